@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Lorvane.Bench;
+
+/// <summary>Times and weighs a piece of work once the JIT has settled.</summary>
+internal static class Measure
+{
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(0.7);
+    private static readonly TimeSpan SampleTime = TimeSpan.FromMilliseconds(20);
+    private const int Samples = 15;
+
+    /// <summary>The seconds that one call takes. The best sample counts, because noise only ever adds time.</summary>
+    public static double Seconds(Action work)
+    {
+        Repeat(work, WarmUpTime);
+        return Enumerable.Range(0, Samples).Min(_ => Repeat(work, SampleTime));
+    }
+
+    /// <summary>The managed bytes that one call allocates on this thread.</summary>
+    public static double Bytes(Action work, int calls = 200)
+    {
+        Repeat(work, WarmUpTime);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < calls; i++)
+            work();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)calls;
+    }
+
+    private static double Repeat(Action work, TimeSpan atLeast)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int calls = 1; ; calls++)
+        {
+            work();
+            TimeSpan elapsed = Stopwatch.GetElapsedTime(start);
+            if (elapsed >= atLeast)
+                return elapsed.TotalSeconds / calls;
+        }
+    }
+}
