@@ -1,0 +1,11 @@
+namespace Lorvane.Engine.Device;
+
+/// <summary>What a touch did in this frame.</summary>
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Cancelled,
+}

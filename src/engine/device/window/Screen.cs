@@ -1,0 +1,26 @@
+using static SDL.SDL3;
+
+namespace Lorvane.Engine.Device;
+
+/// <summary>The area that the game draws on, in real pixels with the origin at the bottom left.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; }
+
+    public static int Height { get; private set; }
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>How many pixels the desktop wants for each pixel of an ordinary screen; 2 on many dense ones.</summary>
+    public static float Scale { get; private set; } = 1;
+
+    /// <summary>Whether the display is kept from dimming and sleeping.</summary>
+    public static bool KeepAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    internal static void Resize(int width, int height, float scale) =>
+        (Width, Height, Scale) = (Math.Max(width, 1), Math.Max(height, 1), scale > 0 ? scale : 1);
+}

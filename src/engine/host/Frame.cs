@@ -1,0 +1,29 @@
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Host;
+
+/// <summary>The order of one frame: the only place where the engine's layers meet.</summary>
+internal static class Frame
+{
+    public static void Run(Window window)
+    {
+        Time.BeginFrame();
+        Input.BeginFrame();
+
+        while (Time.NextFixedStep())
+            Lifecycle.FixedUpdate();
+
+        Lifecycle.Update();
+        RoutineScheduler.ResumeDue();
+        Lifecycle.LateUpdate();
+
+        Gpu.DrawFrame();
+        RoutineScheduler.ResumeAtEndOfFrame();
+        window.Present();
+
+        Lifecycle.RemoveDestroyed();
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,98 @@
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Host;
+
+/// <summary>
+/// Starts the engine, runs its frames and stops it again. There is one at a time in a process,
+/// and the thread that made it is the main thread.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly Clock clock;
+    private readonly Window window;
+    private readonly Action<bool> focusChanged;
+    private bool isStopped;
+
+    /// <exception cref="StartupException">The machine or the options do not allow a start.</exception>
+    public GameHost(HostOptions options)
+    {
+        MainThread.Claim();
+        clock = options.Clock;
+        focusChanged = SetFocus;
+        try
+        {
+            Log.WrittenOnAnyThread += options.LogSink;
+            Time.Start(clock);
+            Application.Start(options.PackagePath, options.PersistentDataPath, options.Settings);
+            Application.UrlOpener = options.UrlOpener;
+            Preferences.Load(Application.PersistentDataPath);
+            window = new Window(options.Title, options.Width, options.Height, options.IsHeadless);
+            Gpu.Start(Window.GetGlFunction);
+        }
+        catch
+        {
+            LetGoOfProcess();
+            throw;
+        }
+    }
+
+    /// <summary>Runs frames at the target rate until something asks to quit, then stops the host.</summary>
+    /// <returns>The exit code given to <see cref="Application.Quit"/>.</returns>
+    public int Run()
+    {
+        using var signals = new QuitSignals();
+        var pacer = new FramePacer(clock);
+        while (!Application.IsQuitRequested)
+        {
+            Step();
+            pacer.WaitForNextFrame(Application.TargetFrameRate);
+        }
+
+        Dispose();
+        return Application.ExitCode;
+    }
+
+    /// <summary>Runs one frame at whatever time the clock shows, unless the game rests in the background.</summary>
+    public void Step()
+    {
+        ObjectDisposedException.ThrowIf(isStopped, this);
+        window.PumpEvents(focusChanged);
+        if (Application.HasFocus || Application.RunInBackground)
+            Frame.Run(window);
+    }
+
+    /// <summary>Tells the game that it gained or lost the focus, as the window does.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (isStopped || hasFocus == Application.HasFocus)
+            return;
+        Application.HasFocus = hasFocus;
+        Lifecycle.AnnounceFocus(hasFocus);
+    }
+
+    /// <summary>Announces the quit, destroys every object and leaves the process as it was before the start.</summary>
+    public void Dispose()
+    {
+        if (isStopped)
+            return;
+        isStopped = true;
+
+        Lifecycle.AnnounceQuit();
+        Scenes.DestroyEverything();
+        ProcessState.Reset();
+        Lifecycle.RemoveDestroyed();
+        Preferences.Save();
+
+        Gpu.Stop();
+        window.Dispose();
+        LetGoOfProcess();
+    }
+
+    private static void LetGoOfProcess()
+    {
+        Log.RemoveListeners();
+        MainThread.Release();
+    }
+}

@@ -1,0 +1,33 @@
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Host;
+
+/// <summary>Everything that a <see cref="GameHost"/> is started from.</summary>
+public sealed record HostOptions
+{
+    /// <inheritdoc cref="Application.PackagePath"/>
+    public required string PackagePath { get; init; }
+
+    /// <inheritdoc cref="Application.PersistentDataPath"/>
+    public required string PersistentDataPath { get; init; }
+
+    public Settings Settings { get; init; } = new();
+
+    public string Title { get; init; } = "Lorvane";
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    /// <summary>Whether to draw off screen, which needs no display.</summary>
+    public bool IsHeadless { get; init; }
+
+    public Clock Clock { get; init; } = new SystemClock();
+
+    /// <summary>Where the log goes. It is called on whichever thread writes.</summary>
+    public Action<LogEntry> LogSink { get; init; } = TerminalLog.Write;
+
+    /// <summary>What opens the addresses that <see cref="Application.OpenUrl"/> has accepted.</summary>
+    public Action<Uri> UrlOpener { get; init; } = SystemOpener.Open;
+}

@@ -1,0 +1,26 @@
+namespace Lorvane.Engine.Maths;
+
+/// <summary>An axis-aligned rectangle, given by its bottom-left corner and its size.</summary>
+public record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
+    public readonly float Right => X + Width;
+    public readonly float Top => Y + Height;
+    public readonly Vector2 Min => new(X, Y);
+    public readonly Vector2 Max => new(Right, Top);
+    public readonly Vector2 Size => new(Width, Height);
+    public readonly Vector2 Center => Min + (Size / 2);
+
+    public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
+
+    /// <summary>The left and bottom edges are inside and the others outside, so neighbours share no point.</summary>
+    public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
+
+    public readonly bool Overlaps(Rect other) => other.X < Right && X < other.Right && other.Y < Top && Y < other.Top;
+
+    public override readonly string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width} x {Height})");
+}

@@ -1,0 +1,37 @@
+namespace Lorvane.Engine.Scene;
+
+/// <summary>
+/// The listeners of an event that is an object of its own, so that scripts and templates can reach it.
+/// Listeners added or removed while it is being raised count from the next time.
+/// </summary>
+public abstract class SignalBase<TListener>
+    where TListener : Delegate
+{
+    public bool HasListeners => Listeners is not null;
+
+    private protected TListener? Listeners { get; private set; }
+
+    public void AddListener(TListener listener) => Listeners = (TListener?)Delegate.Combine(Listeners, listener);
+
+    public void RemoveListener(TListener listener) => Listeners = (TListener?)Delegate.RemoveAll(Listeners, listener);
+
+    public void RemoveAllListeners() => Listeners = null;
+}
+
+/// <summary>An event without arguments.</summary>
+public class Signal : SignalBase<Action>
+{
+    public void Invoke() => Guard.Raise(Listeners);
+}
+
+/// <summary>An event with one argument.</summary>
+public class Signal<T> : SignalBase<Action<T>>
+{
+    public void Invoke(T argument) => Guard.Raise(Listeners, argument);
+}
+
+/// <summary>An event with two arguments.</summary>
+public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Invoke(T1 first, T2 second) => Guard.Raise(Listeners, first, second);
+}

@@ -1,0 +1,79 @@
+namespace Lorvane.Engine.Scene;
+
+/// <summary>Delivers the moments that the frame loop causes: starting, the three passes, and removal.</summary>
+internal static class Lifecycle
+{
+    private static readonly Queue<Behaviour> Unstarted = new();
+    private static readonly Queue<EngineObject> Destroyed = new();
+    private static readonly FramePass<Behaviour.FixedUpdateCall> FixedPass = new();
+    private static readonly FramePass<Behaviour.UpdateCall> UpdatePass = new();
+    private static readonly FramePass<Behaviour.LateUpdateCall> LatePass = new();
+
+    static Lifecycle() => ProcessState.OnReset(Unstarted.Clear);
+
+    public static void StartLater(Behaviour behaviour) => Unstarted.Enqueue(behaviour);
+
+    public static void RemoveLater(EngineObject destroyed) => Destroyed.Enqueue(destroyed);
+
+    public static void Join(Behaviour behaviour)
+    {
+        if (behaviour.Wants(Moments.FixedUpdate))
+            FixedPass.Add(behaviour);
+        if (behaviour.Wants(Moments.Update))
+            UpdatePass.Add(behaviour);
+        if (behaviour.Wants(Moments.LateUpdate))
+            LatePass.Add(behaviour);
+    }
+
+    public static void Leave(Behaviour behaviour)
+    {
+        if (behaviour.Wants(Moments.FixedUpdate))
+            FixedPass.Remove(behaviour);
+        if (behaviour.Wants(Moments.Update))
+            UpdatePass.Remove(behaviour);
+        if (behaviour.Wants(Moments.LateUpdate))
+            LatePass.Remove(behaviour);
+    }
+
+    public static void FixedUpdate()
+    {
+        StartWaiting();
+        FixedPass.Run();
+    }
+
+    public static void Update()
+    {
+        StartWaiting();
+        UpdatePass.Run();
+    }
+
+    public static void LateUpdate()
+    {
+        StartWaiting();
+        LatePass.Run();
+    }
+
+    public static void RemoveDestroyed()
+    {
+        while (Destroyed.TryDequeue(out EngineObject? destroyed))
+            destroyed.DestroyNow();
+    }
+
+    public static void AnnounceFocus(bool hasFocus)
+    {
+        foreach (Behaviour behaviour in Scenes.FindComponents<Behaviour>())
+            behaviour.AnnounceFocus(hasFocus);
+    }
+
+    public static void AnnounceQuit()
+    {
+        foreach (Behaviour behaviour in Scenes.FindComponents<Behaviour>())
+            behaviour.AnnounceQuit();
+    }
+
+    private static void StartWaiting()
+    {
+        while (Unstarted.TryDequeue(out Behaviour? behaviour))
+            behaviour.StartIfWaiting();
+    }
+}

@@ -1,0 +1,212 @@
+using System.Runtime.InteropServices;
+
+namespace Lorvane.Engine.Scene;
+
+public partial class Transform
+{
+    /// <summary>Trees are walked recursively everywhere, so their depth is what keeps the stack safe.</summary>
+    public const int MaxDepth = 256;
+
+    private Transform? parent;
+    private List<Transform>? children;
+
+    /// <summary>Setting it keeps the object where it is in the world.</summary>
+    public Transform? Parent
+    {
+        get => parent;
+        set => SetParent(value);
+    }
+
+    public Transform Root => parent?.Root ?? this;
+
+    /// <summary>The children in order, with those destroyed in this frame. Do not keep it across a callback.</summary>
+    [CompiledOnly]
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+
+    public int ChildCount => Children.Length;
+
+    /// <summary>The place among the siblings, 0 without a parent. A place beyond either end means that end.</summary>
+    public int SiblingIndex
+    {
+        get => parent?.children!.IndexOf(this) ?? 0;
+        set
+        {
+            if (parent?.children is not { } siblings)
+                return;
+
+            int place = Math.Clamp(value, 0, siblings.Count - 1);
+            if (siblings[place] == this)
+                return;
+            siblings.Remove(this);
+            siblings.Insert(place, this);
+            parent.SceneObject.Deliver(Moments.ChildrenChanged);
+        }
+    }
+
+    /// <summary>The names from the root down to this object, joined by slashes.</summary>
+    public string Path => parent is null ? Name : $"{parent.Path}/{Name}";
+
+    private int Depth => parent is null ? 1 : parent.Depth + 1;
+
+    public Transform GetChild(int index) =>
+        (uint)index < (uint)ChildCount
+            ? Children[index]
+            : throw new ArgumentOutOfRangeException(nameof(index), index, $"'{Name}' has {ChildCount} children.");
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Whether this is <paramref name="ancestor"/> itself or lies anywhere below it.</summary>
+    public bool IsWithin(Transform? ancestor) => this == ancestor || (parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>The descendant, active or not, at a path of names such as "Panel/Title".</summary>
+    public Transform? Find(string path) => Find(path, activeOnly: false);
+
+    /// <summary>Makes this the last child of <paramref name="newParent"/>. A destroyed object stays where it is.</summary>
+    /// <param name="keepWorldPlacement">Whether the place in the world is kept, rather than the local values.</param>
+    public void SetParent(Transform? newParent, bool keepWorldPlacement = true)
+    {
+        if (newParent == parent || !IsAlive)
+            return;
+
+        CheckCanMoveUnder(newParent);
+        DeliverToTree(Moments.ParentChanging);
+        if (!IsAlive)
+            return;
+
+        Transform? oldParent = parent;
+        bool wasActive = SceneObject.IsActiveInHierarchy;
+        if (keepWorldPlacement)
+            RelinkInPlace(newParent);
+        else
+            Relink(newParent);
+
+        SceneObject.RefreshActivity();
+        if (wasActive)
+            DeliverToTree(Moments.ParentChanged);
+        oldParent?.SceneObject.Deliver(Moments.ChildrenChanged);
+        newParent?.SceneObject.Deliver(Moments.ChildrenChanged);
+    }
+
+    internal Transform? Find(ReadOnlySpan<char> path, bool activeOnly)
+    {
+        foreach (Transform child in Children)
+        {
+            if (child.Match(path, activeOnly) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>Follows a path whose first name is that of this object.</summary>
+    internal Transform? Match(ReadOnlySpan<char> path, bool activeOnly)
+    {
+        if (!path.StartsWith(Name) || (activeOnly && !SceneObject.IsActive) || !IsAlive)
+            return null;
+
+        return path[Name.Length..] switch
+        {
+            [] => this,
+            ['/', .. var rest] => Find(rest, activeOnly),
+            _ => null,
+        };
+    }
+
+    /// <summary>Takes over the parent, children and placement of the transform that this one replaces.</summary>
+    internal void TakePlaceOf(Transform old)
+    {
+        old.MarkStale();
+        (parent, children, old.parent, old.children) = (old.parent, old.children, null, null);
+        if (parent?.children is { } siblings)
+            siblings[siblings.LastIndexOf(old)] = this;
+        foreach (Transform child in Children)
+            child.parent = this;
+
+        worldVersion = old.worldVersion;
+        (LocalPosition, LocalRotation, LocalScale) = (old.localPosition, old.localRotation, old.localScale);
+    }
+
+    /// <summary>Called when the parent or its rectangle has changed.</summary>
+    internal virtual void FitToParent()
+    {
+    }
+
+    protected override void Release()
+    {
+        Transform? oldParent = parent;
+        LeaveParent();
+        oldParent?.SceneObject.Deliver(Moments.ChildrenChanged);
+    }
+
+    private int Height()
+    {
+        int below = 0;
+        foreach (Transform child in Children)
+            below = Math.Max(below, child.Height());
+        return below + 1;
+    }
+
+    private void CheckCanMoveUnder(Transform? newParent)
+    {
+        if (newParent is null)
+            return;
+        if (newParent.IsRemoved)
+            throw new InvalidOperationException($"'{Name}' cannot move under '{newParent.Name}', which was removed.");
+        if (newParent.IsWithin(this))
+            throw new InvalidOperationException($"'{Name}' cannot move under itself or one of its descendants.");
+        if (newParent.Depth + Height() > MaxDepth)
+            throw new InvalidOperationException($"'{Name}' cannot move deeper than {MaxDepth} levels.");
+    }
+
+    private void RelinkInPlace(Transform? newParent)
+    {
+        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+        Relink(newParent);
+        (Position, Rotation) = (position, rotation);
+
+        Vector3 kept = localScale;
+        LocalScale = Vector3.One;
+        LocalScale = Divide(scale, WorldScale, kept);
+    }
+
+    private void Relink(Transform? newParent)
+    {
+        // The callbacks that announced the move may have rearranged the tree.
+        CheckCanMoveUnder(newParent);
+
+        SceneObject.BecomeRootOf(newParent is null ? SceneObject.Scene : null);
+        LeaveParent();
+        parent = newParent;
+        if (newParent is not null)
+            (newParent.children ??= []).Add(this);
+        MarkStale();
+        FitToParent();
+    }
+
+    private void LeaveParent()
+    {
+        // Usually the child that came last is the one to leave.
+        parent?.children!.RemoveAt(parent.children.LastIndexOf(this));
+        parent = null;
+    }
+
+    private void DeliverToTree(Moments moment)
+    {
+        using var listeners = new ScratchList<SceneObject>();
+        CollectListeners(moment, listeners.Items);
+        foreach (SceneObject listener in listeners)
+            listener.Deliver(moment);
+    }
+
+    private void CollectListeners(Moments moment, List<SceneObject> listeners)
+    {
+        if (!SceneObject.IsActiveInHierarchy)
+            return;
+        if (SceneObject.Wants(moment))
+            listeners.Add(SceneObject);
+        foreach (Transform child in Children)
+            child.CollectListeners(moment, listeners);
+    }
+}
