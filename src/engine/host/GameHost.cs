@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
     private readonly Clock clock;
     private readonly Window window;
     private readonly Action<bool> focusChanged;
+    private readonly QuitSignals? signals;
     private bool isStopped;
 
     /// <exception cref="StartupException">The machine or the options do not allow a start.</exception>
@@ -27,6 +28,7 @@ public sealed class GameHost : IDisposable
             Time.Start(clock);
             Application.Start(options.PackagePath, options.PersistentDataPath, options.Settings);
             Application.UrlOpener = options.UrlOpener;
+            signals = options.QuitsOnSignals ? new QuitSignals() : null;
             Preferences.Load(Application.PersistentDataPath);
             window = new Window(options.Title, options.Width, options.Height, options.IsHeadless);
             Gpu.Start(Window.GetGlFunction);
@@ -42,7 +44,6 @@ public sealed class GameHost : IDisposable
     /// <returns>The exit code given to <see cref="Application.Quit"/>.</returns>
     public int Run()
     {
-        using var signals = new QuitSignals();
         var pacer = new FramePacer(clock);
         while (!Application.IsQuitRequested)
         {
@@ -90,8 +91,9 @@ public sealed class GameHost : IDisposable
         LetGoOfProcess();
     }
 
-    private static void LetGoOfProcess()
+    private void LetGoOfProcess()
     {
+        signals?.Dispose();
         Log.RemoveListeners();
         MainThread.Release();
     }

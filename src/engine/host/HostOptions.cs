@@ -23,6 +23,9 @@ public sealed record HostOptions
     /// <summary>Whether to draw off screen, which needs no display.</summary>
     public bool IsHeadless { get; init; }
 
+    /// <summary>Whether Ctrl+C and SIGTERM end <see cref="GameHost.Run"/> rather than the process.</summary>
+    public bool QuitsOnSignals { get; init; }
+
     public Clock Clock { get; init; } = new SystemClock();
 
     /// <summary>Where the log goes. It is called on whichever thread writes.</summary>

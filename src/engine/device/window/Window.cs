@@ -92,6 +92,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         if (IsHeadless)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8); // Merely asking for Wayland makes its library print errors.
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure(IsHeadless ? NoOpenGl : NoDisplay);

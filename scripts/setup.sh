@@ -1,0 +1,69 @@
+# Shared by run.sh and test.sh: installs what the machine lacks and builds what has changed.
+# Everything here talks on standard error, so that standard output belongs to the program.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+play_packages=(libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libfontconfig1 fonts-dejavu-core)
+test_packages=(xvfb xdotool)
+bench_packages=(curl unzip)
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+is_installed() {
+  [[ $(dpkg-query -W -f '${Status}\n' "$1" 2>/dev/null) == *'ok installed'* ]]
+}
+
+install_packages() {
+  if ! command -v apt-get >/dev/null; then
+    echo "There is no apt here. Should anything be missing, install what Debian calls: $*" >&2
+    return
+  fi
+
+  local package missing=() as_root=()
+  for package in "$@"; do
+    is_installed "$package" || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+
+  ((EUID == 0)) || as_root=(sudo)
+  local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300)
+  echo "Installing ${missing[*]}" >&2
+  { "${apt[@]}" update && "${apt[@]}" install -y --no-install-recommends "${missing[@]}"; } >/dev/null ||
+    fail "That did not work. Install them as root: apt-get install ${missing[*]}"
+}
+
+# Sets the machine up for playing, and installs the packages given besides.
+set_up() {
+  command -v dotnet >/dev/null || fail "Install the .NET 10 SDK first: https://dotnet.microsoft.com/download"
+
+  # The programs are started directly, and find the runtime through this wherever the SDK was installed.
+  export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+
+  local fonts=()
+  [[ -n $(fc-list ':lang=ja|zh-cn' 2>/dev/null) ]] || fonts=(fonts-noto-cjk)
+  install_packages "${play_packages[@]}" "${fonts[@]}" "$@"
+}
+
+# Builds a project, unless no source has changed since it was last built.
+build() {
+  local project=$root/$1 stamp
+  stamp=$root/artifacts/stamps/$(basename "$1")
+  local sources=("$root/src" "$(dirname "$project")" "$root"/Directory.*.props "$root/global.json")
+  [[ -f $stamp && -z $(find "${sources[@]}" -newer "$stamp" -print -quit) ]] && return
+
+  echo "Building $1" >&2
+  mkdir -p "$(dirname "$stamp")"
+  touch "$stamp.started"
+  (cd "$root" && dotnet build "$project" -c Release -v quiet -clp:NoSummary) >&2
+  mv "$stamp.started" "$stamp"
+}
+
+# Builds a program and becomes it: launch <project file> <program name> [arguments]
+launch() {
+  build "$1"
+  exec "$root/artifacts/bin/$(basename "$1" .csproj)/release/$2" "${@:3}"
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Lorvane.CommandLine;
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Host;
+
+namespace Lorvane.Player;
+
+/// <summary>What the command line asks of the player.</summary>
+internal sealed record PlayerOptions(HostOptions Host)
+{
+    private const string Usage = "lorvane --package <dir> [--data <dir>] [--size 540x960] [--headless]";
+    private const int MaxSide = 8192;
+
+    /// <exception cref="UsageException">An option is unknown, missing or wrong.</exception>
+    public static PlayerOptions Parse(string[] words)
+    {
+        var arguments = new Arguments(words);
+        string? package = arguments.TakeOption("--package");
+        string? data = arguments.TakeOption("--data");
+        string? size = arguments.TakeOption("--size");
+        bool isHeadless = arguments.TakeFlag("--headless");
+        arguments.ExpectNothingElse(Usage);
+
+        if (package is null)
+            throw new UsageException($"--package is missing. Usage: {Usage}");
+        if (!Directory.Exists(package))
+            throw new UsageException($"--package: there is no folder '{package}'.");
+
+        var host = new HostOptions
+        {
+            PackagePath = package,
+            PersistentDataPath = data ?? DefaultDataPath(),
+            Settings = Settings.Load(Path.Combine(package, "settings.json")),
+            IsHeadless = isHeadless,
+            QuitsOnSignals = true,
+        };
+        return new PlayerOptions(size is null ? host : WithSize(host, size));
+    }
+
+    private static string DefaultDataPath() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lorvane");
+
+    private static HostOptions WithSize(HostOptions host, string size) =>
+        size.Split('x').Select(ParseSide).ToArray() is [{ } width, { } height]
+            ? host with { Width = width, Height = height }
+            : throw new UsageException($"--size: '{size}' is not like 540x960, with sides from 1 to {MaxSide}.");
+
+    private static int? ParseSide(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is > 0 and <= MaxSide
+            ? side
+            : null;
+}

@@ -1,0 +1,16 @@
+using Lorvane.CommandLine;
+using Lorvane.Engine;
+using Lorvane.Engine.Host;
+using Lorvane.Player;
+
+try
+{
+    var options = PlayerOptions.Parse(args);
+    using var host = new GameHost(options.Host);
+    return host.Run();
+}
+catch (Exception error) when (error is UsageException or StartupException)
+{
+    Console.Error.WriteLine(error.Message);
+    return error is UsageException ? UsageException.ExitCode : 1;
+}

@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs every test. Needs no display.
+set -euo pipefail
+source "$(dirname "${BASH_SOURCE[0]}")/scripts/setup.sh"
+cd "$root"
+
+set_up "${test_packages[@]}"
+
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes ||
+  fail "Mend the formatting with: dotnet format whitespace --folder --exclude artifacts"
+dotnet build -c Release -v quiet -clp:NoSummary
+dotnet test -c Release --no-build "$@"

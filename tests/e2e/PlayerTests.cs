@@ -1,0 +1,54 @@
+namespace Lorvane.EndToEnd.Tests;
+
+public sealed class PlayerTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void The_window_opens_in_portrait_and_the_player_quits_in_order(string how)
+    {
+        using var display = new VirtualDisplay();
+        using ChildProcess player = Play([], display.Variable);
+
+        long window = display.WaitForWindow("Lorvane");
+        Assert.Contains("540x960", display.Do("getwindowgeometry", window));
+        if (how == "close")
+            display.Close(window);
+        else
+            player.Signal(how);
+
+        player.ExpectExit(0);
+    }
+
+    [Theory]
+    [InlineData("", 1, "--headless")]
+    [InlineData("--size 540", 2, "'540' is not like 540x960")]
+    [InlineData("--size 0x5", 2, "from 1 to")]
+    [InlineData("--size --headless", 2, "--size needs a value")]
+    [InlineData("--fast", 2, "'--fast' was not expected")]
+    public void What_cannot_start_says_why_in_one_line(string options, int exitCode, string advice)
+    {
+        using ChildProcess player = Play(options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        player.ExpectExit(exitCode);
+        Assert.Contains(advice, Assert.Single(player.Lines));
+    }
+
+    [Fact]
+    public void Without_OpenGL_the_player_says_what_to_install()
+    {
+        using ChildProcess player = Play(["--headless"], ("__EGL_VENDOR_LIBRARY_FILENAMES", "/missing"));
+
+        player.ExpectExit(1);
+        Assert.Contains("install a graphics driver", Assert.Single(player.Lines));
+    }
+
+    private ChildProcess Play(string[] options, params (string, string)[] environment) => new(
+        Repository.Program("Lorvane.Player", "lorvane"),
+        ["--package", folder.Root, "--data", folder["data"], .. options],
+        environment);
+}
