@@ -52,7 +52,8 @@ internal sealed class LuaBenchmark : IBenchmark
 
         var add = (LuaFunction)ours.DoString(Add)[0]!;
         var theirAdd = (NLua.LuaFunction)theirs.DoString(Add)[0];
-        Compare(report, "call into Lua", Repeat(i => add.Evaluate<int, int, int>(i, 1)), Repeat(i => theirAdd.Call(i, 1)), 2);
+        Action calls = Repeat(i => add.Evaluate<int, int, int>(i, 1));
+        Compare(report, "call into Lua", calls, Repeat(i => theirAdd.Call(i, 1)), atLeast: 2);
         report.Note("a new state", Measure.Seconds(() => new LuaState(LuaBindings.Catalog).Dispose()) * 1e6, "us");
     }
 

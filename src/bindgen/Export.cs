@@ -15,5 +15,6 @@ internal sealed class Export(INamedTypeSymbol type, string path, Location? locat
     public IEnumerable<string> ListedNames => hidden.Concat(only ?? []);
 
     public bool Hides(ISymbol member) =>
-        hidden.Contains(member.Name) || (only is not null && member.CanBeReferencedByName && !only.Contains(member.Name));
+        hidden.Contains(member.Name)
+        || (only is not null && member.CanBeReferencedByName && !only.Contains(member.Name));
 }

@@ -53,7 +53,8 @@ internal sealed class ExportSet
 
     private static T Argument<T>(AttributeData line, int position) => (T)line.ConstructorArguments[position].Value!;
 
-    private static Location? LocationOf(AttributeData line) => line.ApplicationSyntaxReference?.GetSyntax().GetLocation();
+    private static Location? LocationOf(AttributeData line) =>
+        line.ApplicationSyntaxReference?.GetSyntax().GetLocation();
 
     private void AddForeign(AttributeData line)
     {

@@ -51,6 +51,8 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
 
     private static bool IsPublic(ISymbol? member) => member?.DeclaredAccessibility == Accessibility.Public;
 
+    private static string FieldKind(ISymbol member) => member.IsStatic ? "StaticField" : "Field";
+
     /// <summary>The type and its bases, up to the first one that has bindings of its own.</summary>
     private IEnumerable<INamedTypeSymbol> Owners() => (type.TypeKind == TypeKind.Interface
         ? type.AllInterfaces
@@ -94,7 +96,8 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
                 WriteField(property, property.Type, IsPublic(property.GetMethod), Setter(property));
                 break;
             case IFieldSymbol field:
-                WriteField(field, field.Type, true, field.IsReadOnly || field.IsConst ? null : Assignment(field, field.Type));
+                bool isFixed = field.IsReadOnly || field.IsConst;
+                WriteField(field, field.Type, readable: true, isFixed ? null : Assignment(field, field.Type));
                 break;
             case IEventSymbol raised:
                 WriteEvent(raised);
@@ -119,7 +122,8 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
         if (method.IsExtensionMethod)
             Extensions.Add(method.Name);
         string kind = method.IsExtensionMethod ? "Extension" : method.IsStatic ? "StaticMethod" : "Method";
-        Line($"{kind}(\"{method.Name}\", {call.Registration(expression, method.ReturnsVoid ? null : method.ReturnType)})");
+        ITypeSymbol? result = method.ReturnsVoid ? null : method.ReturnType;
+        Line($"{kind}(\"{method.Name}\", {call.Registration(expression, result)})");
     }
 
     private void WriteIndexer(IPropertySymbol indexer)
@@ -140,7 +144,7 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
         string handle = $"LuaEvent<{raised.Type.Code()}>";
         string access = $"{(raised.IsStatic ? Target(raised) : "self")}.@{raised.Name}";
         string self = raised.IsStatic ? "" : $"var self = {Target(raised)}; ";
-        Line($"{(raised.IsStatic ? "StaticField" : "Field")}(\"{raised.Name}\", typeof({handle}), static s => "
+        Line($"{FieldKind(raised)}(\"{raised.Name}\", typeof({handle}), static s => "
             + $"{{ {self}return s.Return(new {handle}(h => {access} += h, h => {access} -= h)); }})");
     }
 
@@ -148,7 +152,7 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
     {
         string get = readable ? $"static s => s.Return({Target(member)}.@{member.Name})" : "null";
         string set = assignment is null ? "" : $", static s => {{ {assignment}; return 0; }}";
-        Line($"{(member.IsStatic ? "StaticField" : "Field")}(\"{member.Name}\", typeof({valueType.Code()}), {get}{set})");
+        Line($"{FieldKind(member)}(\"{member.Name}\", typeof({valueType.Code()}), {get}{set})");
     }
 
     private string? Setter(IPropertySymbol property)

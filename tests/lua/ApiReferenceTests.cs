@@ -8,9 +8,13 @@ public sealed class ApiReferenceTests
     [InlineData("CS.World.Actor.lua", "---@class CS.World.Actor: CS.World.Thing\n")]
     [InlineData("CS.World.Actor.lua", "---@field Spoke Signal_String read-only\n")]
     [InlineData("CS.World.Actor.lua", "---@overload fun(name: string): CS.World.Actor\n")]
-    [InlineData("Signal_String.lua", "---@param listener fun(obj: string)\nfunction Signal_String:AddListener(listener)")]
+    [InlineData(
+        "Signal_String.lua",
+        "---@param listener fun(obj: string)\nfunction Signal_String:AddListener(listener)")]
     [InlineData("CS.Echo.lua", "---@param end_? string\n---@return string\nfunction CS.World.Thing:Shout(end_) end")]
-    [InlineData("CS.Echo.lua", "---@return boolean\n---@return integer\n---@return integer\nfunction CS.Echo.Divide(a, b)")]
+    [InlineData(
+        "CS.Echo.lua",
+        "---@return boolean\n---@return integer\n---@return integer\nfunction CS.Echo.Divide(a, b)")]
     [InlineData("CS.World.Vector3.lua", "---@field x number\n")]
     [InlineData("CS.Sides.lua", "  Right = 2,\n")]
     public void It_describes_what_scripts_see(string file, string expected) => Assert.Contains(expected, Files[file]);
@@ -33,7 +37,8 @@ public sealed class ApiReferenceTests
             File.AppendAllText(Path.Combine(folder.FullName, "CS.Echo.lua"), "-- edited");
             File.Move(Path.Combine(folder.FullName, "CS.Bags.lua"), Path.Combine(folder.FullName, "CS.Old.lua"));
             Assert.Equal(
-                ["CS.Bags.lua", "CS.Echo.lua", "CS.Old.lua"], ApiReference.FindStale(LuaBindings.Catalog, folder.FullName));
+                ["CS.Bags.lua", "CS.Echo.lua", "CS.Old.lua"],
+                ApiReference.FindStale(LuaBindings.Catalog, folder.FullName));
 
             ApiReference.Update(LuaBindings.Catalog, folder.FullName);
             Assert.Empty(ApiReference.FindStale(LuaBindings.Catalog, folder.FullName));

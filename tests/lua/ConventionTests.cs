@@ -17,13 +17,17 @@ public sealed class ConventionTests
     [InlineData("CS.Shelf.Motto = 'x' CS.Shelf.Motto = 'y' return CS.Shelf.Motto", "y")]
     [InlineData("return a:Greet(), a:Greet('Bo'), a:Shout(), Echo.Shout(a, '?')", "actor hello Bo Ann! Ann?")]
     [InlineData("local s = CS.Shelf.Instance s.tea = 4 return s == CS.Shelf.Instance, s.tea", "true 4")]
-    [InlineData("local e = Actor.Spawn() return e:Greet(), e:Shout(), typeof(Actor):IsInstanceOfType(e)", "actor ! true")]
+    [InlineData(
+        "local e = Actor.Spawn() return e:Greet(), e:Shout(), typeof(Actor):IsInstanceOfType(e)",
+        "actor ! true")]
     [InlineData("return a:GetType() == typeof(Actor), typeof(CS.System.Int32).Name", "true Int32")]
     [InlineData("a.Friend = a return rawequal(a.Friend, a), ({[a] = 1})[a.Friend], a == Actor()", "true 1 false")]
     [InlineData("a:Remove() return a.IsAlive, Echo.Pick(a), tostring(a)", "false actor World.Actor (removed)")]
     // Overloads and parameters
     [InlineData("local p = Echo.Pick return p(), p(1), p(1 << 40), p(1.0), p('1')", "none int long float string")]
-    [InlineData("local p = Echo.Pick return p(a), p(V()), p(print), p(typeof(V)), p(V)", "actor vector action type type")]
+    [InlineData(
+        "local p = Echo.Pick return p(a), p(V()), p(print), p(typeof(V)), p(V)",
+        "actor vector action type type")]
     [InlineData("local p = Echo.Pick return p{1}, p{'a'}, p{x = 1, y = 2, z = 3}", "ints strings vector")]
     [InlineData("return Echo.Optional(1), Echo.Optional(1, nil, 'x', 1)", "1 0.5 c\" Right 1 0.5 x Left")]
     [InlineData("return Echo.Sum(), Echo.Sum(1, 2, 3), Echo.Sum{4, 5}, Echo.Sum(Bags.Array{6})", "0 6 9 6")]
@@ -32,11 +36,19 @@ public sealed class ConventionTests
     [InlineData("return Echo.Wide(math.maxinteger), Echo.Huge(-1), Echo.Whole(2.0)", "9223372036854775807 -1 2")]
     [InlineData("return Echo.Maybe(1), Echo.Maybe(nil), Echo.Maybe()", "1 nil nil")]
     [InlineData("return Echo.Reversed('\\0\\255a') == 'a\\255\\0', #Echo.Text(('語'):rep(200))", "true 600")]
-    [InlineData("a.Feeling = 'Angry' return a.Feeling, Echo.Flags(CS.Sides.Left | 2), all(Actor.Mood)", "1 3 Angry=1,Calm=0")]
-    [InlineData("local t = Echo.TypeOf return t(1), t(1.5), t('\\255'), t{}, t(V())", "Int64 Double Byte[] LuaTable Vector3")]
+    [InlineData(
+        "a.Feeling = 'Angry' return a.Feeling, Echo.Flags(CS.Sides.Left | 2), all(Actor.Mood)",
+        "1 3 Angry=1,Calm=0")]
+    [InlineData(
+        "local t = Echo.TypeOf return t(1), t(1.5), t('\\255'), t{}, t(V())",
+        "Int64 Double Byte[] LuaTable Vector3")]
     [InlineData("for _, v in ipairs{{}, print, a, io.stdout, coroutine.running()} do assert(Echo.Any(v) == v) end", "")]
-    [InlineData("local v = -(V(1, 2, 3) + 2 * V.One) v.x = 9 return v.x, v.y, v == V(9, -4, -5), v == a", "9.0 -4.0 true false")]
-    [InlineData("a.Position = V(3, 4, 0) a.Position.x = 0 return a.Position:Length(), CS.World.Rotation.Identity.w", "5.0 1.0")]
+    [InlineData(
+        "local v = -(V(1, 2, 3) + 2 * V.One) v.x = 9 return v.x, v.y, v == V(9, -4, -5), v == a",
+        "9.0 -4.0 true false")]
+    [InlineData(
+        "a.Position = V(3, 4, 0) a.Position.x = 0 return a.Position:Length(), CS.World.Rotation.Identity.w",
+        "5.0 1.0")]
     [InlineData("a.Tint = {r = 1, g = 0, b = 0} local t = a.Tint t.g = 0.5 return t.a, t.g, a.Tint.g", "1.0 0.5 0.0")]
     [InlineData("local l = CS.Label() l.Text = 'a' local c = Echo.Copy(l) l:Shout() return l.Text, c.Text", "a! a")]
     // Collections
@@ -48,7 +60,9 @@ public sealed class ConventionTests
     [InlineData("local l = Bags.ListOf(typeof(Actor)) l:Add(a) return l[0].Name", "Ann")]
     // Functions
     [InlineData("return Calls.Map(function(v, n) return v * n end).y, Calls.Doubler()(4)", "2.0 8")]
-    [InlineData("return Calls.Parse(CS.Parser(function(t, p) return true, p + #t, 1 << 40 end))", "True 5 1099511627776")]
+    [InlineData(
+        "return Calls.Parse(CS.Parser(function(t, p) return true, p + #t, 1 << 40 end))",
+        "True 5 1099511627776")]
     [InlineData("local s = CS.Shelf() s.Restocked = print return s.Restocked == print", "true")]
     [InlineData("Calls.Broadcast(Calls.ActionOf(typeof(Actor), function(x) n = x.Name end), a) return n", "Ann")]
     [InlineData("""
@@ -89,7 +103,9 @@ public sealed class ConventionTests
     // Arguments
     [InlineData("a.Health = '1'", "World.Actor.Health: bad value (integer expected, got string)")]
     [InlineData("Echo.Text()", "Echo.Text: bad argument 'value' (string expected, got no value)")]
-    [InlineData("Echo.Whole(1.5)", "Echo.Whole: bad argument 'value' (integer from -2147483648 to 2147483647 expected, got 1.5)")]
+    [InlineData(
+        "Echo.Whole(1.5)",
+        "Echo.Whole: bad argument 'value' (integer from -2147483648 to 2147483647 expected, got 1.5)")]
     [InlineData("Echo.Whole(1 << 31)", "Echo.Whole: bad argument 'value' (integer from")]
     [InlineData("Echo.Whole(1, 2)", "Echo.Whole: (Int32) expected, got (number, number)")]
     [InlineData("Actor(a)", "World.Actor: () or (String) expected, got (World.Actor)")]
@@ -100,7 +116,9 @@ public sealed class ConventionTests
     [InlineData("a.Feeling = 'Sad'", "World.Actor.Feeling: bad value (Mood (Calm, Angry) expected, got string)")]
     [InlineData("Bags.Array{1, 'x'}", "Bags.Array: bad argument 'items' (in the table: integer expected, got string)")]
     [InlineData("Bags.Array{x = 1}", "Bags.Array: bad argument 'items' (in the table: items numbered from 1 expected")]
-    [InlineData("a.Hit:AddListener(nil)", "LuaEvent<Action<Int32>>.AddListener: bad argument 'listener' (function expected")]
+    [InlineData(
+        "a.Hit:AddListener(nil)",
+        "LuaEvent<Action<Int32>>.AddListener: bad argument 'listener' (function expected")]
     // What goes wrong on the other side
     [InlineData("a:Remove() a:Strike(1)", "World.Actor.Strike: the object has been removed")]
     [InlineData("a:Remove() return a.Name", "World.Actor.Name: the object has been removed")]

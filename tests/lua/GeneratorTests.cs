@@ -28,7 +28,7 @@ public sealed class GeneratorTests
         [assembly: LuaExportType(typeof(System.Numerics.Vector2)), LuaExportType(typeof(System.Numerics.Vector2))]
         [assembly: LuaExportType(typeof(System.Numerics.Matrix4x4)), LuaExportType(typeof(System.IO.MemoryStream))]
         [assembly: LuaExportType(typeof(DateTime)), LuaExportType(typeof(System.Text.Json.Nodes.JsonObject))]
-        [LuaExport] public class Pool<T> { public T? Item; public class Entry; }
+        [LuaExport] public class Pool<T> { public T? Spare; public class Entry; }
         [LuaExport] public record Row(int Id) { public required string Key { get; init; } }
         [LuaExport] public class Failure : Exception;
         [LuaExport] public class Names : System.Collections.Generic.List<string?>;
@@ -39,7 +39,7 @@ public sealed class GeneratorTests
             public record struct Size(int W) { public static Size operator +(in Size a, in Size b) => a; }
             public static event Action? Changed;
             public (int A, string? B) @event;
-            public new int Item { private get; set; }
+            public new int Spare { private get; set; }
             public int this[int x, int y] { get => 0; set { } }
             public void M(in Size s, E e = E.X, E? n = null, float f = float.NaN, char c = '\'', Size z = default) { }
             public void M(long a = long.MinValue, decimal d = 1.5m, object? o = null, params object?[] rest) { }

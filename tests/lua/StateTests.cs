@@ -71,7 +71,11 @@ public sealed class StateTests
     {
         using var lua = new LuaState(LuaBindings.Catalog);
         var step = (LuaFunction)lua.DoString("""
-            return function(a, v) a.Health = CS.Echo.Whole(a.Health + 1) a:Strike(1) a.Position = v * 2 return a.Position end
+            return function(a, v)
+              a.Health, a.Position = CS.Echo.Whole(a.Health + 1), v * 2
+              a:Strike(1)
+              return a.Position
+            end
             """)[0]!;
         var viaDelegate = step.ToDelegate<Func<Actor, Vector3, Vector3>>();
         var actor = new Actor();

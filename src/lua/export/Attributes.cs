@@ -27,7 +27,7 @@ public sealed class LuaExportTypeAttribute(Type type) : Attribute
     public string[]? Only { get; set; }
 }
 
-/// <summary>Puts the types of a namespace, and of those below it, at one path under <c>CS</c>; "" is the root.</summary>
+/// <summary>Puts the types of a namespace and those below it at one path under <c>CS</c>; "" is the root.</summary>
 [AttributeUsage(AttributeTargets.Assembly, AllowMultiple = true)]
 public sealed class LuaNamespaceAttribute(string prefix, string path) : Attribute
 {

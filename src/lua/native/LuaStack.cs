@@ -88,8 +88,9 @@ public readonly unsafe partial struct LuaStack
 
     public void PushTable(int items = 0, int fields = 0) => lua_createtable(L, items, fields);
 
-    /// <summary>Pushes a function that is called <paramref name="name"/> in errors and lives as long as the state.</summary>
-    public void PushFunction(string name, LuaCallback body) => State.Callbacks.Push(this, new NamedCallback(name, body));
+    /// <summary>Pushes a function whose errors carry the given name. It lives as long as the state.</summary>
+    public void PushFunction(string name, LuaCallback body) =>
+        State.Callbacks.Push(this, new NamedCallback(name, body));
 
     public long RawLength(int index) => (long)lua_rawlen(L, index);
 
@@ -123,7 +124,7 @@ public readonly unsafe partial struct LuaStack
         RawSet(table);
     }
 
-    /// <summary>Replaces the key on top with the next key and its value. The table must gain no key meanwhile.</summary>
+    /// <summary>Replaces the key on top with the next key and its value. Add no key while walking.</summary>
     public bool Next(int table) => lua_next(L, Table(table)) != 0;
 
     /// <summary>Pushes the metatable of a value, if it has one.</summary>

@@ -22,8 +22,8 @@ public static class ApiReference
             Add(reached);
         return files;
 
-        void Add(Type type) =>
-            files[names.Class(type) + ".lua"] = Header + new AnnotationWriter(catalog, names, catalog.Bind(type)).Write();
+        void Add(Type type) => files[names.Class(type) + ".lua"] =
+            Header + new AnnotationWriter(catalog, names, catalog.Bind(type)).Write();
     }
 
     /// <summary>The files in <paramref name="folder"/> that are missing, different or no longer wanted.</summary>

@@ -46,7 +46,7 @@ internal sealed unsafe class CallbackTable
         return results;
     }
 
-    /// <summary>Leaves a to-be-closed value behind, whose <c>__close</c> raises the error once we have returned.</summary>
+    /// <summary>Leaves a to-be-closed value, whose <c>__close</c> raises the error once we have returned.</summary>
     private static int Fail(LuaStack stack, int number, Exception error)
     {
         string message;

@@ -1,6 +1,6 @@
 namespace Lorvane.Lua;
 
-/// <summary>Keeps a Lua value alive for managed code. Disposing is optional: a dropped handle is released too.</summary>
+/// <summary>Keeps a Lua value alive for managed code. A handle that is merely dropped is released too.</summary>
 public abstract class LuaReference : IDisposable
 {
     private readonly nint identity;
@@ -18,7 +18,7 @@ public abstract class LuaReference : IDisposable
 
     public LuaState State { get; }
 
-    /// <summary>False once this handle is disposed or its state closed: reads give defaults, the rest does nothing.</summary>
+    /// <summary>False once it is disposed or its state closed: reads give defaults, the rest does nothing.</summary>
     public bool IsAlive => reference != 0 && !State.IsClosed;
 
     public void Dispose()

@@ -41,7 +41,7 @@ public sealed class LuaState : IDisposable
 
     public LuaTable Globals { get; }
 
-    /// <summary>True from <see cref="Dispose"/> on. The state's tables, functions and delegates then do nothing.</summary>
+    /// <summary>True from <see cref="Dispose"/> on. Its tables, functions and delegates then do nothing.</summary>
     public bool IsClosed { get; private set; }
 
     internal LuaCatalog Catalog { get; }
@@ -87,7 +87,7 @@ public sealed class LuaState : IDisposable
         return new LuaTable(frame.Stack, -1);
     }
 
-    /// <summary>Adds a built-in module. Its first <c>require</c> runs <paramref name="open"/>, which pushes it.</summary>
+    /// <summary>Adds a built-in module. Its first <c>require</c> runs <paramref name="open"/> to push it.</summary>
     public void AddModule(string name, LuaCallback open)
     {
         using Frame frame = Enter();
@@ -103,7 +103,7 @@ public sealed class LuaState : IDisposable
     /// <summary>Runs a full Lua collection.</summary>
     public void CollectGarbage() => Collect("collect");
 
-    /// <summary>Closes the state. If Lua code of it is running, its memory is freed when that code has returned.</summary>
+    /// <summary>Closes the state. Its memory is freed once none of its Lua code is running.</summary>
     public void Dispose()
     {
         if (IsClosed)

@@ -33,7 +33,7 @@ public sealed class LuaTable : LuaReference
         return Read<TKey, T>(frame, key);
     }
 
-    /// <summary>Follows a path such as <c>UI.Shop.Open</c>. It gives the default if a table on the way is missing.</summary>
+    /// <summary>Follows a path such as <c>UI.Shop.Open</c>. A missing table on the way gives the default.</summary>
     public T? GetPath<T>(string path)
     {
         if (!IsAlive)

@@ -6,7 +6,7 @@ namespace Lorvane.Lua;
 /// <summary>Carries the values of one .NET type to and from the stack. Nil is its callers' business.</summary>
 internal abstract class Converter
 {
-    /// <summary>The <see cref="Cost"/> of a value that cannot be converted. A few of them still sum without overflow.</summary>
+    /// <summary>The cost of a value that cannot be converted; small enough to be summed.</summary>
     public const int Impossible = 1 << 20;
 
     private static readonly ConcurrentDictionary<Type, Converter> Known = new();

@@ -3,7 +3,7 @@ using static Lorvane.Lua.Native;
 
 namespace Lorvane.Lua;
 
-/// <summary>The layout of our userdata: a mark, the kind of content, then an object's slot or a struct's bytes.</summary>
+/// <summary>Our userdata: a mark, the kind of content, then an object's slot or a struct's bytes.</summary>
 internal static unsafe class Userdata
 {
     public const int ObjectKind = 0;
