@@ -133,5 +133,6 @@ public sealed class ConventionTests
         using var lua = new LuaState(LuaBindings.Catalog);
         var error = Assert.Throws<LuaException>(() => lua.DoString(Preamble + script, "game.lua"));
         Assert.StartsWith("game.lua:2: " + expected, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("prelude", error.Traceback);
     }
 }

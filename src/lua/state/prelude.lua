@@ -1,6 +1,6 @@
 -- Everything that may raise an error runs here, in Lua, because a long jump must not cross a managed frame.
 local findModule = ...
-local error, tostring, collectgarbage = error, tostring, collectgarbage
+local error, tostring, gsub = error, tostring, string.gsub
 local getinfo, traceback, preload = debug.getinfo, debug.traceback, package.preload
 
 -- Modules are built in or come from the host, never from the working directory.
@@ -19,9 +19,14 @@ local failure = {
   end,
 }
 
+-- The frames that raised a callback's failure would only distract from the script's own.
+local function describe(message)
+  return { tostring(message), (gsub(traceback(nil, 2), "\n[^\n]*'error'\n\tprelude:[^\n]*", "")) }
+end
+
 -- In the order of the Prelude enum.
 return failure,
-  function(message) return { tostring(message), traceback(nil, 2) } end,
+  describe,
   function(table, key) return table[key] end,
   function(table, key, value) table[key] = value end,
   function(name, open) preload[name] = open end,
