@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Text;
+
+namespace Lorvane.Lua;
+
+/// <summary>Writes the annotations of one type, with its members in a stable order.</summary>
+internal sealed class AnnotationWriter(LuaCatalog catalog, AnnotationTypes types, TypeBinding binding)
+{
+    private readonly StringBuilder text = new();
+    private readonly string name = types.Class(binding.Type);
+
+    public string Write()
+    {
+        if (binding.Type.IsEnum)
+            WriteEnum();
+        else
+            WriteClass();
+        return text.ToString();
+    }
+
+    private static IEnumerable<KeyValuePair<string, T>> Sorted<T>(Dictionary<string, T> members) =>
+        members.OrderBy(member => member.Key, StringComparer.Ordinal);
+
+    private void Line(string line) => text.Append(line).Append('\n');
+
+    private void WriteEnum()
+    {
+        Line($"---@enum {name}\n{name} = {{");
+        foreach (string member in Enum.GetNames(binding.Type))
+        {
+            decimal value = Convert.ToDecimal(Enum.Parse(binding.Type, member), CultureInfo.InvariantCulture);
+            string key = AnnotationTypes.Identifier(member) == member ? member : $"[\"{member}\"]";
+            Line(FormattableString.Invariant($"  {key} = {value},"));
+        }
+
+        Line("}");
+    }
+
+    private void WriteClass()
+    {
+        LuaMembers members = binding.Members;
+        string parent = binding.Base is { } known && types.Of(known.Type) is not ("any" or "userdata") and var named
+            ? named
+            : types.Class(typeof(object));
+        Line(binding.Base is null ? $"---@class {name}" : $"---@class {name}: {parent}");
+        foreach ((string member, Field field) in Sorted(members.Instance.Fields))
+            WriteField(binding.HasLowerCaseFields ? TypeNames.LowerFirst(member) : member, field, "");
+        foreach ((string member, Field field) in Sorted(members.Static.Fields))
+            WriteField(member, field, " static");
+        foreach (Overload get in members.Instance.Methods.GetValueOrDefault(LuaMembers.IndexGetter) ?? [])
+        {
+            if (get.Parameters is [var key])
+                Line($"---@field [{types.Of(key.Type)}] {types.Of(get.Results[0])}");
+        }
+
+        WriteOperators();
+        foreach (Overload constructor in members.Constructors)
+            Line("---@overload " + types.Signature(constructor.Parameters, constructor.Results));
+        Line(catalog.IsExported(binding.Type) ? $"{name} = {{}}" : $"local {name} = {{}}");
+
+        foreach ((string member, List<Overload> overloads) in Sorted(members.Instance.Methods))
+            overloads.ForEach(overload => WriteFunction($"{name}:{member}", overload.Parameters, overload.Results));
+        foreach ((string member, List<Overload> overloads) in Sorted(members.Static.Methods))
+        {
+            if (!member.StartsWith("op_", StringComparison.Ordinal))
+                overloads.ForEach(overload => WriteStatic(member, overload));
+        }
+    }
+
+    private void WriteField(string member, Field field, string note) =>
+        Line($"---@field {member} {types.Of(field.Type)}{note}{(field.Set is null ? " read-only" : "")}");
+
+    private void WriteOperators()
+    {
+        foreach ((string member, List<Overload> overloads) in Sorted(binding.Members.Static.Methods))
+        {
+            if (Metatables.OperatorEvent(member) is not { } known || known is "__lt" or "__le")
+                continue;
+            foreach (Overload overload in overloads.Where(overload => overload.Parameters[0].Type == binding.Type))
+            {
+                string operand = overload.Parameters is [_, var right] ? $"({types.Of(right.Type)})" : "";
+                Line($"---@operator {known[2..]}{operand}: {types.Of(overload.Results[0])}");
+            }
+        }
+    }
+
+    // An extension stays in the file of the type that declares it, so that adding one touches no other file.
+    private void WriteStatic(string member, Overload overload)
+    {
+        WriteFunction($"{name}.{member}", overload.Parameters, overload.Results);
+        if (overload.IsExtension && catalog.IsExported(overload.Parameters[0].Type))
+        {
+            string receiver = types.Of(overload.Parameters[0].Type);
+            if (receiver.StartsWith("CS.", StringComparison.Ordinal))
+                WriteFunction($"{receiver}:{member}", overload.Parameters[1..], overload.Results);
+        }
+    }
+
+    private void WriteFunction(string path, LuaParameter[] parameters, Type[] results)
+    {
+        Line("");
+        foreach (LuaParameter parameter in parameters)
+            Line("---@param " + types.Parameter(parameter, " "));
+        foreach (Type result in results)
+            Line("---@return " + types.Of(result));
+        IEnumerable<string> names = parameters.Select(parameter =>
+            parameter.Arity == LuaArity.Rest ? "..." : AnnotationTypes.Identifier(parameter.Name));
+        Line($"function {path}({string.Join(", ", names)}) end");
+    }
+}

@@ -1,0 +1,53 @@
+namespace Lorvane.Lua;
+
+/// <summary>Describes a catalog as Lua language-server annotations, one file per type.</summary>
+public static class ApiReference
+{
+    private const string Header = "---@meta\n-- Generated from the bindings; do not edit.\n\n";
+
+    /// <summary>The text of each file, by file name.</summary>
+    public static SortedDictionary<string, string> Render(LuaCatalog catalog)
+    {
+        var names = new AnnotationTypes(catalog);
+        var files = new SortedDictionary<string, string>(StringComparer.Ordinal)
+        {
+            ["CS.lua"] = Header + "CS = {}\n"
+                + string.Concat(catalog.Namespaces.Order(StringComparer.Ordinal).Select(path => $"CS.{path} = {{}}\n"))
+                + "\n---@param class table\n---@return CS.System.Type\nfunction typeof(class) end\n",
+        };
+
+        foreach (LuaExport export in catalog.Exports)
+            Add(export.Type);
+        while (names.Reached.TryDequeue(out Type? reached))
+            Add(reached);
+        return files;
+
+        void Add(Type type) => files[names.Class(type) + ".lua"] =
+            Header + new AnnotationWriter(catalog, names, catalog.Bind(type)).Write();
+    }
+
+    /// <summary>The files in <paramref name="folder"/> that are missing, different or no longer wanted.</summary>
+    public static List<string> FindStale(LuaCatalog catalog, string folder) => FindStale(Render(catalog), folder);
+
+    /// <summary>Brings the annotations in <paramref name="folder"/> up to date.</summary>
+    public static void Update(LuaCatalog catalog, string folder)
+    {
+        SortedDictionary<string, string> files = Render(catalog);
+        Directory.CreateDirectory(folder);
+        foreach (string name in FindStale(files, folder))
+        {
+            if (files.TryGetValue(name, out string? text))
+                File.WriteAllText(Path.Combine(folder, name), text);
+            else
+                File.Delete(Path.Combine(folder, name));
+        }
+    }
+
+    private static List<string> FindStale(SortedDictionary<string, string> files, string folder)
+    {
+        Dictionary<string, string> present = (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.lua") : [])
+            .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        return [.. files.Keys.Union(present.Keys)
+            .Where(name => files.GetValueOrDefault(name) != present.GetValueOrDefault(name))];
+    }
+}

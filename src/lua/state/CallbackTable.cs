@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using static Lorvane.Lua.Native;
+
+namespace Lorvane.Lua;
+
+/// <summary>The one door from Lua into managed code: every closure carries its callback's number.</summary>
+internal sealed unsafe class CallbackTable
+{
+    private readonly List<Callback> callbacks = [];
+
+    public Callback this[int number] => callbacks[number];
+
+    public int Add(Callback callback)
+    {
+        callbacks.Add(callback);
+        return callbacks.Count - 1;
+    }
+
+    /// <summary>Pushes a closure. The top <paramref name="upvalues"/> values become its upvalues from 2 on.</summary>
+    public void Push(LuaStack stack, Callback callback, int upvalues = 0)
+    {
+        stack.Push(Add(callback));
+        stack.Insert(-1 - upvalues);
+        lua_pushcclosure(stack.L, &Dispatch, upvalues + 1);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Dispatch(nint thread)
+    {
+        var state = LuaState.Of(thread);
+        var stack = new LuaStack(thread, state);
+        int number = (int)lua_tointegerx(thread, Upvalue(1), null);
+        nint outer = state.Running;
+        state.Running = thread;
+        int results;
+        try
+        {
+            results = state.Callbacks[number].Invoke(stack);
+        }
+        catch (Exception error)
+        {
+            results = Fail(stack, number, error);
+        }
+
+        state.Running = outer;
+        return results;
+    }
+
+    /// <summary>Leaves a to-be-closed value, whose <c>__close</c> raises the error once we have returned.</summary>
+    private static int Fail(LuaStack stack, int number, Exception error)
+    {
+        string message;
+        try
+        {
+            message = stack.State.Callbacks[number].Explain(stack, error);
+        }
+        catch (Exception unexplained)
+        {
+            // Nothing may be thrown into native code.
+            message = $"{error.GetType().Name} ({unexplained.GetType().Name} while describing it)";
+        }
+
+        stack.SetTop(0);
+        stack.PushTable(items: 1);
+        stack.PushText(message);
+        stack.RawSet(1, 1);
+        stack.State.Push(stack, Prelude.FailureMetatable);
+        stack.SetMetatable(1);
+        lua_toclose(stack.L, 1);
+        return 0;
+    }
+}

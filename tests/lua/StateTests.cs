@@ -1,0 +1,167 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Text;
+using Fixtures.World;
+
+namespace Lorvane.Lua.Tests;
+
+/// <summary>What a host does with a state: modules, tables, functions and their lifetimes.</summary>
+public sealed class StateTests
+{
+    [Fact]
+    public void Modules_come_from_the_loader_or_are_built_in()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        Dictionary<string, string> files = new()
+        {
+            ["Common/Main.lua"] = "\uFEFFreturn { half = require('maths').half(8) }",
+            ["Broken.lua"] = "\nlocal function fail() error('oops') end\nfail()",
+            ["Garbled.lua"] = "return (",
+            ["Binary.lua"] = "\u001bLua",
+        };
+        lua.Loader = (ref name) =>
+        {
+            name = name.Replace('.', '/') + ".lua";
+            return files.TryGetValue(name, out string? code) ? Encoding.UTF8.GetBytes(code) : null;
+        };
+        lua.AddModule("maths", stack =>
+        {
+            stack.PushTable();
+            stack.PushFunction("maths.half", s => s.Return(s.Get<int>(1) / 2));
+            stack.RawSet(-2, "half");
+            return 1;
+        });
+        var require = lua.Globals.Get<Func<string, LuaTable>>("require")!;
+
+        Assert.Equal(4, require("Common.Main").Get<int>("half"));
+        Assert.Equal(require("Common.Main"), require("Common.Main"));
+        var broken = Assert.Throws<LuaException>(() => require("Broken"));
+        Assert.Equal("Broken.lua:2: oops", broken.Message);
+        Assert.Contains("Broken.lua:3: in main chunk", broken.Traceback);
+        Assert.Contains("Garbled.lua:1:", Assert.Throws<LuaException>(() => require("Garbled")).Message);
+        Assert.Contains("binary chunk", Assert.Throws<LuaException>(() => require("Binary")).Message);
+        Assert.Contains("no script 'No/Such.lua'", Assert.Throws<LuaException>(() => require("No.Such")).Message);
+    }
+
+    [Fact]
+    public void Tables_honour_metatables_and_report_their_errors()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        lua.DoString("""
+            Config = { UI = setmetatable({ 'a', 'b' }, { __index = { scale = 1.5 } }), name = 'x' }
+            Strict = setmetatable({}, { __index = function() error('no read') end, __newindex = error })
+            """);
+        LuaTable ui = lua.Globals.GetPath<LuaTable>("Config.UI")!, strict = lua.Globals.Get<LuaTable>("Strict")!;
+        ui.Set(3, "c");
+
+        Assert.Equal(1.5f, lua.Globals.GetPath<float>("Config.UI.scale"));
+        Assert.Null(lua.Globals.GetPath<LuaFunction>("Config.Missing.Deeper"));
+        Assert.Equal(3, ui.Length);
+        Assert.Equal(["a", "b", "c"], ui.Pairs<int, string>().Select(pair => pair.Value));
+        Assert.Contains("no read", Assert.Throws<LuaException>(() => strict.Get<int>("x")).Message);
+        Assert.Throws<LuaException>(() => strict.Set("x", 1));
+        Assert.Throws<LuaException>(() => ui.Set(double.NaN, 1));
+        Assert.Equal(
+            "bad field 'Config.name' (integer expected, got string)",
+            Assert.Throws<LuaException>(() => lua.Globals.GetPath<int>("Config.name")).Message);
+    }
+
+    [Fact]
+    public void Calls_in_both_directions_allocate_nothing()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        var step = (LuaFunction)lua.DoString("""
+            return function(a, v)
+              a.Health, a.Position = CS.Echo.Whole(a.Health + 1), v * 2
+              a:Strike(1)
+              return a.Position
+            end
+            """)[0]!;
+        var viaDelegate = step.ToDelegate<Func<Actor, Vector3, Vector3>>();
+        var actor = new Actor();
+
+        long Allocated()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            viaDelegate(actor, step.Evaluate<Actor, Vector3, Vector3>(actor, Vector3.One));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+        Assert.Equal((4, new Vector3(4)), (actor.Health, actor.Position));
+    }
+
+    [Fact]
+    public void Each_side_lets_go_of_what_the_other_has_dropped()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        lua.DoString("watched = setmetatable({}, { __mode = 'k' })");
+        WeakReference actor = ShareAndDrop(lua);
+        LuaTable watched = lua.Globals.Get<LuaTable>("watched")!;
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        lua.Tick();
+        lua.DoString("collectgarbage() collectgarbage()");
+        GC.Collect();
+
+        Assert.Empty(watched.Pairs<object, bool>());
+        Assert.False(actor.IsAlive);
+    }
+
+    [Fact]
+    public void A_state_closed_from_its_own_script_finishes_that_script_and_is_then_inert()
+    {
+        var lua = new LuaState(LuaBindings.Catalog);
+        List<string> log = [];
+        lua.Globals.Set("close", new Action(lua.Dispose));
+        lua.Globals.Set("log", new Action<string>(log.Add));
+        lua.DoString("""
+            kept = setmetatable({ 1 }, { __gc = function() log('freed') end })
+            function run() coroutine.wrap(function() CS.Calls.Run(close) end)() log('after') return 7 end
+            """);
+        LuaTable table = lua.Globals.Get<LuaTable>("kept")!;
+        LuaFunction function = lua.Globals.Get<LuaFunction>("run")!;
+        var run = function.ToDelegate<Func<int>>();
+
+        Assert.Equal(7, run());
+        Assert.Equal(["after", "freed"], log);
+
+        table.Set(1, 2);
+        lua.Tick();
+        lua.Dispose();
+        Assert.Equal((0, 0, 0), (run(), function.Evaluate<int>(), table.Get<int>(1)));
+        Assert.Throws<ObjectDisposedException>(() => lua.DoString(""));
+
+        using var next = new LuaState(LuaBindings.Catalog);
+        next.Globals.Set("old", table);
+        Assert.Equal([true], next.DoString("return old == nil"));
+    }
+
+    [Fact]
+    public void Other_threads_are_turned_away()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        var print = lua.Globals.Get<Action>("print")!;
+        Exception? error = null;
+        var thread = new Thread(() => error = Record.Exception(print));
+        thread.Start();
+        thread.Join();
+        Assert.IsType<InvalidOperationException>(error);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ShareAndDrop(LuaState lua)
+    {
+        var actor = new Actor();
+        lua.Compile("""
+            local actor, table = ..., {}
+            local function listener() return actor end
+            watched[table], watched[listener] = true, true
+            CS.Echo.Any(table)
+            CS.Calls.Run(listener)
+            """u8, "share").Call(actor);
+        return new WeakReference(actor);
+    }
+}
