@@ -1,0 +1,39 @@
+using System.Globalization;
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Shell.Core;
+
+/// <summary>File, folder, path and small device helpers for the scripts and the shell.</summary>
+public static partial class GameUtility
+{
+    public static string GetPlatform() => Application.Platform switch
+    {
+        DevicePlatform.IPhone => "IOS",
+        DevicePlatform.Android => "Android",
+        _ => "Windows",
+    };
+
+    public static bool IsMobile() => Application.IsMobile;
+
+    /// <summary>0 without a network, 1 on the carrier's, 2 on a local one.</summary>
+    public static int GetInternet() => (int)Application.Reachability;
+
+    public static void NeverSleep() => Screen.KeepAwake = true;
+
+    /// <summary>The whole seconds since 1970 in UTC.</summary>
+    public static string GetTimeStamp() =>
+        new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Searches depth first: a child's whole tree comes before its next sibling.</summary>
+    public static Transform? FindChildRecursion(Transform parent, string name)
+    {
+        foreach (Transform child in parent.Children)
+        {
+            if (child.IsAlive && (child.Name == name ? child : FindChildRecursion(child, name)) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Lorvane.Engine.Scene;
+using Lorvane.Shell.Core;
+using EngineLog = Lorvane.Engine.Scene.Log;
+
+namespace VantorEngine;
+
+/// <summary>Stamps log lines with time and thread. Its first use starts the copy of the log in "vantol.log".</summary>
+public static class VantorLogger
+{
+    public static string WrapLog(string msg)
+    {
+        LogMirror.EnsureStarted();
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Time.LocalNow:yyyy-MM-dd HH:mm:ss,fff}({Environment.CurrentManagedThreadId}) - {msg}");
+    }
+
+    public static void Log(string msg, params object?[]? args) => EngineLog.Info(Line(msg, args));
+
+    public static void Info(string msg, params object?[]? args) => Log(msg, args);
+
+    public static void ColorLog(string color, string msg, params object?[]? args) =>
+        EngineLog.Info($"<color={color}>{Line(msg, args)}</color>");
+
+    public static void Warn(string msg, params object?[]? args) => EngineLog.Warning(Line(msg, args));
+
+    public static void Error(string msg, params object?[]? args) => EngineLog.Error(Line(msg, args));
+
+    /// <exception cref="InvalidOperationException">The condition is false.</exception>
+    public static void Assert(bool condition, string msg, params object?[]? args)
+    {
+        LogMirror.EnsureStarted();
+        if (!condition)
+            throw new InvalidOperationException(Logger.Format(msg, args));
+    }
+
+    public static void Exception(Exception e)
+    {
+        Error("Exception Caught: {0}", e.Message);
+        EngineLog.Exception(e);
+    }
+
+    /// <summary>Clears nothing, as there is no console, but counts as a use.</summary>
+    public static void ClearConsole() => LogMirror.EnsureStarted();
+
+    private static string Line(string msg, object?[]? args) => Logger.Format(WrapLog(msg), args);
+}

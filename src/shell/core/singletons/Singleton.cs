@@ -1,0 +1,37 @@
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Shell.Core;
+
+/// <summary>A service that is a plain object, made on first use.</summary>
+public abstract class Singleton<T>
+    where T : Singleton<T>, new()
+{
+    private static T? m_instance;
+
+    static Singleton() => ProcessState.OnReset(Release);
+
+    public static T instance
+    {
+        get
+        {
+            if (m_instance is null)
+            {
+                m_instance = new T();
+                m_instance.Init();
+            }
+
+            return m_instance;
+        }
+    }
+
+    /// <summary>Forgets the instance without calling <see cref="Dispose"/>.</summary>
+    public static void Release() => m_instance = null;
+
+    public virtual void Init()
+    {
+    }
+
+    public virtual void Dispose()
+    {
+    }
+}

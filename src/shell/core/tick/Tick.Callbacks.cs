@@ -1,0 +1,83 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Shell.Core;
+
+public static partial class Tick
+{
+    /// <summary>Calls <paramref name="fun"/> at intervals, <paramref name="repeat"/> times or, for 0, for ever.</summary>
+    /// <returns>An id for <see cref="RemoveCallback(int)"/>.</returns>
+    public static int AddCallback(Action? fun, float intervalSec = 0, uint repeat = 1, bool ignoreTimeScale = true) =>
+        Schedule(new CallBackData { fun = fun }, intervalSec, repeat, ignoreTimeScale);
+
+    [CompiledOnly]
+    public static int AddCallback<T1>(
+        Action<T1>? fun, T1 arg1, float intervalSec = 0, uint repeat = 1, bool ignoreTimeScale = true) =>
+        Schedule(new CallBackData<T1>(fun, arg1), intervalSec, repeat, ignoreTimeScale);
+
+    [CompiledOnly]
+    public static int AddCallback<T1, T2>(
+        Action<T1, T2>? fun, T1 arg1, T2 arg2, float intervalSec = 0, uint repeat = 1, bool ignoreTimeScale = true) =>
+        Schedule(new CallBackData<T1, T2>(fun, arg1, arg2), intervalSec, repeat, ignoreTimeScale);
+
+    [CompiledOnly]
+    public static int AddCallback<T1, T2, T3>(
+        Action<T1, T2, T3>? fun, T1 arg1, T2 arg2, T3 arg3,
+        float intervalSec = 0, uint repeat = 1, bool ignoreTimeScale = true) =>
+        Schedule(new CallBackData<T1, T2, T3>(fun, arg1, arg2, arg3), intervalSec, repeat, ignoreTimeScale);
+
+    public static int AddDelayCallback(float intervalSec, Action? fun, bool ignoreTimeScale = true) =>
+        AddCallback(fun, intervalSec, 1, ignoreTimeScale);
+
+    public static int AddDelayCallback(
+        Action<object?>? fun, float interval = 0, object? theParams = null, bool ignoreTimeScale = true) =>
+        AddCallback(fun, theParams, interval, 1, ignoreTimeScale);
+
+    /// <summary>Removes one registration of a function. Those with stored arguments go by id only.</summary>
+    public static void RemoveCallback(Action? fun)
+    {
+        if (fun is not null)
+            cbdList.Recycle(cbdList.FindLive(static (item, fun) => item.Data?.fun == fun, fun));
+    }
+
+    public static void RemoveCallback(int id) =>
+        cbdList.Recycle(cbdList.FindLive(static (item, id) => item.Data?.id == id, id));
+
+    private static int Schedule(CallBackData data, float interval, uint repeat, bool ignoreTimeScale)
+    {
+        data.interval = interval;
+        data.repeat = repeat;
+        data.ignoreTimeScale = ignoreTimeScale;
+        data.lastTime = StartTime(ignoreTimeScale);
+        cbdList.GetFreeItem().Data = data;
+        return data.id;
+    }
+
+    private sealed class TickCallBackItem : TickItem
+    {
+        public CallBackData? Data { get; set; }
+
+        protected override void Do()
+        {
+            if (Data is not { } data)
+                return;
+
+            float now = Now(data.ignoreTimeScale);
+            bool isDue = data.interval == 0 || now - data.lastTime >= data.interval;
+            if (!isDue)
+                return;
+
+            data.curRepeat++;
+            Guard.Run(static data => data.Execute(), data);
+
+            // The callback may have removed itself, and this item may already serve another registration.
+            if (IsFree || Data != data)
+                return;
+
+            if (data.repeat != 0 && data.curRepeat >= data.repeat)
+                cbdList.Recycle(this);
+            else
+                data.lastTime = now;
+        }
+    }
+}
