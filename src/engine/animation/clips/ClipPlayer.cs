@@ -1,5 +1,3 @@
-using Lorvane.Engine.Scene;
-
 namespace Lorvane.Engine.Animation;
 
 /// <summary>Plays one of its clips at a time, by name, and leaves the last pose standing.</summary>
