@@ -19,8 +19,10 @@ internal static class Frame
         RoutineScheduler.ResumeDue();
         Lifecycle.LateUpdate();
 
-        Gpu.DrawFrame();
+        Rendering.DrawFrame();
         RoutineScheduler.ResumeAtEndOfFrame();
+        if (!window.IsHeadless)
+            Backbuffer.CopyToWindow();
         window.Present();
 
         Lifecycle.RemoveDestroyed();

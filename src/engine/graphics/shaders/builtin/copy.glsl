@@ -1,0 +1,5 @@
+@shader Lorvane/Copy
+#include "textured.glsl"
+
+@fragment
+void main() { outColor = texture(_MainTex, uv); }

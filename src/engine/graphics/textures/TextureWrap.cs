@@ -1,0 +1,9 @@
+namespace Lorvane.Engine.Graphics;
+
+/// <summary>What a texture shows beyond its edges.</summary>
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+    Mirror,
+}
