@@ -92,6 +92,17 @@ public readonly unsafe partial struct LuaStack
     public void PushFunction(string name, LuaCallback body) =>
         State.Callbacks.Push(this, new NamedCallback(name, body));
 
+    /// <summary>Pushes a module's table of functions.</summary>
+    public void PushLibrary(string module, params ReadOnlySpan<(string Name, LuaCallback Body)> functions)
+    {
+        PushTable(fields: functions.Length);
+        foreach ((string name, LuaCallback body) in functions)
+        {
+            PushFunction($"{module}.{name}", body);
+            RawSet(-2, name);
+        }
+    }
+
     public long RawLength(int index) => (long)lua_rawlen(L, index);
 
     /// <summary>Replaces the key on top with its value in the table.</summary>

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Lorvane.Lua;
+
+/// <summary>What an absent scalar reads as: a <c>long</c>, a <c>double</c>, a <c>bool</c> or bytes.</summary>
+internal readonly partial struct DefaultValue(object value)
+{
+    /// <summary>Reads the text in which a descriptor gives a default. No text means the type's own.</summary>
+    public static DefaultValue Parse(FieldKind kind, EnumType? type, string? text)
+    {
+        text ??= "";
+        try
+        {
+            return new DefaultValue(kind switch
+            {
+                FieldKind.String => Encoding.UTF8.GetBytes(text),
+                FieldKind.Bytes => Encoding.Latin1.GetBytes(Escape().Replace(text, Unescape)),
+                FieldKind.Bool => text.Length > 0 && bool.Parse(text),
+                FieldKind.Double => ParseFloat(text),
+                FieldKind.Float => (double)(float)ParseFloat(text),
+                FieldKind.Enum when text.Length == 0 => (long)type!.Default,
+                FieldKind.Enum => (long)(type!.NumberOf(text) ?? throw new FormatException()),
+                _ => text.Length == 0 ? 0 : (long)Int128.Parse(text, CultureInfo.InvariantCulture),
+            });
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw new LuaException($"'{text}' cannot be its default");
+        }
+    }
+
+    public void Push(LuaStack stack)
+    {
+        if (value is long whole)
+            stack.Push(whole);
+        else if (value is double number)
+            stack.Push(number);
+        else if (value is bool truth)
+            stack.Push(truth);
+        else
+            stack.PushBytes((byte[])value);
+    }
+
+    private static double ParseFloat(string text) => text switch
+    {
+        "" => 0,
+        "inf" => double.PositiveInfinity,
+        "-inf" => double.NegativeInfinity,
+        _ => double.Parse(text, CultureInfo.InvariantCulture),
+    };
+
+    private static string Unescape(Match escape) => escape.Groups[1].Value switch
+    {
+        "n" => "\n",
+        "r" => "\r",
+        "t" => "\t",
+        [>= '0' and <= '7', ..] octal => ((char)Convert.ToByte(octal, 8)).ToString(),
+        string itself => itself,
+    };
+
+    [GeneratedRegex(@"\\([0-7]{1,3}|.)")]
+    private static partial Regex Escape();
+}

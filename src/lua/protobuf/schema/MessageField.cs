@@ -1,0 +1,100 @@
+using System.Text;
+using Google.Protobuf.Reflection;
+using Label = Google.Protobuf.Reflection.FieldDescriptorProto.Label;
+
+namespace Lorvane.Lua;
+
+/// <summary>One field of a message, with everything that its declaration implies worked out.</summary>
+internal sealed class MessageField
+{
+    public MessageField(FieldDescriptorProto declared, bool proto3, Func<string, SchemaType> resolve)
+    {
+        Name = declared.Name;
+        Key = Encoding.UTF8.GetBytes(Name);
+        Number = declared.Number is >= 1 and <= Tag.MaxNumber
+            ? declared.Number
+            : throw new LuaException($"{declared.Number} is not a field number");
+
+        SchemaType? named = string.IsNullOrEmpty(declared.TypeName) ? null : resolve(declared.TypeName);
+        (Message, Enum) = (named as MessageType, named as EnumType);
+        Kind = (named, (FieldKind)declared.type) switch
+        {
+            (EnumType, _) => FieldKind.Enum,
+            (MessageType, FieldKind.Group) => FieldKind.Group,
+            (MessageType, _) => FieldKind.Message,
+            (_, FieldKind.Enum or FieldKind.Group or FieldKind.Message or < FieldKind.Double or > FieldKind.SInt64) =>
+                throw new LuaException("the field has no type"),
+            (_, FieldKind scalar) => scalar,
+        };
+        Wire = Kind switch
+        {
+            FieldKind.Double or FieldKind.Fixed64 or FieldKind.SFixed64 => WireType.Fixed64,
+            FieldKind.Float or FieldKind.Fixed32 or FieldKind.SFixed32 => WireType.Fixed32,
+            FieldKind.String or FieldKind.Bytes or FieldKind.Message => WireType.Delimited,
+            FieldKind.Group => WireType.StartGroup,
+            _ => WireType.Varint,
+        };
+
+        IsRepeated = declared.label == Label.LabelRepeated;
+        IsRequired = declared.label == Label.LabelRequired;
+        IsMap = IsRepeated && Kind == FieldKind.Message && Message!.IsMapEntry;
+        IsPacked = CanBePacked
+            && (declared.Options?.ShouldSerializePacked() == true ? declared.Options.Packed : proto3);
+        MustBeUtf8 = proto3 && Kind == FieldKind.String;
+        Oneof = declared.ShouldSerializeOneofIndex() && !IsRepeated && !declared.Proto3Optional
+            ? declared.OneofIndex
+            : null;
+        WhenAbsent = IsRepeated ? Absence.EmptyTable
+            : Message is not null || Oneof is not null || declared.Proto3Optional || IsRequired ? Absence.Nil
+            : proto3 ? Absence.Zero
+            : Absence.Default;
+        Default = DefaultValue.Parse(Kind, Enum, proto3 ? null : declared.DefaultValue);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The name as a Lua string.</summary>
+    public byte[] Key { get; }
+
+    public int Number { get; }
+
+    public FieldKind Kind { get; }
+
+    /// <summary>How one value travels.</summary>
+    public WireType Wire { get; }
+
+    public MessageType? Message { get; }
+
+    public EnumType? Enum { get; }
+
+    public bool IsRepeated { get; }
+
+    public bool IsRequired { get; }
+
+    public bool IsMap { get; }
+
+    public bool IsPacked { get; }
+
+    public bool MustBeUtf8 { get; }
+
+    public int? Oneof { get; }
+
+    /// <summary>The other members of its oneof.</summary>
+    public MessageField[] Rivals { get; set; } = [];
+
+    public Absence WhenAbsent { get; }
+
+    public DefaultValue Default { get; }
+
+    public bool CanBePacked => IsRepeated && Wire is not (WireType.Delimited or WireType.StartGroup);
+
+    public bool CanBeKey =>
+        !IsRepeated && Message is null && Kind is not (FieldKind.Double or FieldKind.Float or FieldKind.Bytes);
+
+    /// <summary>Pushes the field's value in a table, and says whether there is one.</summary>
+    public bool PushFrom(LuaStack stack, int table)
+    {
+        stack.PushBytes(Key);
+        return stack.RawGet(table) != LuaType.Nil;
+    }
+}
