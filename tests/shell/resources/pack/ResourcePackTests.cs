@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using Lorvane.Shell.Resources;
-using Lorvane.TestSupport;
 
 namespace Lorvane.Shell.Tests.Resources;
 
