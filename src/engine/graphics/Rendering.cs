@@ -35,6 +35,7 @@ public static class Rendering
 
     internal static void DrawFrame()
     {
+        Drawing.Reset();
         Backbuffer.Clear();
 
         // Textures come first, so that the screen shows this frame's picture of them.

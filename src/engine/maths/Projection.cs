@@ -1,6 +1,8 @@
 namespace Lorvane.Engine.Maths;
 
-/// <summary>Makes matrices from a space that looks along +z to the clip cube, which spans -1 to 1 on every axis.</summary>
+/// <summary>
+/// Makes matrices from a space that looks along +z to the clip cube, which spans -1 to 1 on every axis.
+/// </summary>
 public static class Projection
 {
     public static Matrix4x4 Orthographic(Rect area, float near = -1, float far = 1) =>

@@ -52,7 +52,9 @@ public sealed partial class Camera : Behaviour
     [Serialized]
     public RenderTexture? Target { get; set; }
 
-    /// <summary>Whether the camera has a depth buffer to test against even when its target was made without one.</summary>
+    /// <summary>
+    /// Whether the camera has a depth buffer to test against even when its target was made without one.
+    /// </summary>
     [Serialized]
     public bool NeedsDepth { get; set; }
 
@@ -82,8 +84,8 @@ public sealed partial class Camera : Behaviour
     /// <summary>Takes over every setting of another camera, but neither its place nor whether it is enabled.</summary>
     public void CopyFrom(Camera other)
     {
-        (IsOrthographic, OrthographicSize, FieldOfView) = (other.IsOrthographic, other.OrthographicSize, other.FieldOfView);
-        (Near, Far, Depth, aspect) = (other.Near, other.Far, other.Depth, other.aspect);
+        (IsOrthographic, OrthographicSize) = (other.IsOrthographic, other.OrthographicSize);
+        (FieldOfView, Near, Far, Depth, aspect) = (other.FieldOfView, other.Near, other.Far, other.Depth, other.aspect);
         (CullingMask, ClearMode, Background) = (other.CullingMask, other.ClearMode, other.Background);
         (Target, NeedsDepth, replacement) = (other.Target, other.NeedsDepth, other.replacement);
     }

@@ -6,6 +6,7 @@ namespace Lorvane.Engine.Graphics;
 /// </summary>
 public readonly record struct DrawOrder(int SortingOrder, int Queue, float Distance)
 {
-    internal (bool, int, int, float) Key =>
-        Queue > RenderQueues.LastOpaque ? (true, SortingOrder, Queue, -Distance) : (false, SortingOrder, Queue, Distance);
+    internal (bool, int, int, float) Key => Queue > RenderQueues.LastOpaque
+        ? (true, SortingOrder, Queue, -Distance)
+        : (false, SortingOrder, Queue, Distance);
 }

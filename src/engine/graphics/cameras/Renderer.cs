@@ -55,7 +55,8 @@ public abstract class Renderer : Behaviour, IDrawable
         if (isVisible == IsVisible)
             return;
         IsVisible = isVisible;
-        SceneObject.Notify<IVisibilityListener, bool>(static (listener, now) => listener.VisibilityChanged(now), isVisible);
+        SceneObject.Notify<IVisibilityListener, bool>(
+            static (listener, to) => listener.VisibilityChanged(to), IsVisible);
     }
 
     /// <summary>Draws the renderer for a camera that sees it.</summary>
@@ -65,8 +66,9 @@ public abstract class Renderer : Behaviour, IDrawable
             return;
         for (int i = 0; i < Materials.Length; i++)
         {
+            int subMesh = Math.Min(i, mesh.SubMeshCount - 1);
             if (Materials[i] is { } material)
-                Drawing.DrawMesh(mesh, LocalToWorld, material, Math.Min(i, mesh.SubMeshCount - 1), overrides: Properties);
+                Drawing.DrawMesh(mesh, LocalToWorld, material, subMesh, overrides: Properties);
         }
     }
 

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Lorvane.Engine.Graphics;
 
-/// <summary>The picture of the screen. It is kept in a texture, so it reads the same with or without a window.</summary>
+/// <summary>
+/// The picture of the screen. It is kept in a texture, so it reads the same with or without a window.
+/// </summary>
 public static class Backbuffer
 {
     private static readonly RenderTexture Picture =

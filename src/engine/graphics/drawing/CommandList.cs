@@ -16,7 +16,9 @@ public sealed class CommandList
         blocksInUse = 0;
     }
 
-    /// <summary>Draws into a texture, or the screen for null, with the view and viewport set back to its pixels.</summary>
+    /// <summary>
+    /// Draws into a texture, or the screen for null, with the view and viewport set back to its pixels.
+    /// </summary>
     public void SetTarget(RenderTexture? target) =>
         commands.Add(new Command(static step => Drawing.Retarget(step.Target)) { Target = target });
 

@@ -10,6 +10,9 @@ public static class Drawing
     /// <summary>As a pass number: every pass of the shader in turn.</summary>
     public const int AllPasses = -1;
 
+    /// <summary>Deep enough that a picture turned about x or y is not cut off.</summary>
+    private const float PixelViewDepth = 10_000;
+
     private static readonly Matrix4x4 UnitSquareToClip = Projection.Orthographic(new Rect(0, 0, 1, 1));
     private static readonly Material CopyMaterial = new(Shader.Get("Lorvane/Copy"));
     private static DrawContext context;
@@ -101,7 +104,8 @@ public static class Drawing
     /// Stretches <paramref name="source"/> over <paramref name="destination"/>, or over the screen for null.
     /// A material gets it as its main texture on <see cref="Mesh.UnitSquare"/>; without one it is copied.
     /// </summary>
-    public static void Blit(Texture? source, RenderTexture? destination, Material? material = null, int pass = AllPasses)
+    public static void Blit(
+        Texture? source, RenderTexture? destination, Material? material = null, int pass = AllPasses)
     {
         using DrawScope scope = Into(destination);
         if (source == Target)
@@ -115,14 +119,19 @@ public static class Drawing
     internal static void Retarget(RenderTexture? target)
     {
         context = new DrawContext { Target = target };
-        WorldToClip = Projection.Orthographic(new Rect(Vector2.Zero, Target.Size));
+        WorldToClip = Projection.Orthographic(new Rect(Vector2.Zero, Target.Size), -PixelViewDepth, PixelViewDepth);
     }
 
     internal static void Reset() => Retarget(null);
 
-    private static unsafe void Submit(IndexRange range, in RenderState state)
+    private static unsafe void Submit(IndexRange range, RenderState state)
     {
         RenderTexture target = Target;
+
+        // Against a clear buffer this test always passes, and software renderers are much faster without it.
+        if (!target.HasUsedDepth && state is { DepthTest: CompareMode.LessOrEqual, WritesDepth: false })
+            state = state with { DepthTest = CompareMode.Always };
+
         target.BindAsTarget(state.Stencil.IsUsed);
         GlState.SetViewport(ToPixels(Viewport ?? new Rect(Vector2.Zero, target.Size)));
         GlState.SetScissor(Scissor is { } scissor ? ToPixels(scissor) : null);

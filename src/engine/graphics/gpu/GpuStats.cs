@@ -1,6 +1,8 @@
 namespace Lorvane.Engine.Graphics;
 
-/// <summary>Counts the work given to the GPU since the host started; subtract two readings to measure a frame.</summary>
+/// <summary>
+/// Counts the work given to the GPU since the host started; subtract two readings to measure a frame.
+/// </summary>
 public static class GpuStats
 {
     public static long DrawCalls { get; internal set; }

@@ -5,7 +5,9 @@ namespace Lorvane.Engine.Graphics;
 /// <summary>Pixels in ordinary memory, with straight alpha and the bottom row first. Any thread may make one.</summary>
 public sealed class Bitmap
 {
-    /// <summary>The longest side of any picture or texture, which also bounds what a file can make us allocate.</summary>
+    /// <summary>
+    /// The longest side of any picture or texture, which also bounds what a file can make us allocate.
+    /// </summary>
     public const int MaxSide = 8192;
 
     private readonly byte[] bytes;

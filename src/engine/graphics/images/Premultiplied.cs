@@ -1,6 +1,8 @@
 namespace Lorvane.Engine.Graphics;
 
-/// <summary>Converts RGBA bytes in place between the straight alpha of bitmaps and the form that the GPU holds.</summary>
+/// <summary>
+/// Converts RGBA bytes in place between the straight alpha of bitmaps and the form that the GPU holds.
+/// </summary>
 internal static class Premultiplied
 {
     public static void FromStraight(Span<byte> pixels)

@@ -77,7 +77,9 @@ public sealed partial class Material : EngineObject
     /// <inheritdoc cref="PropertyBlock.SetTexture"/>
     public void SetTexture(int id, Texture? value) => Properties.SetTexture(id, value);
 
-    /// <summary>Sets the vec4 that is named like the texture with "Tiling" appended: scale in xy, offset in zw.</summary>
+    /// <summary>
+    /// Sets the vec4 that is named like the texture with "Tiling" appended: scale in xy, offset in zw.
+    /// </summary>
     public void SetTiling(int textureId, Vector4 scaleAndOffset) =>
         SetVector(PropertyIds.TilingOf(textureId), scaleAndOffset);
 

@@ -1,6 +1,8 @@
 namespace Lorvane.Engine.Graphics;
 
-/// <summary>One value of a <see cref="PropertyBlock"/>. A float is a vector's x, and a matrix is four vectors.</summary>
+/// <summary>
+/// One value of a <see cref="PropertyBlock"/>. A float is a vector's x, and a matrix is four vectors.
+/// </summary>
 internal sealed class PropertyValue
 {
     private Vector4[] array = [];
@@ -16,7 +18,8 @@ internal sealed class PropertyValue
 
     public ReadOnlySpan<Vector4> Array => array.AsSpan(0, length);
 
-    public void Set(PropertyKind kind, Vector4 vector = default, Texture? texture = null, ReadOnlySpan<Vector4> items = default)
+    public void Set(
+        PropertyKind kind, Vector4 vector = default, Texture? texture = null, ReadOnlySpan<Vector4> items = default)
     {
         (Kind, Vector, Texture, length) = (kind, vector, texture, items.Length);
         if (array.Length < length)

@@ -5,11 +5,16 @@ namespace Lorvane.Engine.Graphics;
 // The mesh as one array for each channel, as scripts and content give it. Every access copies.
 public sealed partial class Mesh
 {
+    /// <summary>Setting these decides the number of vertices.</summary>
     [Serialized]
     public Vector3[] Positions
     {
         get => [.. vertices.Select(vertex => vertex.Position)];
-        set => SetChannel(value, static (vertex, position) => vertex with { Position = position });
+        set
+        {
+            SetChannel(value, static (vertex, position) => vertex with { Position = position });
+            EditVertices(value.Length);
+        }
     }
 
     /// <summary>The first texture coordinates.</summary>
@@ -41,11 +46,11 @@ public sealed partial class Mesh
         set => SetSubMeshes(value);
     }
 
-    /// <summary>The array decides the number of vertices; new ones start white.</summary>
+    /// <summary>Channels may come in any order, so a longer one adds vertices, which start white.</summary>
     private void SetChannel<T>(T[] values, Func<Vertex, T, Vertex> change)
     {
         int kept = vertices.Count;
-        Span<Vertex> edited = EditVertices(values.Length);
+        Span<Vertex> edited = EditVertices(Math.Max(kept, values.Length));
         for (int i = 0; i < values.Length; i++)
             edited[i] = change(i < kept ? edited[i] : new Vertex { Color = Color.White }, values[i]);
     }

@@ -44,7 +44,9 @@ public sealed partial class Mesh : GpuResource
         subMeshes.Clear();
     }
 
-    /// <summary>Sets the number of vertices and lends them for writing. Old ones stay; new ones are undefined.</summary>
+    /// <summary>
+    /// Sets the number of vertices and lends them for writing. Old ones stay; new ones are undefined.
+    /// </summary>
     [CompiledOnly]
     public Span<Vertex> EditVertices(int count)
     {

@@ -9,21 +9,25 @@ public sealed class Shader : GpuResource
 
     /// <summary>Reads a shader without compiling it. It is not found by name; whoever makes it destroys it.</summary>
     /// <param name="fileName">What error messages call the text.</param>
-    /// <exception cref="InvalidDataException">A directive is wrong; the message names the file and the line.</exception>
+    /// <exception cref="InvalidDataException">A directive is wrong; the message names file and line.</exception>
     public Shader(string source, string fileName = "shader")
     {
         file = ShaderParser.Parse(source, fileName);
         Name = file.Name;
     }
 
-    /// <summary>Draws the main texture times the vertex colour and the colour, with any blend mode and stencil.</summary>
+    /// <summary>
+    /// Draws the main texture times the vertex colour and the colour, with any blend mode and stencil.
+    /// </summary>
     public static Shader Default => Get(DefaultName);
 
     public int Queue => file.Queue;
 
     public int PassCount => file.Passes.Count;
 
-    /// <summary>Whether every pass compiles on this GPU. Those that do not are reported once and draw nothing.</summary>
+    /// <summary>
+    /// Whether every pass compiles on this GPU. Those that do not are reported once and draw nothing.
+    /// </summary>
     public bool IsSupported => !IsRemoved && file.Passes.All(pass => ProgramOf(pass) is not null);
 
     internal PropertyBlock Defaults => file.Defaults;

@@ -30,8 +30,10 @@ public static class ShaderLibrary
         {
             if (!Registered.Add(assembly))
                 return;
-            foreach (string file in assembly.GetManifestResourceNames().Where(name => Path.GetExtension(name) == ".glsl"))
+            foreach (string file in assembly.GetManifestResourceNames())
             {
+                if (Path.GetExtension(file) != ".glsl")
+                    continue;
                 using var reader = new StreamReader(assembly.GetManifestResourceStream(file)!);
                 string text = reader.ReadToEnd();
                 TextByFile.Add(file, text);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lorvane.Engine.Graphics;
 
-/// <summary>Reads the directives of a shader file and sorts its GLSL into passes and stages; see docs/graphics.md.</summary>
+/// <summary>
+/// Reads the directives of a shader file and sorts its GLSL into passes and stages; see docs/graphics.md.
+/// </summary>
 internal sealed class ShaderParser
 {
     private readonly ShaderFile file = new();
@@ -56,10 +58,11 @@ internal sealed class ShaderParser
     {
         if (including.Contains(name))
             throw line.Error($"'{name}' includes itself.");
+        (bool, bool) stages = (toVertex, toFragment);
         including.Push(name);
         Read(ShaderLibrary.FindText(name) ?? throw line.Error($"there is no file '{name}' to include."), name);
         including.Pop();
-        (toVertex, toFragment) = (true, true);
+        (toVertex, toFragment) = stages;
     }
 
     private void AddCode()
@@ -94,7 +97,8 @@ internal sealed class ShaderParser
         ["@cull", string mode] => settings with { Cull = Choice<CullMode>(mode) },
         ["@channels", string mask] => settings with { Channels = Choice<ColorChannels>(mask) },
         ["@depth", string test] => settings with { DepthTest = Choice<CompareMode>(test), DepthWrite = new(0) },
-        ["@depth", string test, "write"] => settings with { DepthTest = Choice<CompareMode>(test), DepthWrite = new(1) },
+        ["@depth", string test, "write"] =>
+            settings with { DepthTest = Choice<CompareMode>(test), DepthWrite = new(1) },
         ["@stencil", string test, string reference, string action] => settings with
         {
             StencilTest = Choice<CompareMode>(test),

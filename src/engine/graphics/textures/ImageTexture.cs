@@ -38,7 +38,9 @@ public sealed class ImageTexture : Texture
         }
     }
 
-    /// <summary>Switch this off to free the bitmap once it is uploaded; it is fetched back if it is asked for.</summary>
+    /// <summary>
+    /// Switch this off to free the bitmap once it is uploaded; it is fetched back if it is asked for.
+    /// </summary>
     [Serialized]
     public bool KeepsPixels { get; set; } = true;
 

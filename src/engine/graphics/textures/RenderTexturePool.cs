@@ -1,5 +1,4 @@
 using Lorvane.Engine.Maths;
-using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Graphics;
 
@@ -59,8 +58,8 @@ public static class RenderTexturePool
         for (int i = Spare.Count - 1; i >= 0; i--)
         {
             RenderTexture spare = Spare[i].Texture;
-            bool fits = (spare.Width, spare.Height, spare.DepthBits, spare.Format) == (width, height, depthBits, format);
-            if (fits && spare.Exists())
+            if (spare.IsAlive
+                && (spare.Width, spare.Height, spare.DepthBits, spare.Format) == (width, height, depthBits, format))
             {
                 Spare.RemoveAt(i);
                 return spare;

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Lorvane.Engine.Graphics;
 
-/// <summary>A picture that shaders can sample. On the GPU its colours are always premultiplied by their alpha.</summary>
+/// <summary>
+/// A picture that shaders can sample. On the GPU its colours are always premultiplied by their alpha.
+/// </summary>
 public abstract class Texture : GpuResource
 {
     private (TextureFilter, TextureWrap, bool)? appliedSampling;
