@@ -89,7 +89,8 @@ internal sealed class UpdateBenchmark : IBenchmark
         double start = Time.Real, end = start, longest = 0;
         WYResZipHost.Instance.StartRoutine(Watch());
         WYResZipHost.Instance.StartRoutine(WYResZip.Instance.EnsureResources(null, ok => Application.Quit(ok ? 0 : 1)));
-        return host.Run() == 0 && Directory.GetFiles(folder["data/assets"], "*", SearchOption.AllDirectories).Length == Files
+        return host.Run() == 0
+            && Directory.GetFiles(folder["data/assets"], "*", SearchOption.AllDirectories).Length == Files
             ? (end - start, longest, most - before)
             : throw new InvalidOperationException("The pack was not installed.");
 

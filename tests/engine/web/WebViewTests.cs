@@ -48,7 +48,8 @@ public sealed class WebViewTests : IDisposable
             }
 
             view.LoadHtml(Form, server.Url);
-            host.StepUntil(() => finished.Count(url => url == server["pay"]) == visit && server.RequestsFor("pay").Count == visit);
+            host.StepUntil(() => finished.Count(url => url == server["pay"]) == visit
+                && server.RequestsFor("pay").Count == visit);
         }
 
         IReadOnlyList<TestRequest> posts = server.RequestsFor("pay");
@@ -84,8 +85,8 @@ public sealed class WebViewTests : IDisposable
     public void Without_a_view_the_browser_gets_the_page_exactly_once(string program)
     {
         UseDisplay(null);
-        using var host = new TestHost(options =>
-            options with { WebViewProgram = program switch { "none" => null, "missing" => Player + "x", _ => Player } });
+        string? path = program switch { "none" => null, "missing" => Player + "x", _ => Player };
+        using var host = new TestHost(options => options with { WebViewProgram = path });
         WebView view = NewView();
         view.Show();
         view.LoadHtml(Form, "https://pay.example/?a=\"b");

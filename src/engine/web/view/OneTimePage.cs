@@ -19,7 +19,8 @@ internal sealed class OneTimePage : IDisposable
     public OneTimePage(string html, string baseUrl)
     {
         // Anything before a document type would void it.
-        int at = html.TrimStart().StartsWith("<!doctype", StringComparison.OrdinalIgnoreCase) ? html.IndexOf('>') + 1 : 0;
+        bool hasType = html.TrimStart().StartsWith("<!doctype", StringComparison.OrdinalIgnoreCase);
+        int at = hasType ? html.IndexOf('>') + 1 : 0;
         body = Encoding.UTF8.GetBytes(html.Insert(at, $"<base href=\"{WebUtility.HtmlEncode(baseUrl)}\">"));
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}/{token}";
@@ -49,7 +50,8 @@ internal sealed class OneTimePage : IDisposable
         await using var connection = new NetworkStream(socket, ownsSocket: true);
         bool isForPage = (await ReadHeadAsync(connection)).StartsWith($"GET /{token} ", StringComparison.Ordinal);
         byte[]? page = isForPage ? Interlocked.Exchange(ref body, null) : null;
-        string head = $"HTTP/1.1 {(page is null ? "404 Not Found" : "200 OK")}\r\nContent-Length: {page?.Length ?? 0}\r\n"
+        string status = page is null ? "404 Not Found" : "200 OK";
+        string head = $"HTTP/1.1 {status}\r\nContent-Length: {page?.Length ?? 0}\r\n"
             + "Content-Type: text/html; charset=utf-8\r\nCache-Control: no-store\r\nConnection: close\r\n\r\n";
         await connection.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. page ?? []], stop.Token);
         if (page is null)

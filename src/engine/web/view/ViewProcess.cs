@@ -6,7 +6,7 @@ using System.Threading.Channels;
 
 namespace Lorvane.Engine.Web;
 
-/// <summary>The game's end of a web view's child process. Nothing here waits, so a hung child stalls no frame.</summary>
+/// <summary>The game's end of a web view's process. Nothing here waits, so a hung child stalls no frame.</summary>
 internal sealed class ViewProcess : IDisposable
 {
     private readonly Channel<ViewMessage> outbox = Channel.CreateUnbounded<ViewMessage>();

@@ -19,7 +19,7 @@ public sealed class WebView : Behaviour
     /// <summary>Raised with the address of each page that has finished loading.</summary>
     public event Action<string>? PageFinished;
 
-    /// <summary>Asked when the user or the page wants to close the view. Unless it says no, the view is destroyed.</summary>
+    /// <summary>Asked when the user or the page wants to close. Unless it says no, the view is destroyed.</summary>
     public Func<WebView, bool>? ShouldClose { get; set; }
 
     /// <summary>The part of the screen that the view covers, unless it covers all of it.</summary>

@@ -4,7 +4,7 @@ using static Lorvane.Engine.Web.Gtk;
 
 namespace Lorvane.Engine.Web;
 
-/// <summary>The one window of a web view's process. Only <see cref="Post"/> may be called from another thread.</summary>
+/// <summary>The one window of a web view's process. Other threads may only call <see cref="Post"/>.</summary>
 internal static unsafe class PageWindow
 {
     private static readonly ConcurrentQueue<ViewMessage> Orders = new();
