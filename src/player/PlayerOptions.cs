@@ -33,6 +33,7 @@ internal sealed record PlayerOptions(HostOptions Host)
             Settings = Settings.Load(Path.Combine(package, "settings.json")),
             IsHeadless = isHeadless,
             QuitsOnSignals = true,
+            WebViewProgram = Environment.ProcessPath,
         };
         return new PlayerOptions(size is null ? host : WithSize(host, size));
     }

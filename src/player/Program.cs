@@ -1,7 +1,11 @@
 using Lorvane.CommandLine;
 using Lorvane.Engine;
 using Lorvane.Engine.Host;
+using Lorvane.Engine.Web;
 using Lorvane.Player;
+
+if (WebViewChild.RunIfAsked(args) is { } exitCode)
+    return exitCode;
 
 try
 {

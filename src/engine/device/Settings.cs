@@ -27,6 +27,8 @@ public sealed class Settings
     /// <exception cref="StartupException">The file cannot be read or is not such an object.</exception>
     public static Settings Load(string path) => new([.. File.Exists(path) ? ReadFile(path) : [], .. ReadEnvironment()]);
 
+    internal static bool IsVariable(string name) => name.StartsWith(VariablePrefix, StringComparison.Ordinal);
+
     private static string Normalize(string name) => name.Replace("_", "", StringComparison.Ordinal);
 
     private static List<(string, string)> ReadFile(string path)
@@ -58,6 +60,6 @@ public sealed class Settings
     private static IEnumerable<(string, string)> ReadEnvironment() =>
         from variable in Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
         let name = (string)variable.Key
-        where name.StartsWith(VariablePrefix, StringComparison.Ordinal)
+        where IsVariable(name)
         select (name[VariablePrefix.Length..], (string?)variable.Value ?? "");
 }

@@ -1,6 +1,7 @@
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
+using Lorvane.Engine.Web;
 
 namespace Lorvane.Engine.Host;
 
@@ -28,6 +29,7 @@ public sealed class GameHost : IDisposable
             Time.Start(clock);
             Application.Start(options.PackagePath, options.PersistentDataPath, options.Settings);
             Application.UrlOpener = options.UrlOpener;
+            WebView.Program = options.WebViewProgram;
             signals = options.QuitsOnSignals ? new QuitSignals() : null;
             Preferences.Load(Application.PersistentDataPath);
             window = new Window(options.Title, options.Width, options.Height, options.IsHeadless);

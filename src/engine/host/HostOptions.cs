@@ -33,4 +33,10 @@ public sealed record HostOptions
 
     /// <summary>What opens the addresses that <see cref="Application.OpenUrl"/> has accepted.</summary>
     public Action<Uri> UrlOpener { get; init; } = SystemOpener.Open;
+
+    /// <summary>
+    /// An executable whose <c>Main</c> calls <see cref="Web.WebViewChild.RunIfAsked"/>.
+    /// Without one, web views open their pages through <see cref="UrlOpener"/>.
+    /// </summary>
+    public string? WebViewProgram { get; init; }
 }

@@ -6,7 +6,7 @@ public enum WebOutcome
     Pending,
     Success,
 
-    /// <summary>No whole answer came: a bad address, a missing file, a lost connection, a time-out or an abort.</summary>
+    /// <summary>No whole answer came: a bad address, missing file, lost connection, time-out or abort.</summary>
     NetworkError,
 
     /// <summary>The server answered with a status other than 2xx. Its text can still be read.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using Lorvane.Engine.Files;
+using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Web;
@@ -56,8 +57,15 @@ public sealed class WebRequest : Operation, IDisposable
     /// <summary>The MD5 of a body that went to a file, in lower-case hexadecimal, when it was asked for.</summary>
     public string? Md5 => (Poll()?.Body as FileSink)?.Md5;
 
+    /// <summary>The picture that <see cref="GetTexture"/> fetched, or null. Whoever reads it must destroy it.</summary>
+    public ImageTexture? Texture =>
+        field ??= Poll()?.Body is ImageSink { Picture: { } picture } ? new ImageTexture(picture) { Name = Url } : null;
+
     /// <param name="url">An http or https address, a <c>file://</c> address or an absolute path.</param>
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+
+    /// <summary>A GET of a PNG or JPG file, which fails when it is neither.</summary>
+    public static WebRequest GetTexture(string url) => Get(url).Into(new ImageSink());
 
     public static WebRequest Post(string url, byte[] body, string contentType) =>
         new WebRequest(HttpMethod.Post, url, body).SetHeader("Content-Type", contentType);

@@ -1,4 +1,5 @@
 using Lorvane.Engine.Files;
+using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Web;
 
 namespace Lorvane.Engine.Tests.Web;
@@ -33,10 +34,12 @@ public sealed class WebRequestTests : IDisposable
         server.Handle("echo", request => new TestReply("\uFEFF" + request.Text) { Headers = { ["requestId"] = "7" } });
 
         WebRequest part = Finish(WebRequest.Get(server["digits"]).SetRange(2, 4));
-        WebRequest raw = Finish(WebRequest.Post(server["echo"], "你好"u8.ToArray(), "application/json").SetHeader("sign", "x"));
+        WebRequest raw = Finish(
+            WebRequest.Post(server["echo"], "你好"u8.ToArray(), "application/json").SetHeader("sign", "x"));
         Finish(WebRequest.PostForm(server["echo"], [new("b", "1&2= +é"), new("a", "")]));
 
-        Assert.Equal((206, "234", "bytes 2-4/10"), (part.StatusCode, part.Text, part.GetResponseHeader("content-range")));
+        Assert.Equal((206, "234"), (part.StatusCode, part.Text));
+        Assert.Equal("bytes 2-4/10", part.GetResponseHeader("content-range"));
         Assert.Equal(("你好", "7", null), (raw.Text, raw.GetResponseHeader("REQUESTID"), raw.Error));
         Assert.Equal("application/json", server.Requests[1].Headers["Content-Type"]);
         Assert.Equal("x", server.Requests[1].Headers["sign"]);
@@ -94,6 +97,18 @@ public sealed class WebRequestTests : IDisposable
 
         file.Commit();
         Assert.Equal(Digits, File.ReadAllText(Assert.Single(SavedFolder)));
+    }
+
+    [Fact]
+    public void A_picture_becomes_a_texture_and_anything_else_an_error()
+    {
+        host.Folder.Write("www/picture", ImageCodec.EncodePng(new Bitmap(3, 2)));
+
+        WebRequest picture = Finish(WebRequest.GetTexture(server["picture"]));
+        WebRequest other = Finish(WebRequest.GetTexture(server["digits"]));
+
+        Assert.Equal(new Vector2(3, 2), picture.Texture?.Size);
+        Assert.Equal((WebOutcome.DataError, null), (other.Outcome, other.Texture));
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public sealed class Fault
     /// <summary>Closes the connection after so many bytes of the body, by default half of it.</summary>
     public static Fault Cut(long? afterBytes = null) => new(FaultKind.Cut) { Bytes = afterBytes };
 
-    /// <summary>Sends so many bytes of the body, by default half of it, and the rest on <see cref="Release"/>.</summary>
+    /// <summary>Sends so many bytes of the body, by default half, and the rest on <see cref="Release"/>.</summary>
     public static Fault Stall(long? afterBytes = null) => new(FaultKind.Stall) { Bytes = afterBytes };
 
     /// <summary>Answers 200 with the whole file, whatever range was asked for.</summary>

@@ -82,7 +82,9 @@ internal sealed class Transfer : IDisposable
         }
         catch (Exception error)
         {
-            result = cancel.IsCancellationRequested ? TransferResult.Aborted : new(WebOutcome.NetworkError, Describe(error));
+            result = cancel.IsCancellationRequested
+                ? TransferResult.Aborted
+                : new TransferResult(WebOutcome.NetworkError, Describe(error));
         }
 
         if (result.Body is not FileSink)

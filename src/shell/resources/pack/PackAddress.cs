@@ -5,7 +5,7 @@ namespace Lorvane.Shell.Resources;
 /// <summary>Finds out where the resource pack is published.</summary>
 internal static class PackAddress
 {
-    /// <summary>The address for a package that names none, on the host of the setting <c>resourcePackHost</c>.</summary>
+    /// <summary>For a package that names no address; the host is the setting <c>resourcePackHost</c>.</summary>
     public static string Default =>
         $"https://{Application.Settings["resourcePackHost"] ?? "res.lorvane.invalid"}/wy/res/1.0.15/";
 

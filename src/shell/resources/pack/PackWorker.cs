@@ -20,7 +20,7 @@ internal sealed class PackWorker : Operation, IDisposable
     /// <summary>What the step threw; to be read once it is done.</summary>
     public Exception? Failure { get; private set; }
 
-    /// <summary>Ends an unfinished step at its next block, so that nothing writes on after its routine is gone.</summary>
+    /// <summary>Ends an unfinished step at its next block, so that it does not outlive its routine.</summary>
     public void Dispose()
     {
         cancel.Cancel();

@@ -82,7 +82,7 @@ public sealed partial class WYResZip
         return length == m_ZipSize;
     }
 
-    /// <summary>Fetches the list of files, and sets <see cref="SkippedDownload"/> when there is nothing to do.</summary>
+    /// <summary>Fetches the list of files, and sets <see cref="SkippedDownload"/> when all is in place.</summary>
     private IEnumerator<Wait> CheckInstalled()
     {
         PackLog.Info($"远端 zip: CRC32={m_ZipCrc:X8} SIZE={m_ZipSize} ({PackLog.Megabytes(m_ZipSize):F1} MB)");
@@ -105,7 +105,7 @@ public sealed partial class WYResZip
             yield return Wait.For(FetchList());
     }
 
-    /// <summary>Looks at an even sample of the listed files, which keeps a start cheap however many there are.</summary>
+    /// <summary>Looks at an even sample of the listed files, which keeps every start cheap.</summary>
     private bool CheckUnpacked()
     {
         int step = Math.Max(1, m_Files.Count / SpotChecks);

@@ -79,7 +79,6 @@ public sealed partial class WYResZip
                 return false;
             }
 
-            m_OverRun = false;
             m_Attempt++;
             PackLog.Info($"片{Idx} 开始：bytes={From}-{To}（{PackLog.Megabytes(Want):F1} MB）第{m_Attempt}次");
             return true;
@@ -90,13 +89,9 @@ public sealed partial class WYResZip
             if (m_Req is not { } request)
                 return PartResult.Failed;
 
-            if (request.ReceivedBytes > Want + OverRunMargin)
-            {
-                m_OverRun = true;
-                request.Abort();
-            }
-
-            if (!request.IsDone)
+            bool isDone = request.IsDone;
+            m_OverRun = request.ReceivedBytes > Want + OverRunMargin;
+            if (!isDone && !m_OverRun)
                 return PartResult.Pending;
 
             Finished = Accept(request);

@@ -3,6 +3,7 @@ using Lorvane.Engine;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Files;
 using Lorvane.Engine.Scene;
+using Lorvane.Shell.Core;
 
 namespace Lorvane.Shell.Resources;
 
@@ -37,7 +38,7 @@ public sealed partial class WYResZip
 
     public static string CacheDir => Application.PersistentDataPath + "/wy-res-cache/";
 
-    public static string UnpackDir => Application.PersistentDataPath + "/assets/";
+    public static string UnpackDir => FileUtils.PersistentPathSys;
 
     public bool IsRunning { get; private set; }
 

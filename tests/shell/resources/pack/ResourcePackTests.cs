@@ -15,10 +15,12 @@ public sealed class ResourcePackTests : IDisposable
     public ResourcePackTests()
     {
         server = new TestServer(host.Folder["www"]);
-        host.Folder.Write("package/resources/res-cdn.txt", $"\uFEFF# The test server\r\n\r\n {server.Url.TrimEnd('/')}\r\n");
+        host.Folder.Write(
+            "package/resources/res-cdn.txt", $"\uFEFF# The test server\r\n\r\n {server.Url.TrimEnd('/')}\r\n");
     }
 
-    private static string[] Cache => [.. Directory.GetFiles(WYResZip.CacheDir).Select(f => Path.GetFileName(f)).Order()];
+    private static string[] Cache =>
+        [.. Directory.GetFiles(WYResZip.CacheDir).Select(f => Path.GetFileName(f)).Order()];
 
     private string?[] Ranges => [.. server.RequestsFor("res.zip").Select(request => request.Range)];
 
@@ -240,7 +242,7 @@ public sealed class ResourcePackTests : IDisposable
         int seen = 0;
         host.StepUntil(() =>
         {
-            int failures = host.Log.Entries.Count(entry => entry.Message.StartsWith("[WYRes] 取 ", StringComparison.Ordinal));
+            int failures = host.Log.Messages.Count(line => line.StartsWith("[WYRes] 取 ", StringComparison.Ordinal));
             if (failures > seen)
                 host.Clock.Advance(TimeSpan.FromSeconds(2));
             seen = failures;
