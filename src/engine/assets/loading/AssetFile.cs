@@ -1,0 +1,16 @@
+namespace Lorvane.Engine.Assets;
+
+/// <summary>The stored form of one asset: its file, and the import settings beside it. Any thread may read it.</summary>
+internal sealed class AssetFile(Shelf shelf, AssetEntry entry)
+{
+    public byte[] ReadBytes() => shelf.Read(entry.File);
+
+    public ContentNode ReadJson() => ContentNode.Parse(ReadBytes(), ToString());
+
+    /// <summary>The import settings, which are empty where the source has none.</summary>
+    public ContentNode ReadSettings() => entry.Settings is { } settings
+        ? ContentNode.Parse(shelf.Read(settings), $"{shelf.Name}/{settings}")
+        : ContentNode.Parse("{}"u8, ToString());
+
+    public override string ToString() => $"{shelf.Name}/{entry.File}";
+}
