@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Text;
 using Lorvane.Engine.Assets;
+using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Host;
 
 namespace Lorvane.TestSupport;
@@ -20,7 +21,10 @@ public sealed class TestContent : IEnumerable<SourceFile>
         Assembly tests = Assembly.GetEntryAssembly()!;
         ComponentTypes.Register(tests);
         foreach (AssemblyName shell in tests.GetReferencedAssemblies().Where(name => name.Name == "Lorvane.Shell"))
+        {
             ComponentTypes.Register(Assembly.Load(shell));
+            ShaderLibrary.Register(Assembly.Load(shell));
+        }
     }
 
     /// <summary>Packs and loads one template.</summary>
@@ -30,6 +34,9 @@ public sealed class TestContent : IEnumerable<SourceFile>
     public void Add(string path, string text) => Add(path, Encoding.UTF8.GetBytes(text));
 
     public void Add(string path, byte[] bytes) => files.Add(new SourceFile(path, bytes));
+
+    /// <summary>Adds a picture as a PNG file.</summary>
+    public void Add(string path, Bitmap picture) => Add(path, ImageCodec.EncodePng(picture));
 
     public BuiltContent Build() => BundleBuilder.Build(files, AssetKinds.All);
 

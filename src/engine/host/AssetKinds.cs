@@ -1,5 +1,7 @@
 using Lorvane.Engine.Animation;
 using Lorvane.Engine.Assets;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Tiles;
 
 namespace Lorvane.Engine.Host;
 
@@ -10,6 +12,13 @@ public static class AssetKinds
     [
         TreeKinds.Template(".template.json"),
         TreeKinds.Scene(".scene.json"),
+        GraphicsKinds.Texture(".png", ".jpg", ".jpeg"),
+        GraphicsKinds.Sprite(".png", ".jpg", ".jpeg"),
+        GraphicsKinds.Atlas(AtlasPacker.SheetSuffix),
+        GraphicsKinds.Shader(".glsl"),
+        AssetKind.Json<Material>(".material.json"),
+        AssetKind.Json<RenderTexture>(".rendertexture.json"),
+        AssetKind.Json<Tile>(".tile.json"),
         AssetKind.Json<BundleManifest>(BundleManifest.Suffix),
         AssetKind.Binary(bytes => new TextAsset(bytes), ".txt", ".json", ".csv", ".xml", ".html", ".pb", ".bytes"),
         AssetKind.Binary(bytes => new VideoClip(bytes), ".mp4", ".webm"),

@@ -13,21 +13,10 @@ public sealed class Bundle
     private readonly BundleArchive archive;
     private readonly Shelf shelf;
 
-    internal Bundle(BundleArchive archive)
+    private Bundle(BundleArchive archive, AssetLibrary library)
     {
         this.archive = archive;
-        try
-        {
-            shelf = new Shelf(Content.Library, archive.Index.Name, archive.Index.Assets, archive.Read);
-        }
-        catch
-        {
-            archive.Dispose();
-            throw;
-        }
-
-        shelf.Library.Shelves.Add(shelf);
-        Opened.Add(this);
+        shelf = new Shelf(library, archive.Index.Name, archive.Index.Assets, archive.Read);
     }
 
     public static Bundle[] AllOpen => [.. Opened];
@@ -43,9 +32,24 @@ public sealed class Bundle
 
     /// <summary>Opens a bundle file, of which only the index is read.</summary>
     /// <exception cref="ContentException">The file is missing, damaged or no bundle.</exception>
-    public static Bundle Open(string path) => new(BundleArchive.Open(path));
+    public static Bundle Open(string path) => Read(path, Content.Library).Register();
 
-    public static BundleOpening OpenAsync(string path) => Content.Begin(new BundleOpening(path));
+    /// <param name="decodeAhead">
+    /// A type of asset that the caller will load as soon as the bundle is open, so that the worker decodes it too.
+    /// </param>
+    public static BundleOpening OpenAsync(string path, Type? decodeAhead = null)
+    {
+        AssetLibrary library = Content.Library;
+        return Content.Begin(new BundleOpening(Task.Run(async () =>
+        {
+            Bundle bundle = Read(path, library);
+            IEnumerable<AssetSlot> wanted = decodeAhead is null ? [] : bundle.shelf.FindAll(decodeAhead);
+
+            // A faulty asset fails its own load, not the open.
+            await Task.WhenAll(wanted.Select(slot => slot.DecodeAhead())).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return bundle;
+        })));
+    }
 
     /// <inheritdoc cref="Load(string, Type)"/>
     [CompiledOnly]
@@ -58,24 +62,21 @@ public sealed class Bundle
     /// <summary>Every asset of a type, in the order of their files.</summary>
     [CompiledOnly]
     public List<T> LoadAll<T>()
-        where T : EngineObject =>
-        [.. OpenShelf.Slots.Where(slot => slot.Kind.Type.IsAssignableTo(typeof(T))).Select(slot => slot.TryLoad()).OfType<T>()];
+        where T : EngineObject => [.. OpenShelf.FindAll(typeof(T)).Select(slot => slot.TryLoad()).OfType<T>()];
 
     public AssetLoading LoadAsync(string name, Type type) => Content.Begin(new AssetLoading(OpenShelf.Find(name, type)));
 
     public SceneLoading LoadSceneAsync(string name, SceneLoadMode mode) =>
         Content.Begin(new SceneLoading(OpenShelf, name, mode));
 
-    /// <summary>Closes the file, once the loads that still read it are complete. Closing again does nothing.</summary>
+    /// <summary>Closes the file, once the loads that still read it are complete.</summary>
     /// <param name="destroyLoaded">
     /// Whether its assets are destroyed. Otherwise they live until <see cref="UnusedAssets.Purge"/> finds them unused.
     /// </param>
     public void Close(bool destroyLoaded)
     {
         Content.Complete(operation => operation is AssetLoading loading && loading.Reads(shelf));
-        if (!Opened.Remove(this))
-            return;
-
+        Opened.Remove(this);
         shelf.Library.Shelves.Remove(shelf);
         archive.Dispose();
         if (destroyLoaded)
@@ -83,4 +84,26 @@ public sealed class Bundle
     }
 
     public override string ToString() => Name;
+
+    internal Bundle Register()
+    {
+        shelf.Library.Shelves.Add(shelf);
+        Opened.Add(this);
+        return this;
+    }
+
+    /// <summary>The part of opening that any thread may do.</summary>
+    private static Bundle Read(string path, AssetLibrary library)
+    {
+        var archive = BundleArchive.Open(path);
+        try
+        {
+            return new Bundle(archive, library);
+        }
+        catch
+        {
+            archive.Dispose();
+            throw;
+        }
+    }
 }

@@ -7,10 +7,11 @@ internal sealed class AssetFile(Shelf shelf, AssetEntry entry)
 
     public ContentNode ReadJson() => ContentNode.Parse(ReadBytes(), ToString());
 
-    /// <summary>The import settings, which are empty where the source has none.</summary>
-    public ContentNode ReadSettings() => entry.Settings is { } settings
-        ? ContentNode.Parse(shelf.Read(settings), $"{shelf.Name}/{settings}")
-        : ContentNode.Parse("{}"u8, ToString());
+    /// <summary>The import settings, which have their defaults where the source has none.</summary>
+    public T ReadSettings<T>()
+        where T : new() => entry.Settings is { } settings
+        ? ReadScope.Plain.Read<T>(ContentNode.Parse(shelf.Read(settings), $"{shelf.Name}/{settings}"))
+        : new T();
 
     public override string ToString() => $"{shelf.Name}/{entry.File}";
 }

@@ -1,3 +1,4 @@
+using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Assets;
@@ -23,6 +24,18 @@ internal class AssetLibrary(IReadOnlyList<AssetKind> kinds)
 
     public AssetSlot? Find(AssetAddress address) =>
         FindShelf(address.Bundle)?.Find(address.Name, typeof(EngineObject), address.Kind);
+
+    /// <summary>The atlas of that name on any shelf.</summary>
+    public AssetSlot? FindAtlas(string tag)
+    {
+        for (int i = Shelves.Count - 1; i >= 0; i--)
+        {
+            if (Shelves[i].Find(tag, typeof(SpriteAtlas)) is { } slot)
+                return slot;
+        }
+
+        return null;
+    }
 
     /// <summary>Runs the making of an asset, which may set off that of others, but never its own again.</summary>
     public EngineObject Make(AssetSlot slot, Func<EngineObject> make)
@@ -57,9 +70,14 @@ internal class AssetLibrary(IReadOnlyList<AssetKind> kinds)
             return null;
         }
 
-        AssetSlot slot = shelf.Find(name, type, kind)
-            ?? throw node.Error($"'{shelf.Name}' has no {kind ?? type.Name} called '{name}'.");
-        return Use(user, slot);
+        if (shelf.Find(name, type, kind) is { } slot)
+            return Use(user, slot);
+
+        string sought = kind ?? type.Name;
+        if (sought == nameof(Sprite) && type.IsAssignableFrom(typeof(Sprite)) && name.Split('/', 2) is [var tag, var sprite])
+            return ResolvePacked(user, node, tag, sprite);
+        return (type == typeof(Shader) ? Shader.Find(name) : null)
+            ?? throw node.Error($"'{shelf.Name}' has no {sought} called '{name}'.");
     }
 
     /// <summary>Loads an asset on behalf of another.</summary>
@@ -73,6 +91,15 @@ internal class AssetLibrary(IReadOnlyList<AssetKind> kinds)
             Loaded.Remove(slot);
             slot.Unload();
         }
+    }
+
+    /// <summary>The sprite of an atlas, which fills itself later if the atlas is not at hand.</summary>
+    protected virtual Sprite ResolvePacked(AssetSlot user, ContentNode node, string tag, string name)
+    {
+        Sprite sprite = LateAtlases.Link(tag, name);
+        if (FindAtlas(tag)?.Load() is SpriteAtlas atlas)
+            LateAtlases.Bind(sprite, atlas);
+        return sprite;
     }
 
     // A dependency may be closed before its user is. What can still be shown is worth more than a failed load.

@@ -31,7 +31,8 @@ internal sealed class AssetSlot(Shelf shelf, AssetEntry entry, AssetKind kind)
         (Task<AssetMaker>? started, decoding) = (decoding, null);
         AssetMaker make = started?.GetAwaiter().GetResult() ?? Decode();
         EngineObject asset = Library.Make(this, () => ContentException.Blame(file, () => make(new ReadScope(this))));
-        asset.Name = Path.GetFileName(Name);
+        if (asset.Name is "")
+            asset.Name = Path.GetFileName(Name);
         return Asset = asset;
     }
 

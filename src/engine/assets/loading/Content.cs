@@ -24,6 +24,7 @@ internal static class Content
     {
         if (Pending.Count > 0)
             Complete(operation => operation.Work.IsCompleted);
+        LateAtlases.Advance();
     }
 
     /// <summary>Completes the matching loads, waiting for their workers if need be.</summary>
@@ -40,6 +41,7 @@ internal static class Content
     {
         Pending.ForEach(operation => operation.Abandon());
         Pending.Clear();
+        LateAtlases.Stop();
         foreach (Bundle bundle in Bundle.AllOpen)
             bundle.Close(destroyLoaded: true);
         PackagedResources.Close();

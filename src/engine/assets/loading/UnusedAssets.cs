@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Assets;
@@ -29,17 +30,19 @@ public static class UnusedAssets
     private static Dictionary<AssetSlot, WeakReference> LetGo(AssetSlot[] slots)
     {
         var probes = slots.ToDictionary(slot => slot, slot => new WeakReference(slot.Asset));
-        var keeper = new Keeper(slots, Array.ConvertAll(slots, slot => slot.Asset));
+        var keeper = new Keeper(slots, Array.ConvertAll(slots, slot => slot.Asset), Gpu.Loaded);
+        Gpu.Loaded = [];
         Array.ForEach(slots, slot => slot.Asset = null);
         GC.KeepAlive(keeper);
         return probes;
     }
 
     /// <summary>Puts the assets back when it is finalised, which is after weak references have been cleared.</summary>
-    private sealed class Keeper(AssetSlot[] slots, EngineObject?[] assets)
+    private sealed class Keeper(AssetSlot[] slots, EngineObject?[] assets, HashSet<GpuResource> onGpu)
     {
         ~Keeper()
         {
+            Gpu.Loaded = onGpu;
             for (int i = 0; i < slots.Length; i++)
                 slots[i].Asset = assets[i];
         }

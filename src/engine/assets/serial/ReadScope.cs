@@ -6,12 +6,15 @@ namespace Lorvane.Engine.Assets;
 /// What the references of one asset can reach. A reference is a path in the tree ("Panel/Title", "../Icon", "/Top",
 /// "#id") or an asset ("name", "bundle:name"), and may end in "@Type" where the field's own type does not decide.
 /// </summary>
-internal sealed class ReadScope(AssetSlot slot)
+internal sealed class ReadScope(AssetSlot? slot)
 {
     private readonly Dictionary<string, SceneObject> ids = [];
 
+    /// <summary>For settings, which hold no references and may be read on any thread.</summary>
+    public static ReadScope Plain { get; } = new(null);
+
     /// <summary>The asset that is being read.</summary>
-    public AssetSlot Slot => slot;
+    public AssetSlot Slot => slot ?? throw new InvalidOperationException("Settings cannot refer to assets.");
 
     /// <summary>The object from which paths start; null outside templates and scenes.</summary>
     public SceneObject? Origin { get; set; }
@@ -35,10 +38,10 @@ internal sealed class ReadScope(AssetSlot slot)
         if (Origin is not null && !address.Contains(':') && (isOfTree || wanted == typeof(EngineObject)))
             return Pick(FindObject(node, address), node, wanted, typeName);
         if (!isOfTree)
-            return slot.Library.Resolve(slot, node, address, wanted, typeName);
+            return Slot.Library.Resolve(Slot, node, address, wanted, typeName);
 
         // An object or component of another template is the pattern that copies of it are made from.
-        var template = (Template?)slot.Library.Resolve(slot, node, address, typeof(Template));
+        var template = (Template?)Slot.Library.Resolve(Slot, node, address, typeof(Template));
         return template is null ? null : Pick(template.Root, node, wanted, typeName);
     }
 

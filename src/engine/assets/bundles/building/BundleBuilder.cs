@@ -1,4 +1,5 @@
 using Lorvane.Engine.Files;
+using Lorvane.Engine.Graphics;
 using Folder = System.Collections.Generic.SortedDictionary<string, byte[]>;
 
 namespace Lorvane.Engine.Assets;
@@ -27,7 +28,7 @@ public sealed class BundleBuilder
         foreach (SourceFile source in sources)
             builder.Attempt(() => builder.Sort(source));
         foreach ((string name, Folder files) in builder.folders)
-            builder.Attempt(() => builder.Shelve(name, files));
+            builder.Shelve(name, files);
         builder.Check(progress);
         return builder.Write();
     }
@@ -52,8 +53,20 @@ public sealed class BundleBuilder
 
     private void Shelve(string name, Folder files)
     {
+        foreach (string atlas in AtlasPacker.FindFolders(files.Keys))
+            Attempt(() => AtlasPacker.Pack(name, atlas, files));
+
         List<AssetEntry> entries = SourceLayout.Describe(files.Keys, library.Kinds);
-        library.Shelves.Add(new Shelf(library, name, entries, file => files[file]));
+        var shelf = new Shelf(library, name, entries, file => files[file]);
+        foreach (AssetSlot atlas in shelf.FindAll(typeof(SpriteAtlas)))
+        {
+            if (name == PackagedResources.Folder || atlas.Name.Contains('/'))
+                problems.Add($"{atlas}: an atlas belongs at the top of a bundle's folder.");
+            else if (library.FindAtlas(atlas.Name) is { } other)
+                problems.Add($"{atlas}: an atlas is found by its name alone, and {other} has the same.");
+        }
+
+        library.Shelves.Add(shelf);
 
         foreach (string stray in files.Keys.Except(entries.SelectMany(entry => entry.Files)))
             problems.Add($"{name}/{stray}: no kind of asset is made from such a file.");

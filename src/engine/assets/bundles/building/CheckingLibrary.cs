@@ -1,3 +1,4 @@
+using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Assets;
@@ -11,13 +12,26 @@ internal sealed class CheckingLibrary(IReadOnlyList<AssetKind> kinds) : AssetLib
 
     public override EngineObject Use(AssetSlot user, AssetSlot used)
     {
-        if (user.Shelf != used.Shelf && PackagedResources.Folder is var loose && (user.Shelf.Name == loose || used.Shelf.Name == loose))
-            throw new InvalidDataException($"{used} is out of reach: bundles and packaged resources cannot refer to each other.");
+        if (user.Shelf != used.Shelf && (IsResource(user) || IsResource(used)))
+            throw new InvalidDataException($"Bundles and packaged resources cannot refer to each other, as here to {used}.");
 
         needs.TryAdd(user, []);
         needs[user].Add(used.Address);
         return base.Use(user, used);
     }
 
-    protected override void MissShelf(ContentNode node, string bundle) => throw node.Error($"there is no bundle '{bundle}'.");
+    protected override Sprite ResolvePacked(AssetSlot user, ContentNode node, string tag, string name)
+    {
+        AssetSlot slot = FindAtlas(tag)
+            ?? throw node.Error($"'{user.Shelf.Name}' has no image '{tag}/{name}', and there is no atlas '{tag}'.");
+        var atlas = (SpriteAtlas)slot.Load();
+        if (user.Shelf == slot.Shelf || !(atlas.IsLate || IsResource(user)))
+            Use(user, slot);
+        return atlas.GetSprite(name) ?? throw node.Error($"the atlas '{tag}' has no sprite '{name}'.");
+    }
+
+    protected override void MissShelf(ContentNode node, string bundle) =>
+        throw node.Error($"there is no bundle '{bundle}'.");
+
+    private static bool IsResource(AssetSlot slot) => slot.Shelf.Name == PackagedResources.Folder;
 }
