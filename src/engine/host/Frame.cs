@@ -1,3 +1,4 @@
+using Lorvane.Engine.Assets;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -11,6 +12,7 @@ internal static class Frame
     {
         Time.BeginFrame();
         Input.BeginFrame();
+        Content.Advance();
 
         while (Time.NextFixedStep())
             Lifecycle.FixedUpdate();

@@ -1,3 +1,4 @@
+using Lorvane.Engine.Assets;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -32,6 +33,7 @@ public sealed class GameHost : IDisposable
             WebView.Program = options.WebViewProgram;
             signals = options.QuitsOnSignals ? new QuitSignals() : null;
             Preferences.Load(Application.PersistentDataPath);
+            Content.Start(AssetKinds.All);
             window = new Window(options.Title, options.Width, options.Height, options.IsHeadless);
             Gpu.Start(Window.GetGlFunction);
         }
@@ -85,6 +87,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.AnnounceQuit();
         Scenes.DestroyEverything();
         ProcessState.Reset();
+        Content.Stop();
         Lifecycle.RemoveDestroyed();
         Preferences.Save();
 

@@ -6,8 +6,10 @@ namespace Lorvane.Engine.Graphics;
 /// <summary>The OpenGL context of the running host, and the list of what lives in it.</summary>
 internal static class Gpu
 {
-    private static readonly HashSet<GpuResource> Loaded = [];
     private static GL? current;
+
+    /// <summary>What holds memory on the GPU. It is put aside while unused assets are sought, as it is no use of them.</summary>
+    public static HashSet<GpuResource> Loaded { get; set; } = [];
 
     public static GL Gl =>
         current ?? throw new InvalidOperationException("Nothing can be drawn without a running host.");

@@ -6,6 +6,7 @@ namespace Lorvane.Engine.Graphics;
 /// <summary>A part of a texture with a pivot and borders for slicing. It does not own the texture.</summary>
 public sealed class Sprite : EngineObject
 {
+    private Texture? texture;
     private Rect? rect;
 
     public Sprite()
@@ -16,8 +17,25 @@ public sealed class Sprite : EngineObject
 
     public Sprite(Texture texture, Rect rect) => (Texture, Rect) = (texture, rect);
 
+    /// <summary>Raised when the texture changes, as when a late atlas arrives or goes. The rest is set by then.</summary>
+    public event Action? Changed;
+
+    /// <summary>Null while the sprite waits for its atlas; asking for it is what makes the atlas come.</summary>
     [Serialized]
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get
+        {
+            if (texture is null)
+                TextureMissed?.Invoke();
+            return texture;
+        }
+        set
+        {
+            texture = value;
+            Guard.Raise(Changed);
+        }
+    }
 
     /// <summary>The part of the texture in pixels; the whole of it until this is set.</summary>
     [Serialized]
@@ -41,5 +59,10 @@ public sealed class Sprite : EngineObject
     /// <summary><see cref="Rect"/> in texture coordinates.</summary>
     public Rect UvRect => new(Rect.Min / TextureSize, Rect.Size / TextureSize);
 
+    internal Action? TextureMissed { get; set; }
+
     private Vector2 TextureSize => Texture?.Size ?? Vector2.One;
+
+    /// <summary>Compares the texture without asking for a missing one.</summary>
+    internal bool IsOn(Texture? candidate) => texture == candidate;
 }

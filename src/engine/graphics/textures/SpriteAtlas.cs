@@ -2,22 +2,40 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Graphics;
 
-/// <summary>Sprites that share textures and are found by name. It owns neither.</summary>
-public sealed class SpriteAtlas : EngineObject
+/// <summary>Sprites that share one texture and are found by name. Destroying the atlas destroys the texture.</summary>
+public sealed class SpriteAtlas(Texture texture, IEnumerable<Sprite> sprites) : EngineObject
 {
-    private Dictionary<string, Sprite>? byName;
+    private readonly Dictionary<string, Sprite> byName = sprites.ToDictionary(sprite => sprite.Name);
 
-    [Serialized]
-    public Sprite[] Sprites
-    {
-        get;
-        set => (field, byName) = (value, null);
-    } = [];
+    internal event Action<SpriteAtlas>? Released;
 
-    /// <summary>The first sprite of that name, or null.</summary>
+    public Texture Texture => texture;
+
+    public string[] SpriteNames => [.. byName.Keys];
+
+    /// <summary>Whether content that shows its sprites asks for it when it needs it, instead of depending on it.</summary>
+    internal bool IsLate { get; init; }
+
+    /// <summary>A new sprite, which belongs to the caller; null when the atlas has none of that name.</summary>
     public Sprite? GetSprite(string name)
     {
-        byName ??= Sprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name);
-        return byName.GetValueOrDefault(name);
+        var sprite = new Sprite { Name = name };
+        return Fill(sprite) ? sprite : null;
+    }
+
+    /// <summary>Makes <paramref name="sprite"/> show the picture of its name, if there is one.</summary>
+    internal bool Fill(Sprite sprite)
+    {
+        if (!IsAlive || !byName.TryGetValue(sprite.Name, out Sprite? own))
+            return false;
+        (sprite.Rect, sprite.Pivot, sprite.Border) = (own.Rect, own.Pivot, own.Border);
+        (sprite.PixelsPerUnit, sprite.Texture) = (own.PixelsPerUnit, texture);
+        return true;
+    }
+
+    protected override void Release()
+    {
+        texture.DestroyNow();
+        Released?.Invoke(this);
     }
 }

@@ -9,7 +9,7 @@ public abstract class SignalBase<TListener>
 {
     public bool HasListeners => Listeners is not null;
 
-    private protected TListener? Listeners { get; private set; }
+    internal TListener? Listeners { get; private set; }
 
     public void AddListener(TListener listener) => Listeners = (TListener?)Delegate.Combine(Listeners, listener);
 

@@ -33,14 +33,7 @@ public sealed partial class SceneObject
 
         foreach (Type required in traits.Required)
             GetOrAddComponent(required);
-
-        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
-        component.Attach(this, traits.Moments);
-        components.Add(component);
-        wanted |= traits.Moments;
-        component.CreateIfDue();
-        component.Reconcile();
-        return component;
+        return AddAlone(type);
     }
 
     [CompiledOnly]
@@ -108,6 +101,19 @@ public sealed partial class SceneObject
         }
 
         return delivered;
+    }
+
+    /// <summary>Adds a component without those that it requires, for a copy that brings its own.</summary>
+    internal Component AddAlone(Type type)
+    {
+        Moments moments = ComponentTraits.Of(type).Moments;
+        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
+        component.Attach(this, moments);
+        components.Add(component);
+        wanted |= moments;
+        component.CreateIfDue();
+        component.Reconcile();
+        return component;
     }
 
     internal void Detach(Component component) => components.Remove(component);

@@ -1,0 +1,13 @@
+using System.Text;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Assets;
+
+/// <summary>A file as it is, to be read as text or as bytes.</summary>
+public sealed class TextAsset(byte[] bytes) : EngineObject
+{
+    public byte[] Bytes => bytes;
+
+    /// <summary>The bytes read as UTF-8, without a byte-order mark.</summary>
+    public string Text => field ??= Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+}

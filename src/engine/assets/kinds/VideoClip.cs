@@ -1,0 +1,9 @@
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Assets;
+
+/// <summary>The bytes of a video file. The engine delivers them, but plays nothing.</summary>
+public sealed class VideoClip(byte[] bytes) : EngineObject
+{
+    public byte[] Bytes => bytes;
+}

@@ -1,0 +1,29 @@
+using Lorvane.Engine.Animation;
+using Lorvane.Engine.Assets;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Tiles;
+
+namespace Lorvane.Engine.Host;
+
+/// <summary>Every kind of asset that bundles can hold, with the suffixes of its source files.</summary>
+public static class AssetKinds
+{
+    public static IReadOnlyList<AssetKind> All { get; } =
+    [
+        TreeKinds.Template(".template.json"),
+        TreeKinds.Scene(".scene.json"),
+        GraphicsKinds.Texture(".png", ".jpg", ".jpeg"),
+        GraphicsKinds.Sprite(".png", ".jpg", ".jpeg"),
+        GraphicsKinds.Atlas(AtlasPacker.SheetSuffix),
+        GraphicsKinds.Shader(".glsl"),
+        AssetKind.Json<Material>(".material.json"),
+        AssetKind.Json<RenderTexture>(".rendertexture.json"),
+        AssetKind.Json<Tile>(".tile.json"),
+        AssetKind.Json<BundleManifest>(BundleManifest.Suffix),
+        AssetKind.Binary(bytes => new TextAsset(bytes), ".txt", ".json", ".csv", ".xml", ".html", ".pb", ".bytes"),
+        AssetKind.Binary(bytes => new VideoClip(bytes), ".mp4", ".webm"),
+        AssetKind.Json<AnimationClip>(".clip.json"),
+        AssetKind.Json<AnimatorGraph>(".animator.json"),
+        AssetKind.Json<Timeline>(".timeline.json"),
+    ];
+}
