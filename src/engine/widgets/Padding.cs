@@ -1,0 +1,10 @@
+namespace Lorvane.Engine.Widgets;
+
+/// <summary>The room kept free inside each edge of a rectangle.</summary>
+public record struct Padding(float Left, float Bottom, float Right, float Top)
+{
+    /// <summary>The room on the left, or at the top.</summary>
+    public readonly float Before(Axis axis) => axis == Axis.Horizontal ? Left : Top;
+
+    public readonly float Total(Axis axis) => axis == Axis.Horizontal ? Left + Right : Bottom + Top;
+}

@@ -1,0 +1,24 @@
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Widgets;
+
+/// <summary>A control that raises an event when it is clicked, or when Return is pressed while it is selected.</summary>
+public class Button : Selectable, IClickHandler
+{
+    [Serialized]
+    public Signal OnClick { get; set; } = new();
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary && CanInteract)
+            OnClick.Invoke();
+    }
+
+    [CompiledOnly]
+    public override void OnKey(Key key)
+    {
+        if (key is Key.Return or Key.KeypadEnter && CanInteract)
+            OnClick.Invoke();
+    }
+}
