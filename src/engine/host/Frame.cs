@@ -1,5 +1,6 @@
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Gui;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Host;
@@ -18,6 +19,7 @@ internal static class Frame
         Lifecycle.Update();
         RoutineScheduler.ResumeDue();
         Lifecycle.LateUpdate();
+        GuiPass.Run();
 
         Rendering.DrawFrame();
         RoutineScheduler.ResumeAtEndOfFrame();
