@@ -1,6 +1,7 @@
 using Lorvane.Engine.Assets;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Gui;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Host;
@@ -20,6 +21,7 @@ internal static class Frame
         Lifecycle.Update();
         RoutineScheduler.ResumeDue();
         Lifecycle.LateUpdate();
+        GuiPass.Run();
 
         Rendering.DrawFrame();
         RoutineScheduler.ResumeAtEndOfFrame();

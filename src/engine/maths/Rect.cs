@@ -22,5 +22,12 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Overlaps(Rect other) => other.X < Right && X < other.Right && other.Y < Top && Y < other.Top;
 
+    /// <summary>The part that both share, which has no area where they do not overlap.</summary>
+    public readonly Rect Intersect(Rect other)
+    {
+        Vector2 min = Vector2.Max(Min, other.Min);
+        return FromCorners(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     public override readonly string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width} x {Height})");
 }

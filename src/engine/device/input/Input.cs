@@ -87,6 +87,8 @@ public static class Input
                 ScrollDelta += input.ScrollDelta;
                 PointerPosition = input.Position;
                 break;
+            case InputKind.TextTyped or InputKind.TextComposed:
+                break;
             default:
                 ApplyPointer(input);
                 break;

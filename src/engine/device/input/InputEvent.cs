@@ -8,6 +8,9 @@ public readonly record struct InputEvent(InputKind Kind, int PointerId = 0, Vect
     /// <summary>Notches of the wheel; up and right are positive.</summary>
     public Vector2 ScrollDelta { get; init; }
 
+    /// <summary>What was typed or is being composed.</summary>
+    public string? Text { get; init; }
+
     public static InputEvent Move(Vector2 position, int pointerId = PointerIds.LeftButton) =>
         new(InputKind.PointerMoved, pointerId, position);
 
@@ -23,4 +26,8 @@ public readonly record struct InputEvent(InputKind Kind, int PointerId = 0, Vect
     public static InputEvent KeyPress(Key key) => new(InputKind.KeyPressed) { Key = key };
 
     public static InputEvent KeyRelease(Key key) => new(InputKind.KeyReleased) { Key = key };
+
+    public static InputEvent Typed(string text) => new(InputKind.TextTyped) { Text = text };
+
+    public static InputEvent Composed(string text) => new(InputKind.TextComposed) { Text = text };
 }

@@ -15,4 +15,10 @@ public enum InputKind
     /// <summary>A key went down, or repeats because it is held.</summary>
     KeyPressed,
     KeyReleased,
+
+    /// <summary>Text was typed, or an input method settled on it. See <see cref="TextInput"/>.</summary>
+    TextTyped,
+
+    /// <summary>The text that an input method is still working on changed; it is empty when that is over.</summary>
+    TextComposed,
 }

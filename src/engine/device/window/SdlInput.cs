@@ -22,6 +22,8 @@ internal static class SdlInput
         SDL_EVENT_FINGER_CANCELED => Finger(source.tfinger, InputKind.PointerCancelled),
         SDL_EVENT_KEY_DOWN => InputEvent.KeyPress((Key)source.key.key),
         SDL_EVENT_KEY_UP => InputEvent.KeyRelease((Key)source.key.key),
+        SDL_EVENT_TEXT_INPUT => InputEvent.Typed(source.text.GetText() ?? ""),
+        SDL_EVENT_TEXT_EDITING => InputEvent.Composed(source.edit.GetText() ?? ""),
         _ => null,
     };
 

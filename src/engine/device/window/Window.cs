@@ -1,3 +1,4 @@
+using Lorvane.Engine.Maths;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,6 +14,7 @@ internal sealed unsafe class Window : IDisposable
         "OpenGL 3.3 is not available: install a graphics driver (on Debian: libgl1 libegl1 libgl1-mesa-dri).";
 
     private SDL_GLContextState* context;
+    private Rect? textArea;
 
     /// <param name="width">The width on an ordinary screen; a dense screen gets more pixels.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
@@ -41,6 +43,8 @@ internal sealed unsafe class Window : IDisposable
     /// <param name="focusChanged">Hears of each change of the focus.</param>
     public void PumpEvents(Action<bool> focusChanged)
     {
+        FollowTextInput();
+
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -83,6 +87,26 @@ internal sealed unsafe class Window : IDisposable
 
     private static StartupException Failure(string advice) => new($"{advice} [{SDL_GetError()}]");
 
+    private void FollowTextInput()
+    {
+        if (textArea == TextInput.Area)
+            return;
+
+        textArea = TextInput.Area;
+        if (textArea is not { } area)
+        {
+            SDL_StopTextInput(Handle);
+            return;
+        }
+
+        Vector4 points = new Vector4(area.X, Screen.Height - area.Top, area.Width, area.Height)
+            / SDL_GetWindowPixelDensity(Handle);
+        var native = new SDL_Rect { x = (int)points.X, y = (int)points.Y, w = (int)points.Z, h = (int)points.W };
+        SDL_SetTextInputArea(Handle, &native, 0);
+        if (!SDL_TextInputActive(Handle))
+            SDL_StartTextInput(Handle);
+    }
+
     private void StartVideo()
     {
         // The host handles signals itself, and a touch must not arrive a second time as a mouse click.
@@ -90,6 +114,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         if (IsHeadless)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)

@@ -11,6 +11,9 @@ internal static class Lifecycle
 
     static Lifecycle() => ProcessState.OnReset(Unstarted.Clear);
 
+    /// <summary>The running behaviours that want a pass of a higher layer, in the order in which they joined.</summary>
+    public static List<Behaviour> PassListeners { get; } = [];
+
     public static void StartLater(Behaviour behaviour) => Unstarted.Enqueue(behaviour);
 
     public static void RemoveLater(EngineObject destroyed) => Destroyed.Enqueue(destroyed);
@@ -23,6 +26,8 @@ internal static class Lifecycle
             UpdatePass.Add(behaviour);
         if (behaviour.Wants(Moments.LateUpdate))
             LatePass.Add(behaviour);
+        if (behaviour is IPassListener)
+            PassListeners.Add(behaviour);
     }
 
     public static void Leave(Behaviour behaviour)
@@ -33,6 +38,8 @@ internal static class Lifecycle
             UpdatePass.Remove(behaviour);
         if (behaviour.Wants(Moments.LateUpdate))
             LatePass.Remove(behaviour);
+        if (behaviour is IPassListener)
+            PassListeners.Remove(behaviour);
     }
 
     public static void FixedUpdate()

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Lorvane.Engine.Device;
+
+namespace Lorvane.Engine.Text;
+
+/// <summary>A line of text being edited: its caret, its selection, and what keys and typing do to them.</summary>
+[CompiledOnly]
+public sealed class TextEditor
+{
+    private int anchor;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            (Caret, anchor) = (Math.Min(Caret, value.Length), Math.Min(anchor, value.Length));
+        }
+    } = "";
+
+    public int Caret { get; private set; }
+
+    public int SelectionStart => Math.Min(Caret, anchor);
+
+    public int SelectionEnd => Math.Max(Caret, anchor);
+
+    /// <summary>What an input method is still working on. It is shown at the caret but is not yet in the text.</summary>
+    public string Composition { get; private set; } = "";
+
+    public string ShownText => Text.Insert(Caret, Composition);
+
+    private static bool IsShiftHeld => Input.IsKeyHeld(Key.LeftShift) || Input.IsKeyHeld(Key.RightShift);
+
+    private static bool IsShortcutHeld =>
+        Input.IsControlHeld || Input.IsKeyHeld(Key.LeftCommand) || Input.IsKeyHeld(Key.RightCommand);
+
+    public void MoveCaret(int index, bool selects = false)
+    {
+        Caret = Math.Clamp(index, 0, Text.Length);
+        if (!selects)
+            anchor = Caret;
+    }
+
+    public void Apply(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.TextTyped:
+                Composition = "";
+                Insert(input.Text ?? "");
+                break;
+            case InputKind.TextComposed:
+                Composition = input.Text ?? "";
+                if (Composition.Length > 0)
+                    Insert("");
+                break;
+
+            // While an input method composes, the keys are meant for it.
+            case InputKind.KeyPressed when Composition.Length == 0:
+                Press(input.Key);
+                break;
+        }
+    }
+
+    private void Press(Key key)
+    {
+        bool hasSelection = Caret != anchor;
+        switch (key)
+        {
+            case Key.LeftArrow:
+                MoveCaret(hasSelection && !IsShiftHeld ? SelectionStart : Previous(), IsShiftHeld);
+                break;
+            case Key.RightArrow:
+                MoveCaret(hasSelection && !IsShiftHeld ? SelectionEnd : Next(), IsShiftHeld);
+                break;
+            case Key.Home or Key.End:
+                MoveCaret(key == Key.Home ? 0 : Text.Length, IsShiftHeld);
+                break;
+            case Key.Backspace or Key.Delete:
+                if (!hasSelection)
+                    MoveCaret(key == Key.Backspace ? Previous() : Next(), selects: true);
+                Insert("");
+                break;
+            case Key.A when IsShortcutHeld:
+                (anchor, Caret) = (0, Text.Length);
+                break;
+            case Key.C or Key.X when IsShortcutHeld && hasSelection:
+                Clipboard.Text = Text[SelectionStart..SelectionEnd];
+                if (key == Key.X)
+                    Insert("");
+                break;
+            case Key.V when IsShortcutHeld:
+                Insert(Clipboard.Text.ReplaceLineEndings(" "));
+                break;
+        }
+    }
+
+    private void Insert(string typed)
+    {
+        int start = SelectionStart;
+        Text = string.Concat(Text.AsSpan(0, start), typed, Text.AsSpan(SelectionEnd));
+        MoveCaret(start + typed.Length);
+    }
+
+    // The caret steps over what a reader takes for one character, however many code units that is.
+    private int Next() => Caret + StringInfo.GetNextTextElementLength(Text, Caret);
+
+    private int Previous() => Array.FindLast(StringInfo.ParseCombiningCharacters(Text), start => start < Caret);
+}
