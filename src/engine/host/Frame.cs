@@ -1,3 +1,4 @@
+using Lorvane.Engine.Animation;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -17,6 +18,8 @@ internal static class Frame
 
         Lifecycle.Update();
         RoutineScheduler.ResumeDue();
+        Tweens.Advance();
+        MotionPlayer.AdvanceAll();
         Lifecycle.LateUpdate();
 
         Rendering.DrawFrame();
