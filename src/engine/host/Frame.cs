@@ -1,4 +1,5 @@
 using Lorvane.Engine.Animation;
+using Lorvane.Engine.Audio;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -12,6 +13,7 @@ internal static class Frame
     {
         Time.BeginFrame();
         Input.BeginFrame();
+        Sounds.BeginFrame();
 
         while (Time.NextFixedStep())
             Lifecycle.FixedUpdate();
@@ -21,6 +23,7 @@ internal static class Frame
         Tweens.Advance();
         MotionPlayer.AdvanceAll();
         Lifecycle.LateUpdate();
+        Sounds.Flush();
 
         Rendering.DrawFrame();
         RoutineScheduler.ResumeAtEndOfFrame();

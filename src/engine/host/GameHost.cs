@@ -1,3 +1,4 @@
+using Lorvane.Engine.Audio;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -30,6 +31,7 @@ public sealed class GameHost : IDisposable
             Application.UrlOpener = options.UrlOpener;
             signals = options.QuitsOnSignals ? new QuitSignals() : null;
             Preferences.Load(Application.PersistentDataPath);
+            Sounds.Start(options.SoundOutput ?? (options.IsHeadless ? new ClockedOutput() : new DeviceOutput()));
             window = new Window(options.Title, options.Width, options.Height, options.IsHeadless);
             Gpu.Start(Window.GetGlFunction);
         }
