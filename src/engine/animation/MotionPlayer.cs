@@ -2,7 +2,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Animation;
 
-/// <summary>A component that plays something, and is moved on in every frame between updates and late updates.</summary>
+/// <summary>A component that plays something, and is moved on between updates and late updates.</summary>
 public abstract class MotionPlayer : Behaviour
 {
     private static readonly FramePass<AdvanceCall> Pass = new();

@@ -1,4 +1,6 @@
+using Lorvane.Engine.Animation;
 using Lorvane.Engine.Assets;
+using Lorvane.Engine.Audio;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Gui;
@@ -14,14 +16,18 @@ internal static class Frame
         Time.BeginFrame();
         Input.BeginFrame();
         Content.Advance();
+        Sounds.BeginFrame();
 
         while (Time.NextFixedStep())
             Lifecycle.FixedUpdate();
 
         Lifecycle.Update();
         RoutineScheduler.ResumeDue();
+        Tweens.Advance();
+        MotionPlayer.AdvanceAll();
         Lifecycle.LateUpdate();
         GuiPass.Run();
+        Sounds.Flush();
 
         Rendering.DrawFrame();
         RoutineScheduler.ResumeAtEndOfFrame();

@@ -1,4 +1,5 @@
 using Lorvane.Engine.Assets;
+using Lorvane.Engine.Audio;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -34,6 +35,7 @@ public sealed class GameHost : IDisposable
             signals = options.QuitsOnSignals ? new QuitSignals() : null;
             Preferences.Load(Application.PersistentDataPath);
             Content.Start(AssetKinds.All);
+            Sounds.Start(options.SoundOutput ?? (options.IsHeadless ? new ClockedOutput() : new DeviceOutput()));
             window = new Window(options.Title, options.Width, options.Height, options.IsHeadless);
             Gpu.Start(Window.GetGlFunction);
         }

@@ -1,3 +1,4 @@
+using Lorvane.Engine.Audio;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
 
@@ -25,6 +26,9 @@ public sealed record HostOptions
 
     /// <summary>Whether Ctrl+C and SIGTERM end <see cref="GameHost.Run"/> rather than the process.</summary>
     public bool QuitsOnSignals { get; init; }
+
+    /// <summary>Where sound goes: by default to the sound device, or nowhere when the host is headless.</summary>
+    public SoundOutput? SoundOutput { get; init; }
 
     public Clock Clock { get; init; } = new SystemClock();
 

@@ -37,13 +37,14 @@ public sealed class Animator : MotionPlayer
     private Rig Rig => field ??= new Rig(SceneObject, restoresRest: true);
 
     /// <summary>A number that stands for a state's name, the same in every run.</summary>
-    public static int StateId(string name) => name.Aggregate(17, (hash, letter) => unchecked((hash * 486187739) + letter));
+    public static int StateId(string name) =>
+        name.Aggregate(17, (hash, letter) => unchecked((hash * 486187739) + letter));
 
     public bool HasState(string? name) => Graph?.FindState(name) is not null;
 
     public bool HasParameter(string? name) => name is not null && values.Has(name);
 
-    /// <summary>Enters a state, also the current one, and shows its pose at once. An unknown one is a warning.</summary>
+    /// <summary>Enters a state, also the current one, and shows its pose at once; warns of an unknown one.</summary>
     public void Play(string name, float normalizedTime = 0)
     {
         if (Find(name) is { } next)

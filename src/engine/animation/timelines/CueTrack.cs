@@ -10,7 +10,7 @@ public abstract class CueTrack<TClip> : TimelineTrack<TClip>
     where TClip : TimelineClip
 {
     protected internal sealed override TrackPlayback CreatePlayback(SceneObject target) =>
-        new Playback([.. Clips.OrderBy(clip => clip.Start).Select(clip => new Cue(clip, CreatePlayback(clip, target)))]);
+        new Playback([.. from clip in Clips orderby clip.Start select new Cue(clip, CreatePlayback(clip, target))]);
 
     protected abstract ClipPlayback CreatePlayback(TClip clip, SceneObject target);
 

@@ -9,5 +9,6 @@ public readonly record struct TimelineStep(float From, float To, bool IsJump, bo
     public bool IsIn(TimelineClip clip) => To >= clip.Start && (To < clip.End || (IsLast && To == clip.End));
 
     /// <summary>Whether the head played over the clip's start.</summary>
-    public bool Enters(TimelineClip clip) => From <= clip.Start && (clip.Start < To || (IsLast && clip.Start == To)) && !IsJump;
+    public bool Enters(TimelineClip clip) =>
+        !IsJump && From <= clip.Start && (clip.Start < To || (IsLast && clip.Start == To));
 }

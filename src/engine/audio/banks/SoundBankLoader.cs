@@ -1,0 +1,16 @@
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Audio;
+
+/// <summary>Loads a sound bank when it is enabled. The bank stays loaded, as others may have asked for it too.</summary>
+public sealed class SoundBankLoader : Behaviour
+{
+    [Serialized]
+    public string Bank { get; set; } = "";
+
+    protected override void Enabled()
+    {
+        if (Bank.Length > 0)
+            SoundBanks.Load(Bank);
+    }
+}

@@ -1,0 +1,30 @@
+using NVorbis;
+
+namespace Lorvane.Engine.Audio;
+
+/// <summary>Decodes an Ogg Vorbis file piece by piece.</summary>
+internal sealed class OggReader : SoundReader
+{
+    private readonly VorbisReader decoder;
+    private long nextFrame;
+
+    public OggReader(Stream file)
+    {
+        decoder = new VorbisReader(file, closeOnDispose: true);
+        Format = new SoundFormat(decoder.SampleRate, decoder.Channels, decoder.TotalSamples).Checked();
+    }
+
+    public override void Dispose()
+    {
+        decoder.Dispose();
+        base.Dispose();
+    }
+
+    protected override int Decode(long frame, Span<float> samples)
+    {
+        if (frame != nextFrame)
+            decoder.SeekTo(frame);
+        nextFrame = frame + (samples.Length / Format.Channels);
+        return decoder.ReadSamples(samples);
+    }
+}

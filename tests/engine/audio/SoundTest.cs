@@ -1,0 +1,48 @@
+using Lorvane.Engine.Audio;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Tests.Audio;
+
+/// <summary>A host whose mix is recorded, with a small bank and an emitter.</summary>
+public abstract class SoundTest : HostedTest
+{
+    protected SoundTest()
+        : this(new SoundRecorder())
+    {
+    }
+
+    private SoundTest(SoundRecorder heard)
+        : base(new TestHost(heard.Attach))
+    {
+        Heard = heard;
+        Install("ramp.wav", WavFile.Ramp(4));
+        Install("low.wav", WavFile.Level(0.1f, 0.2f));
+        Install("high.wav", WavFile.Level(0.3f, 0.2f));
+        Install("Init.bank.json", """{ "states": [{ "group": "Place", "state": "Cave" }] }"""u8.ToArray());
+        Install("Main.bank.json", """
+            { "events": [
+              { "name": "ramp", "id": 7, "sound": "ramp.wav" },
+              { "name": "line", "sound": "low.wav", "switch": "Mood",
+                "choices": [{ "when": "Glad", "sound": "high.wav" }] },
+              { "name": "air", "loop": true, "volume": 0.5, "state": "Place",
+                "choices": [{ "when": "Cave", "sound": "low.wav" }, { "when": "Peak", "sound": "high.wav" }] },
+              { "name": "hush", "stops": ["*"] },
+              { "name": "other", "sound": "other", "loop": true }
+            ] }
+            """u8.ToArray());
+        Assert.True(SoundBanks.LoadInit() && SoundBanks.Load("Main"));
+    }
+
+    protected SoundRecorder Heard { get; }
+
+    protected SoundEmitter Emitter { get; } = SoundEmitter.Of(new SceneObject());
+
+    protected void Install(string name, byte[] content, string root = "package") =>
+        Host.Folder.Write($"{root}/assets/sound/{name}", content);
+
+    protected void ExpectAfter(float seconds, float level)
+    {
+        Host.RunFor(seconds);
+        Assert.Equal(level, Heard.Level, 0.004f);
+    }
+}
