@@ -5,6 +5,7 @@ using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Gui;
 using Lorvane.Engine.Scene;
+using Lorvane.Engine.Widgets;
 
 namespace Lorvane.Engine.Host;
 
@@ -17,6 +18,8 @@ internal static class Frame
         Input.BeginFrame();
         Content.Advance();
         Sounds.BeginFrame();
+        Canvas.FitAll();
+        EventSystem.Update();
 
         while (Time.NextFixedStep())
             Lifecycle.FixedUpdate();
@@ -29,6 +32,7 @@ internal static class Frame
         GuiPass.Run();
         Sounds.Flush();
 
+        Canvas.UpdateAll();
         Rendering.DrawFrame();
         RoutineScheduler.ResumeAtEndOfFrame();
         if (!window.IsHeadless)

@@ -29,5 +29,10 @@ public record struct Rect(float X, float Y, float Width, float Height)
         return FromCorners(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    public readonly bool Contains(Rect other) =>
+        other.X >= X && other.Right <= Right && other.Y >= Y && other.Top <= Top;
+
+    public readonly Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public override readonly string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width} x {Height})");
 }

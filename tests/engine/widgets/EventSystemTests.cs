@@ -17,11 +17,11 @@ public class EventSystemTests : HostedTest
     [InlineData(PointerIds.LeftButton, "enter A, select A, down A, up A, click A")]
     [InlineData(PointerIds.RightButton, "down A, up A, click A")]
     [InlineData(1, "enter A, select A, down A, up A, click A, exit A")]
-    public void A_tap_within_one_frame_reaches_the_nearest_handler_in_that_frame(int pointer, string expected)
+    public void A_tap_within_one_frame_reaches_the_nearest_handler_in_that_frame(int pointerId, string expected)
     {
         Listen<Clickable>(canvas, "A", 0).AddBox(new Rect(0, 0, 100, 100));
 
-        Host.Send(InputEvent.Press(OnA, pointer), InputEvent.Release(OnA, pointer));
+        Host.Send(InputEvent.Press(OnA, pointerId), InputEvent.Release(OnA, pointerId));
 
         Assert.Equal(expected, Take());
     }

@@ -80,6 +80,20 @@ public sealed partial class Mesh : GpuResource
     public IndexRange GetSubMesh(int index) =>
         subMeshes.Count == 0 && index == 0 ? new IndexRange(0, indices.Count) : subMeshes[index];
 
+    /// <returns>The index of the new vertex.</returns>
+    [CompiledOnly]
+    public int AddVertex(in Vertex vertex)
+    {
+        EditVertices(vertices.Count + 1)[^1] = vertex;
+        return vertices.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        Span<int> corners = EditIndices(indices.Count + 3)[^3..];
+        (corners[0], corners[1], corners[2]) = (a, b, c);
+    }
+
     /// <summary>Appends two triangles between four corners that run clockwise.</summary>
     [CompiledOnly]
     public void AddQuad(in Vertex bottomLeft, in Vertex topLeft, in Vertex topRight, in Vertex bottomRight)

@@ -78,7 +78,7 @@ public sealed class Canvas : Widget, IOverlay, IDrawable
         // The camera may have been moved or given another target just for this picture.
         if (Root.FitToScreen())
             Layout.RebuildAll();
-        return new DrawOrder(SortingOrder, RenderQueue.Transparent, Root.PlaneDistance);
+        return new DrawOrder(SortingOrder, RenderQueues.Transparent, Root.PlaneDistance);
     }
 
     void IDrawable.Draw(Camera camera) => Draw(Root.Transform.LocalToWorld);

@@ -9,9 +9,9 @@ public class Button : Selectable, IClickHandler
     [Serialized]
     public Signal OnClick { get; set; } = new();
 
-    public virtual void OnPointerClick(PointerEvent pointer)
+    public virtual void OnPointerClick(PointerEvent data)
     {
-        if (pointer.IsPrimary && CanInteract)
+        if (data.IsPrimary && CanInteract)
             OnClick.Invoke();
     }
 

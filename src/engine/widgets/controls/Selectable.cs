@@ -68,13 +68,13 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
 
     public void Select() => EventSystem.Selected = SceneObject;
 
-    public virtual void OnPointerEnter(PointerEvent pointer) => Count(ref hoveringPointers, pointer, 1);
+    public virtual void OnPointerEnter(PointerEvent data) => Count(ref hoveringPointers, data, 1);
 
-    public virtual void OnPointerExit(PointerEvent pointer) => Count(ref hoveringPointers, pointer, -1);
+    public virtual void OnPointerExit(PointerEvent data) => Count(ref hoveringPointers, data, -1);
 
-    public virtual void OnPointerDown(PointerEvent pointer) => Count(ref pressingPointers, pointer, 1);
+    public virtual void OnPointerDown(PointerEvent data) => Count(ref pressingPointers, data, 1);
 
-    public virtual void OnPointerUp(PointerEvent pointer) => Count(ref pressingPointers, pointer, -1);
+    public virtual void OnPointerUp(PointerEvent data) => Count(ref pressingPointers, data, -1);
 
     public virtual void OnSelect() => Refresh();
 
@@ -117,9 +117,9 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
 
     protected override void SettingChanged() => Refresh();
 
-    private void Count(ref int pointers, PointerEvent pointer, int change)
+    private void Count(ref int pointers, PointerEvent data, int change)
     {
-        if (!pointer.IsPrimary)
+        if (!data.IsPrimary)
             return;
         pointers = Math.Max(0, pointers + change);
         Refresh();

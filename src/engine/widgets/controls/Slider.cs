@@ -65,23 +65,23 @@ public class Slider : Selectable, IDragHandler
         ShowValue();
     }
 
-    public override void OnPointerDown(PointerEvent pointer)
+    public override void OnPointerDown(PointerEvent data)
     {
-        base.OnPointerDown(pointer);
+        base.OnPointerDown(data);
         grip = Vector2.Zero;
-        if (Handle.Exists() && Handle.ContainsScreenPoint(pointer.Position, pointer.PressCamera))
-            grip = Track.ScreenToLocal(pointer.Position, pointer.PressCamera) - PointOfValue();
+        if (Handle.Exists() && Handle.ContainsScreenPoint(data.Position, data.PressCamera))
+            grip = Track.ScreenToLocal(data.Position, data.PressCamera) - PointOfValue();
         else
-            OnDrag(pointer);
+            OnDrag(data);
     }
 
-    public virtual void OnDragPossible(PointerEvent pointer) => pointer.DragThreshold = 0;
+    public virtual void OnDragPossible(PointerEvent data) => data.DragThreshold = 0;
 
-    public virtual void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent data)
     {
         int axis = Direction.AxisIndex();
-        if (pointer.IsPrimary && CanInteract && Track.Size[axis] > 0
-            && Track.TryScreenToLocal(pointer.Position, pointer.PressCamera, out Vector2 local))
+        if (data.IsPrimary && CanInteract && Track.Size[axis] > 0
+            && Track.TryScreenToLocal(data.Position, data.PressCamera, out Vector2 local))
         {
             NormalizedValue = Direction.Orient((local - grip - Track.Rect.Min)[axis] / Track.Size[axis]);
         }

@@ -9,49 +9,49 @@ namespace Lorvane.Engine.Widgets;
 /// <remarks>Ancestors hear it too, unless a handler below them uses the event up on entering.</remarks>
 public interface IHoverHandler
 {
-    void OnPointerEnter(PointerEvent pointer) { }
+    void OnPointerEnter(PointerEvent data) { }
 
-    void OnPointerExit(PointerEvent pointer) { }
+    void OnPointerExit(PointerEvent data) { }
 }
 
 /// <summary>Hears a press, and then its end, wherever the pointer is by then.</summary>
 /// <remarks>A press also ends when another object begins a drag with it.</remarks>
 public interface IPressHandler
 {
-    void OnPointerDown(PointerEvent pointer) { }
+    void OnPointerDown(PointerEvent data) { }
 
-    void OnPointerUp(PointerEvent pointer) { }
+    void OnPointerUp(PointerEvent data) { }
 }
 
 /// <summary>Hears a press that ends on the object where it began, unless a descendant handled the press.</summary>
 public interface IClickHandler
 {
-    void OnPointerClick(PointerEvent pointer);
+    void OnPointerClick(PointerEvent data);
 }
 
 /// <summary>Hears a pressed pointer move.</summary>
 public interface IDragHandler
 {
     /// <summary>Called at the press that may become a drag.</summary>
-    void OnDragPossible(PointerEvent pointer) { }
+    void OnDragPossible(PointerEvent data) { }
 
-    void OnBeginDrag(PointerEvent pointer) { }
+    void OnBeginDrag(PointerEvent data) { }
 
-    void OnDrag(PointerEvent pointer) { }
+    void OnDrag(PointerEvent data) { }
 
-    void OnEndDrag(PointerEvent pointer) { }
+    void OnEndDrag(PointerEvent data) { }
 }
 
 /// <summary>Hears a drag end over the object.</summary>
 public interface IDropHandler
 {
-    void OnDrop(PointerEvent pointer);
+    void OnDrop(PointerEvent data);
 }
 
 /// <summary>Hears the wheel turn over the object.</summary>
 public interface IScrollHandler
 {
-    void OnScroll(PointerEvent pointer);
+    void OnScroll(PointerEvent data);
 }
 
 /// <summary>Makes a press select the object, which then gets the keyboard.</summary>

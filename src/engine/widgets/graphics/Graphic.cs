@@ -78,10 +78,10 @@ public abstract class Graphic : LayoutMember
         if (!isDirty && !IsMeshStale && builtFor == wanted && BuiltMaterial.IsAlive)
             return;
 
+        (isDirty, builtFor) = (false, wanted);
         BuiltMesh.Clear();
         if (!Guard.Run(static self => self.Rebuild(), this))
             BuiltMesh.Clear();
-        (isDirty, builtFor) = (false, wanted);
         MeshVersion++;
     }
 
