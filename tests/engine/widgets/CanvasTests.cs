@@ -1,0 +1,115 @@
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Maths;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Widgets;
+
+namespace Lorvane.Engine.Tests.Widgets;
+
+public class CanvasTests() : HostedTest(new TestHost(options => options with { Width = 200, Height = 100 }))
+{
+    private readonly Canvas canvas = Ui.Canvas();
+
+    [Theory]
+    [InlineData(ScreenFit.Match, 0, 2)]
+    [InlineData(ScreenFit.Match, 0.5f, 1)]
+    [InlineData(ScreenFit.Match, 1, 0.5f)]
+    [InlineData(ScreenFit.Expand, 0, 0.5f)]
+    [InlineData(ScreenFit.Shrink, 0, 2)]
+    public void The_scaler_maps_the_reference_resolution_to_the_screen(ScreenFit fit, float match, float scale)
+    {
+        CanvasScaler scaler = canvas.With<CanvasScaler>();
+        (scaler.ReferenceResolution, scaler.Fit, scaler.Match) = (new Vector2(100, 200), fit, match);
+        canvas.AddBox(new Rect(10, 10, 20, 20));
+
+        Near.Equal(Screen.Size / scale, canvas.RectTransform.Size);
+        Host.Step();
+        Assert.Equal(new Rect(10 * scale, 10 * scale, 20 * scale, 20 * scale), Pixels.OfScreen().Find(Color.White));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_camera_canvas_fills_the_view_of_its_camera_and_is_hit_where_it_is_seen(bool isOrthographic)
+    {
+        Camera camera = new SceneObject("Eye").AddComponent<Camera>();
+        camera.IsOrthographic = isOrthographic;
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
+        Image box = canvas.AddBox(new Rect(120, 10, 40, 30));
+        Image cover = Ui.Canvas().AddBox(new Rect(150, 0, 50, 100), Color.Red);
+        (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(5, 7, -9), new Vector3(10, 40, 25));
+
+        Host.Step();
+
+        Assert.Equal(new Rect(120, 10, 30, 30), Pixels.OfScreen().Find(Color.White));
+        Assert.Equal(new WidgetHit(box.SceneObject, camera), EventSystem.Raycast(new Vector2(121, 39)));
+        Assert.Equal(default, EventSystem.Raycast(new Vector2(119, 39)));
+        Assert.Equal(cover.SceneObject, EventSystem.Raycast(new Vector2(155, 20)).Target);
+        Near.Equal(new Vector2(-10, 5), box.RectTransform.ScreenToLocal(new Vector2(130, 30), camera), 0.01f);
+        Assert.Equal(0, UploadsIn(() => Host.Step(3)));
+
+        // As for a photo: another camera and a target of another size, for one picture.
+        Camera other = new SceneObject("Other").AddComponent<Camera>();
+        (other.IsEnabled, other.Target, canvas.Camera) = (false, new RenderTexture(300, 50), other);
+        other.Render();
+        Assert.Equal(new Rect(120, 10, 40, 30), other.Target.Read().Find(Color.White));
+        other.Target.Destroy();
+    }
+
+    [Fact]
+    public void Batching_saves_draw_calls_but_gives_the_picture_of_drawing_one_by_one()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue];
+        ImageTexture[] textures = [.. colors.Select(color => new ImageTexture(Pixels.Filled(1, 1, color)))];
+        Bitmap expected = Pixels.Filled(200, 100, Color.Black);
+        var random = new Random(7);
+        for (int i = 0; i < 300; i++)
+        {
+            (int x, int y, int kind) = (random.Next(185), random.Next(85), random.Next(3));
+            canvas.Add<RawImage>(new Rect(x, y, 15, 15)).Texture = textures[kind];
+            expected.Paste(Pixels.Filled(15, 15, colors[kind]), x, y);
+        }
+
+        long before = GpuStats.DrawCalls;
+        Host.Step();
+
+        Assert.InRange(GpuStats.DrawCalls - before, 3, 60);
+        Assert.True(expected.Bytes.SequenceEqual(Pixels.OfScreen().Bytes));
+        Array.ForEach(textures, texture => texture.Destroy());
+    }
+
+    [Fact]
+    public void Only_a_change_rebuilds_a_mesh_and_a_failing_graphic_is_reported_once()
+    {
+        Counting counting = canvas.Add<Counting>(new Rect(0, 0, 10, 10));
+        Image box = canvas.AddBox(new Rect(0, 0, 10, 10));
+        Host.Step();
+        Host.Log.ExpectErrors("no mesh");
+
+        Assert.Equal(0, UploadsIn(() => Host.Step(3)));
+        box.Transform.LocalPosition += new Vector3(5, 0, 0);
+        counting.Transform.LocalPosition += Vector3.UnitX;
+        Assert.Equal(1, UploadsIn(() => Host.Step(3)));
+
+        Assert.Equal(1, counting.Builds);
+        Assert.Equal(new Rect(5, 0, 10, 10), Pixels.OfScreen().Find(Color.White));
+    }
+
+    private static long UploadsIn(Action work)
+    {
+        long before = GpuStats.MeshUploads;
+        work();
+        return GpuStats.MeshUploads - before;
+    }
+
+    private sealed class Counting : Graphic
+    {
+        public int Builds { get; private set; }
+
+        protected override void BuildMesh(WidgetMesh mesh)
+        {
+            Builds++;
+            throw new InvalidOperationException("no mesh");
+        }
+    }
+}
