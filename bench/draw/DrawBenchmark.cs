@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Maths;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Silk.NET.OpenGL;
@@ -27,6 +28,7 @@ internal sealed unsafe class RawBatch
         """;
 
     private static readonly Vector2[] Corners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
+    private static readonly int[] Triangles = [0, 1, 2, 2, 3, 0];
 
     private readonly GL gl = Gpu.Gl;
     private readonly uint program = Gpu.Gl.CreateProgram();
@@ -41,7 +43,7 @@ internal sealed unsafe class RawBatch
         gl.LinkProgram(program);
 
         vertices = new Vector4[squares * 8];
-        int[] indices = [.. Enumerable.Range(0, squares).SelectMany(i => ((int[])[0, 1, 2, 2, 3, 0]).Select(c => (i * 4) + c))];
+        int[] indices = [.. Enumerable.Range(0, squares).SelectMany(i => Triangles.Select(corner => (i * 4) + corner))];
         GlState.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, gl.GenBuffer());
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
@@ -49,7 +51,8 @@ internal sealed unsafe class RawBatch
         for (uint location = 0; location < 2; location++)
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, 4, GLEnum.Float, false, 2 * (uint)sizeof(Vector4), (Vector4*)null + location);
+            Vector4* offset = (Vector4*)null + location;
+            gl.VertexAttribPointer(location, 4, GLEnum.Float, false, 2 * (uint)sizeof(Vector4), offset);
         }
     }
 
@@ -62,7 +65,8 @@ internal sealed unsafe class RawBatch
             Vector2 min = middleOf(i) - new Vector2(side / 2);
             foreach (Vector2 corner in Corners)
             {
-                vertices[next++] = new Vector4(((min + (corner * side)) * 2 / Screen.Size) - Vector2.One, corner.X, corner.Y);
+                Vector2 place = ((min + (corner * side)) * 2 / Screen.Size) - Vector2.One;
+                vertices[next++] = new Vector4(place, corner.X, corner.Y);
                 vertices[next++] = Vector4.One;
             }
         }

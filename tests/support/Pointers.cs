@@ -4,7 +4,7 @@ using Lorvane.Engine.Widgets;
 
 namespace Lorvane.TestSupport;
 
-/// <summary>What a user does with the mouse or a finger, sent through the real input path, one frame per step.</summary>
+/// <summary>What a user does with the mouse or a finger, through the real input path, one frame per step.</summary>
 public static class Pointers
 {
     public static void Click(this TestHost host, Vector2 point, int pointerId = PointerIds.LeftButton)

@@ -11,7 +11,8 @@ namespace Lorvane.Engine.Widgets;
 public static class ScreenPoints
 {
     /// <returns>False when the rectangle is seen edge on or is scaled to nothing.</returns>
-    public static bool TryScreenToLocal(this RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 local) =>
+    public static bool TryScreenToLocal(
+        this RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 local) =>
         TryIntersect(rect, RayThrough(screenPoint, camera), out local);
 
     /// <summary>Like <see cref="TryScreenToLocal"/>, with the pivot as the answer where there is none.</summary>

@@ -72,7 +72,8 @@ public class GraphicTests() : HostedTest(new TestHost(options => options with { 
         FillMethod method, float amount, float start, float x, float y, float width, float height)
     {
         Image image = canvas.AddBox(Square);
-        (image.Mode, image.FillMethod, image.FillAmount, image.FillStartAngle) = (ImageMode.Filled, method, amount, start);
+        image.Mode = ImageMode.Filled;
+        (image.FillMethod, image.FillAmount, image.FillStartAngle) = (method, amount, start);
 
         Bitmap picture = Draw();
 

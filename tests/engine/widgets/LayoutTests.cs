@@ -33,7 +33,8 @@ public class LayoutTests : HostedTest
         VerticalLayout column = canvas.Add<VerticalLayout>(new Rect(0, 0, 100, 10));
         (column.Spacing, column.ChildAlignment) = (5, Alignment.TopRight);
         column.With<SizeFitter>().Height = SizeFit.Preferred;
-        RectTransform[] rows = [.. Enumerable.Range(1, 3).Select(i => column.Add<RectTransform>(new(0, 0, 40, 10 * i)))];
+        RectTransform[] rows =
+            [.. Enumerable.Range(1, 3).Select(i => column.Add<RectTransform>(new(0, 0, 40, 10 * i)))];
         column.Add<LayoutElement>(new Rect(0, 0, 500, 500)).IsIgnored = true;
 
         float HeightAfter(Action change)

@@ -56,7 +56,7 @@ public sealed class Canvas : Widget, IOverlay, IDrawable
     /// <summary>The nearest canvas at or above <paramref name="node"/>.</summary>
     public static Canvas? Of(Transform? node) => node?.SceneObject.GetComponentInParent<Canvas>();
 
-    /// <summary>Fits every canvas to the screen and settles every layout, as happens before each frame is drawn.</summary>
+    /// <summary>Fits every canvas to the screen and settles every layout, as happens before each drawing.</summary>
     public static void UpdateAll()
     {
         FitAll();

@@ -20,7 +20,8 @@ public enum ScreenFit
 public sealed class CanvasScaler : Widget
 {
     [Serialized]
-    public Vector2 ReferenceResolution { get; set => Set(ref field, Vector2.Max(value, Vector2.One)); } = new(1080, 1920);
+    public Vector2 ReferenceResolution { get; set => Set(ref field, Vector2.Max(value, Vector2.One)); } =
+        new(1080, 1920);
 
     [Serialized]
     public ScreenFit Fit { get; set => Set(ref field, value); }

@@ -3,7 +3,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Widgets;
 
-/// <summary>A control that raises an event when it is clicked, or when Return is pressed while it is selected.</summary>
+/// <summary>A control that raises an event at a click, or at Return while it is selected.</summary>
 public class Button : Selectable, IClickHandler
 {
     [Serialized]

@@ -10,7 +10,7 @@ public class Slider : Selectable, IDragHandler
     /// <summary>How far from its middle the handle was grabbed, so that it does not jump.</summary>
     private Vector2 grip;
 
-    /// <summary>Stretched over its parent up to the value; a filled image gets the value as its amount instead.</summary>
+    /// <summary>Stretched over its parent up to the value; a filled image gets it as its amount instead.</summary>
     [Serialized]
     public RectTransform? Fill { get; set => Set(ref field, value); }
 

@@ -109,7 +109,8 @@ public static class EventSystem
         // The mouse takes all its buttons along.
         foreach (PointerTracker pointer in Pointers)
         {
-            if (pointer.IsOnScreen && (isMouse ? pointer.State.PointerId < 0 : pointer.State.PointerId == input.PointerId))
+            int id = pointer.State.PointerId;
+            if (pointer.IsOnScreen && (isMouse ? id < 0 : id == input.PointerId))
                 pointer.Move(input.Position);
         }
     }

@@ -20,7 +20,7 @@ public abstract class Graphic : LayoutMember
     [Serialized]
     public bool IsRaycastTarget { get; set; } = true;
 
-    /// <summary>Multiplies the finished mesh, which so need not be rebuilt; controls show their state with it.</summary>
+    /// <summary>Multiplies the finished mesh without rebuilding it; controls show their state with it.</summary>
     public Color Tint { get; set; } = Color.White;
 
     public Canvas? Canvas => Canvas.Of(Transform);

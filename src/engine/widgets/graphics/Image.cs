@@ -5,7 +5,7 @@ using Lorvane.Engine.Scene;
 namespace Lorvane.Engine.Widgets;
 
 /// <summary>
-/// Shows a sprite, or a plain colour without one. A sprite whose texture has not arrived yet shows nothing until it has.
+/// Shows a sprite, or a plain colour without one. A sprite that waits for its atlas shows nothing until that arrives.
 /// </summary>
 public class Image : Graphic, IMeasurable
 {

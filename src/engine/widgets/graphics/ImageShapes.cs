@@ -18,7 +18,7 @@ internal readonly struct ImageShapes(Mesh mesh, Rect area, Rect uv, Color color)
 
     public void AddWhole() => mesh.AddRect(area, uv, color);
 
-    /// <param name="border">Left, bottom, right and top, in pixels of a sprite of the size <paramref name="pixels"/>.</param>
+    /// <param name="border">Left, bottom, right and top, in pixels of a sprite of the given size.</param>
     public void AddSliced(Vector4 border, Vector2 pixels, float unitsPerPixel, bool hasCenter)
     {
         // Opposite borders shrink together where they would overlap.

@@ -2,7 +2,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Widgets;
 
-/// <summary>Sizes and places rectangles: once before each frame is drawn for those that changed, or on demand.</summary>
+/// <summary>Sizes and places rectangles: those that changed before each frame is drawn, or on demand.</summary>
 public static class Layout
 {
     /// <summary>Layouts that keep upsetting each other go on in the next frame instead of hanging this one.</summary>

@@ -15,7 +15,7 @@ public abstract class LayoutGroup : LayoutController, IMeasurable
 
     public abstract SizeHint Measure(Axis axis);
 
-    /// <summary>A bare rectangle tells nobody when it is resized or switched off, so the group looks for itself.</summary>
+    /// <summary>A bare rectangle tells nobody when it is resized or switched off, so the group looks.</summary>
     internal bool HaveChildrenChanged()
     {
         using ScratchList<RectTransform> children = BorrowChildren();
