@@ -93,9 +93,13 @@ public static class Layout
             return;
 
         node.GetActive<SizeFitter>()?.Arrange(axis);
-        node.GetActive<LayoutGroup>()?.Arrange(axis);
+        LayoutGroup? group = node.GetActive<LayoutGroup>();
+        group?.Arrange(axis);
         for (int i = 0; i < node.ChildCount; i++)
             Arrange(node.Children[i], axis);
+
+        // Only now, or a child that overrules its group would count as changed in every frame.
+        group?.RememberChildren();
     }
 
     private struct Vote()

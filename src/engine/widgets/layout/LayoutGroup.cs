@@ -31,6 +31,14 @@ public abstract class LayoutGroup : LayoutController, IMeasurable
         return false;
     }
 
+    internal void RememberChildren()
+    {
+        using ScratchList<RectTransform> children = BorrowChildren();
+        arranged.Clear();
+        foreach (RectTransform child in children)
+            arranged.Add((child, child.Size));
+    }
+
     protected internal sealed override void Arrange(Axis axis)
     {
         using ScratchList<RectTransform> children = BorrowChildren();
@@ -39,10 +47,6 @@ public abstract class LayoutGroup : LayoutController, IMeasurable
         foreach (RectTransform child in children)
             child.GetActive<SizeFitter>()?.Arrange(axis);
         Arrange(children.Items, axis);
-
-        arranged.Clear();
-        foreach (RectTransform child in children)
-            arranged.Add((child, child.Size));
     }
 
     /// <summary>Gives a child its size and its distance from the left edge, or from the top edge.</summary>

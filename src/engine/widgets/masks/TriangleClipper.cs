@@ -3,7 +3,7 @@ using Lorvane.Engine.Maths;
 
 namespace Lorvane.Engine.Widgets;
 
-/// <summary>Cuts triangles to a rectangle. That splits no batch, as a scissor box would, and suits every shader.</summary>
+/// <summary>Cuts triangles to a rectangle. Unlike a scissor box, that splits no batch.</summary>
 internal static class TriangleClipper
 {
     /// <summary>Each of the four cuts adds one corner; the rest is room for rounding.</summary>
