@@ -1,3 +1,4 @@
+using Lorvane.Engine.Animation;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Maths;
@@ -85,6 +86,20 @@ public class ControlTests : HostedTest
         Pixels.OfScreen().Expect(50, 50, Color.Black);
         Host.Send(InputEvent.Release(button.ScreenPoint()));
         Pixels.OfScreen().Expect(50, 50, Color.Red);
+    }
+
+    [Fact]
+    public void A_button_can_play_those_of_its_states_that_its_animator_has()
+    {
+        Button button = canvas.AddBox(new Rect(0, 0, 100, 100)).With<Button>();
+        Animator animator = button.With<Animator>();
+        animator.Graph = new AnimatorGraph { States = [new() { Name = "Normal" }, new() { Name = "Pressed" }] };
+        button.Transition = StateTransition.Animation;
+
+        Host.Send(InputEvent.Press(button.ScreenPoint()));
+        Assert.Equal("Pressed", animator.CurrentState);
+        Host.Send(InputEvent.Release(button.ScreenPoint()));
+        Assert.Equal("Normal", animator.CurrentState);
     }
 
     [Theory]

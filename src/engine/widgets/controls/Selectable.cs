@@ -151,8 +151,12 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
 
     private void Animate(string state)
     {
-        if (GetComponent<Animator>() is { } animator && animator.CurrentState != state && animator.HasState(state))
-            animator.Play(state);
+        if (GetComponent<Animator>() is not { } animator)
+            return;
+
+        string name = animator.HasState(state) ? state : nameof(ControlState.Normal);
+        if (animator.CurrentState != name && animator.HasState(name))
+            animator.Play(name);
     }
 
     private void FadeTo(Graphic graphic, Color tint, bool instantly)

@@ -7,6 +7,6 @@ public enum StateTransition
     Tint,
     SpriteSwap,
 
-    /// <summary>The object's animator plays the state of that name, such as "Pressed", if it has one.</summary>
+    /// <summary>The object's animator plays the state of that name, such as "Pressed", or else "Normal".</summary>
     Animation,
 }
