@@ -130,7 +130,7 @@ public sealed class BundleTests : HostedTest
                 "truncated" => Game.Build().Bundles[0].Bytes[..^30],
                 "foreign" => Zip("readme.txt", "hello"),
                 "newer" => Zip(".index", """{ "Format": 2, "Name": "x", "Dependencies": [], "Assets": [] }"""),
-                _ => Zip(".index", """{ "Format": 1, "Name": "x", "Dependencies": [], "Assets": [{ "Name": null }] }"""),
+                _ => Zip(".index", """{ "Format": 1, "Name": "x", "Dependencies": [], "Assets": [null] }"""),
             });
         }
 

@@ -17,7 +17,7 @@ public sealed class Sprite : EngineObject
 
     public Sprite(Texture texture, Rect rect) => (Texture, Rect) = (texture, rect);
 
-    /// <summary>Raised when the texture changes, as when a late atlas arrives or goes. The rest is set by then.</summary>
+    /// <summary>Raised when the texture changes, as when a late atlas comes or goes. The rest is set first.</summary>
     public event Action? Changed;
 
     /// <summary>Null while the sprite waits for its atlas; asking for it is what makes the atlas come.</summary>
