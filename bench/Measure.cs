@@ -16,6 +16,9 @@ internal static class Measure
         return Enumerable.Range(0, Samples).Min(_ => Repeat(work, SampleTime));
     }
 
+    /// <summary>The seconds of one call, for work that cannot simply be repeated.</summary>
+    public static double Once(Action work) => Repeat(work, TimeSpan.Zero);
+
     /// <summary>The managed bytes that one call allocates on this thread.</summary>
     public static double Bytes(Action work, int calls = 200)
     {

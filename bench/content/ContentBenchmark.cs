@@ -26,7 +26,8 @@ internal sealed class ContentBenchmark : IBenchmark
             File.WriteAllBytes(bench.PathOf(bundle.Name), bundle.Bytes);
 
         double OpenAndClose(string name) => Measure.Seconds(() => Bundle.Open(bench.PathOf(name)).Close(true));
-        report.AtMost("opening a bundle of 12 MB against one of 1 KB", OpenAndClose("large.asset") / OpenAndClose("small.asset"), 1.5);
+        double ratio = OpenAndClose("large.asset") / OpenAndClose("small.asset");
+        report.AtMost("opening a bundle of 12 MB against one of 1 KB", ratio, 1.5);
         MeasureTemplate(report, Bundle.Open(bench.PathOf("list.asset")).Load<Template>("List")!);
         MeasureImage(report, Bundle.Open(bench.PathOf("large.asset")));
     }
@@ -88,7 +89,8 @@ internal sealed class ContentBenchmark : IBenchmark
             count));
 
         string rows = Node("Row", "null", Rows, Node("Cell", "\"..\"", CellsPerRow, ""));
-        yield return new("list.asset/List.template.json", Encoding.UTF8.GetBytes($$"""{ "rect": [100, 100], "children": [{{rows}}] }"""));
+        string list = $$"""{ "rect": [100, 100], "children": [{{rows}}] }""";
+        yield return new("list.asset/List.template.json", Encoding.UTF8.GetBytes(list));
 
         var noise = new Bitmap(ImageSide, ImageSide * 3 / 4);
         new Random(1).NextBytes(noise.Bytes);

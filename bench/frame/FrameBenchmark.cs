@@ -1,4 +1,3 @@
-using Lorvane.Engine.Host;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 
@@ -14,24 +13,9 @@ internal sealed class FrameBenchmark : IBenchmark
 
     public void Run(Report report)
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("lorvane-bench-");
-        try
-        {
-            var clock = new ManualClock(DateTimeOffset.UnixEpoch);
-            using var host = new GameHost(new HostOptions
-            {
-                PackagePath = folder.FullName,
-                PersistentDataPath = folder.FullName,
-                IsHeadless = true,
-                Clock = clock,
-            });
-            MeasureUpdatePass(report);
-            MeasureAllocation(report, host, clock);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var host = new BenchHost();
+        MeasureUpdatePass(report);
+        MeasureAllocation(report, host);
     }
 
     private static void MeasureUpdatePass(Report report)
@@ -54,17 +38,13 @@ internal sealed class FrameBenchmark : IBenchmark
         report.AtMost("a pass that no component overrides", Measure.Seconds(Lifecycle.LateUpdate) / pass * 100, 1, "%");
     }
 
-    private static void MeasureAllocation(Report report, GameHost host, ManualClock clock)
+    private static void MeasureAllocation(Report report, BenchHost host)
     {
         new SceneObject().AddComponent<TickDriver>();
         for (int i = 0; i < TickCallbacks; i++)
             Tick.AddCallback(static () => { }, repeat: 0);
 
-        double bytes = Measure.Bytes(() =>
-        {
-            clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
-            host.Step();
-        });
+        double bytes = Measure.Bytes(host.Step);
         report.AtMost("a frame with 10,000 components and 1,000 callbacks allocates", bytes, 0, "bytes");
     }
 

@@ -1,9 +1,9 @@
 namespace Lorvane.Engine.Assets;
 
-/// <summary>Content that cannot be used. Each line of the message names a file, and a field where there is one.</summary>
+/// <summary>Content that cannot be used. Each line of the message names a file, and if possible a field.</summary>
 public sealed class ContentException(string message) : Exception(message)
 {
-    /// <summary>Runs code that works on outside data, so that whatever it throws names <paramref name="place"/>.</summary>
+    /// <summary>Runs code on outside data, so that whatever it throws names <paramref name="place"/>.</summary>
     internal static T Blame<T>(object place, Func<T> work)
     {
         try

@@ -18,6 +18,7 @@ public static class AssetKinds
         GraphicsKinds.Shader(".glsl"),
         AssetKind.Json<Material>(".material.json"),
         AssetKind.Json<RenderTexture>(".rendertexture.json"),
+        AssetKind.Json<Mesh>(".mesh.json"),
         AssetKind.Json<Tile>(".tile.json"),
         AssetKind.Json<BundleManifest>(BundleManifest.Suffix),
         AssetKind.Binary(bytes => new TextAsset(bytes), ".txt", ".json", ".csv", ".xml", ".html", ".pb", ".bytes"),

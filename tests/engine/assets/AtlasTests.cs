@@ -9,6 +9,8 @@ public sealed class AtlasTests : HostedTest
 {
     private const int Shades = 30;
 
+    private static Rect Shown => Pixels.OfScreen().Find(Color.Red);
+
     private string AtlasFile => Host.Folder["package/assets/atalas/icons.asset"];
 
     [Fact]
@@ -32,31 +34,31 @@ public sealed class AtlasTests : HostedTest
     }
 
     [Fact]
-    public void A_sprite_asks_for_its_atlas_when_wanted_and_gets_it_despite_an_early_answer_and_again_after_a_loss()
+    public void An_image_asks_for_its_atlas_and_gets_it_despite_an_early_answer_and_again_after_a_loss()
     {
         Assert.Empty(Game(isLate: true).Install(Host).Bundles[1].Dependencies);
         List<(string Tag, Action<SpriteAtlas?> Answer)> requests = [];
         LateAtlases.Requested += (tag, answer) => requests.Add((tag, answer));
-        Sprite coin = Bundle.Open(Host.Folder["package/assets/ui.asset"]).Load<Tile>("gold")!.Sprite!;
-        Host.Step();
+        Template purse = Bundle.Open(Host.Folder["package/assets/ui.asset"]).Load<Template>("Purse")!;
+        Host.Step(2);
         Assert.Empty(requests);
 
-        // Like an image on screen, which looks again at every change.
-        Texture? shown = coin.Texture;
-        coin.Changed += () => shown = coin.Texture;
-        Host.Step(3);
+        purse.Instantiate();
+        Host.Step(4);
         Assert.Equal("Icons", Assert.Single(requests).Tag);
+        Assert.Equal(default, Shown);
         requests[0].Answer(null);
 
         BundleOpening opening = Bundle.OpenAsync(AtlasFile, decodeAhead: typeof(SpriteAtlas));
-        Host.StepUntil(() => shown is not null);
-        shown!.Read().Expect((int)coin.Rect.X, (int)coin.Rect.Y, Color.Red);
+        Host.StepUntil(() => opening.IsDone);
+        Assert.Equal(new Rect(10, 20, 30, 40), Shown);
 
         opening.Bundle!.Close(destroyLoaded: true);
-        Assert.Null(shown);
-        Host.Step();
+        Host.Step(2);
+        Assert.Equal(default, Shown);
         requests[1].Answer(Bundle.Open(AtlasFile).Load<SpriteAtlas>("Icons"));
-        Assert.True(shown is { IsAlive: true });
+        Host.Step();
+        Assert.Equal(new Rect(10, 20, 30, 40), Shown);
     }
 
     internal static TestContent Game(bool isLate)
@@ -67,6 +69,13 @@ public sealed class AtlasTests : HostedTest
             { "atalas/icons.asset/Icons.atlas/coin.png", Pixels.Filled(6, 6, Color.Red) },
             { "atalas/icons.asset/Icons.atlas/coin.import.json", """{ "Border": [2, 2, 2, 2], /* round */ }""" },
             { "ui.asset/gold.tile.json", """{ "Sprite": "Icons/coin" }""" },
+            {
+                "ui.asset/Purse.template.json", """
+                { "components": { "Canvas": {} }, "children": [{
+                  "name": "Coin", "rect": ["bottom-left", 10, 20, 30, 40],
+                  "components": { "Image": { "Sprite": "Icons/coin" } } }] }
+                """
+            },
         };
         for (int i = 1; i <= Shades; i++)
             content.Add($"atalas/icons.asset/Icons.atlas/shades/{i}.png", Pixels.Filled(i, Shades + 1 - i, Shade(i)));

@@ -11,7 +11,7 @@ public sealed class BundleBuilderTests
     [InlineData("""{ "Label": null }""", ".Label: expected a text, but found null.")]
     [InlineData("""{ "Open": "Up" }""", ".Open: \"Up\" is not known here. There are: None, Left, Right.")]
     [InlineData("""{ "Steps": [{}, { "To": [1] }] }""", ".Steps[1].To: expected a list of 2 numbers")]
-    [InlineData("""{ "Figures": [{ "type": "Slot" }] }""", ".Figures[0].type: \"Slot\" is not known here. There are: Circle.")]
+    [InlineData("""{ "Figures": [{ "type": "Slot" }] }""", ".Figures[0].type: \"Slot\" is not known here.")]
     [InlineData("""{ "Target": "../Nobody" }""", ".Target: there is no object at '../Nobody'")]
     [InlineData("""{ "Other": ".." }""", ".Other: 'T' has no Specimen.")]
     [InlineData("""{ "Notes": "T" }""", ".Notes: 'a.asset' has no TextAsset called 'T'.")]

@@ -73,7 +73,7 @@ public sealed class BundleTests : HostedTest
         SceneLoading loading = town.LoadSceneAsync("town", SceneLoadMode.Additive);
         town.Close(destroyLoaded: false);
 
-        Assert.Equal([before, loading.Scene], Scenes.Loaded);
+        Assert.Equal([before, loading.Scene!], Scenes.Loaded);
         Specimen first = Scenes.GetScene("town")!.GetRoots()[0].GetComponent<Specimen>()!;
         Assert.Equal(("b", "町"), (first.SeenWhenCreated, first.Notes!.Text));
         Assert.Equal(Color.Green, Assert.IsType<Tile>(first.Other!.Named["tile"]).Color);
@@ -130,7 +130,7 @@ public sealed class BundleTests : HostedTest
                 "truncated" => Game.Build().Bundles[0].Bytes[..^30],
                 "foreign" => Zip("readme.txt", "hello"),
                 "newer" => Zip(".index", """{ "Format": 2, "Name": "x", "Dependencies": [], "Assets": [] }"""),
-                _ => Zip(".index", """{ "Format": 1, "Name": "x", "Dependencies": [], "Assets": [{ "Name": null }] }"""),
+                _ => Zip(".index", """{ "Format": 1, "Name": "x", "Dependencies": [], "Assets": [null] }"""),
             });
         }
 

@@ -29,7 +29,10 @@ public sealed class TemplateTests : HostedTest
             "name": "Panel", "position": [1, 2], "rotation": 90, "scale": [2, 3],
             "children": [{
               "name": "Leaf", "id": "leaf",
-              "components": { "SpecimenUser": {}, "Specimen": { "Label": "leaf", "Other": "../..", "Target": "/Panel" } },
+              "components": {
+                "SpecimenUser": {},
+                "Specimen": { "Label": "leaf", "Other": "../..", "Target": "/Panel" },
+              },
             }],
           }],
         }
@@ -45,7 +48,8 @@ public sealed class TemplateTests : HostedTest
         Specimen leaf = Assert.Single(panel.Find("Leaf")!.SceneObject.GetComponents<Specimen>());
 
         Assert.Equal(("Test", 5, "leaf"), (copy.Name, leaf.SceneObject.Layer, top.SeenWhenCreated));
-        Assert.Equal((42, Color.FromBytes(255, 0, 0, 128), (Specimen.Sides)3, 0.5f), (top.Secret, top.Tint, top.Open, top.Limit));
+        Assert.Equal((42, (Specimen.Sides)3, 0.5f), (top.Secret, top.Open, top.Limit));
+        Assert.Equal(Color.FromBytes(255, 0, 0, 128), top.Tint);
         Assert.Equal([new(new Vector2(1, 2), 3), new(new Vector2(3, 4), 0.25f)], top.Steps);
         Assert.Equal(9, Assert.IsType<Specimen.Circle>(Assert.Single(top.Figures)).Radius);
         Assert.Equal((7, panel), (top.Main.Count, top.Main.Place));
@@ -96,7 +100,10 @@ public sealed class TemplateTests : HostedTest
     {
         Bundle shop = new TestContent
         {
-            { "parts.asset/Row.template.json", """{ "components": { "Specimen": { "Label": "row", "secret": 5, "Other": "." } } }""" },
+            {
+                "parts.asset/Row.template.json",
+                """{ "components": { "Specimen": { "Label": "row", "secret": 5, "Other": "." } } }"""
+            },
             {
                 "shop.asset/Shop.template.json", """
                 { "components": { "Specimen": { "Other": "parts.asset:Row" } },

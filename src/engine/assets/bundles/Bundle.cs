@@ -46,7 +46,8 @@ public sealed class Bundle
             IEnumerable<AssetSlot> wanted = decodeAhead is null ? [] : bundle.shelf.FindAll(decodeAhead);
 
             // A faulty asset fails its own load, not the open.
-            await Task.WhenAll(wanted.Select(slot => slot.DecodeAhead())).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.WhenAll(wanted.Select(slot => slot.DecodeAhead()))
+                .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return bundle;
         })));
     }
@@ -64,7 +65,8 @@ public sealed class Bundle
     public List<T> LoadAll<T>()
         where T : EngineObject => [.. OpenShelf.FindAll(typeof(T)).Select(slot => slot.TryLoad()).OfType<T>()];
 
-    public AssetLoading LoadAsync(string name, Type type) => Content.Begin(new AssetLoading(OpenShelf.Find(name, type)));
+    public AssetLoading LoadAsync(string name, Type type) =>
+        Content.Begin(new AssetLoading(OpenShelf.Find(name, type)));
 
     public SceneLoading LoadSceneAsync(string name, SceneLoadMode mode) =>
         Content.Begin(new SceneLoading(OpenShelf, name, mode));

@@ -3,7 +3,7 @@ using System.IO.Hashing;
 
 namespace Lorvane.Engine.Assets;
 
-/// <summary>A bundle as a file: a zip archive of an index and the files of the assets. Any thread may read it.</summary>
+/// <summary>A bundle as a file: a zip archive of an index and the assets' files. Any thread may read it.</summary>
 internal sealed class BundleArchive : IDisposable
 {
     /// <summary>The most that one file may unpack to, whatever the archive claims.</summary>
@@ -67,7 +67,8 @@ internal sealed class BundleArchive : IDisposable
     private static void Add(ZipArchive zip, string file, byte[] bytes)
     {
         bool isCompressed = CompressedSuffixes.Contains(Path.GetExtension(file), StringComparer.OrdinalIgnoreCase);
-        ZipArchiveEntry entry = zip.CreateEntry(file, isCompressed ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+        CompressionLevel level = isCompressed ? CompressionLevel.NoCompression : CompressionLevel.Optimal;
+        ZipArchiveEntry entry = zip.CreateEntry(file, level);
         entry.LastWriteTime = FixedTime;
         using Stream stream = entry.Open();
         stream.Write(bytes);
@@ -77,7 +78,8 @@ internal sealed class BundleArchive : IDisposable
     {
         lock (gate)
         {
-            ZipArchiveEntry entry = zip.GetEntry(file) ?? throw new InvalidDataException($"The archive has no '{file}'.");
+            ZipArchiveEntry entry = zip.GetEntry(file)
+                ?? throw new InvalidDataException($"The archive has no '{file}'.");
             if (entry.Length > limit)
                 throw new InvalidDataException($"'{file}' is larger than {limit >> 20} MB.");
 

@@ -38,11 +38,14 @@ internal static class GraphicsKinds
         AtlasSettings settings = file.ReadSettings<AtlasSettings>();
         return scope =>
         {
-            var texture = new ImageTexture(pixels) { Name = scope.Slot.Name, Filter = settings.Filter, KeepsPixels = false };
-            var atlas = new SpriteAtlas(texture, settings.Sprites.Select(pair => pair.Value.MakeSprite(pair.Key, texture)))
+            var texture = new ImageTexture(pixels)
             {
-                IsLate = settings.IsLate,
+                Name = scope.Slot.Name,
+                Filter = settings.Filter,
+                KeepsPixels = false,
             };
+            IEnumerable<Sprite> sprites = settings.Sprites.Select(pair => pair.Value.MakeSprite(pair.Key, texture));
+            var atlas = new SpriteAtlas(texture, sprites) { IsLate = settings.IsLate };
             UnusedAssets.Tie(texture, atlas);
             return atlas;
         };

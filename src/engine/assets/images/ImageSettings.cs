@@ -21,9 +21,13 @@ internal class SpriteSettings
     public Sprite MakeSprite(string name, Texture texture)
     {
         Rect rect = Rect ?? new Rect(Vector2.Zero, texture.Size);
-        if (rect is not { X: >= 0, Y: >= 0, Width: > 0, Height: > 0 } || rect.Right > texture.Width || rect.Top > texture.Height)
+        bool isInside = rect is { X: >= 0, Y: >= 0, Width: > 0, Height: > 0 }
+            && Vector2.LessThanOrEqualAll(rect.Max, texture.Size);
+        if (!isInside)
             throw new InvalidDataException($"The Rect of '{name}' is not inside the image.");
-        if (Vector4.LessThanAny(Border, Vector4.Zero) || Border.X + Border.Z > rect.Width || Border.Y + Border.W > rect.Height)
+
+        var edges = new Vector2(Border.X + Border.Z, Border.Y + Border.W);
+        if (Vector4.LessThanAny(Border, Vector4.Zero) || Vector2.GreaterThanAny(edges, rect.Size))
             throw new InvalidDataException($"The Border of '{name}' does not fit into {rect.Width} x {rect.Height}.");
         if (PixelsPerUnit <= 0)
             throw new InvalidDataException($"The PixelsPerUnit of '{name}' must be more than 0.");

@@ -19,7 +19,7 @@ public sealed class AssetKind
 
     public string Name => Type.Name;
 
-    /// <summary>The endings of its source files, such as ".clip.json". The longest ending that fits a file wins.</summary>
+    /// <summary>The endings of its source files, such as ".clip.json". The longest that fits a file wins.</summary>
     public IReadOnlyList<string> Suffixes { get; }
 
     internal Func<AssetFile, AssetMaker> Decode { get; }
@@ -42,7 +42,7 @@ public sealed class AssetKind
     public static AssetKind Binary<T>(Func<byte[], T> make, params string[] suffixes)
         where T : EngineObject => Binary(bytes => bytes, make, suffixes);
 
-    /// <summary>A kind with slow work, <paramref name="decode"/>, that asynchronous loads keep off the main thread.</summary>
+    /// <summary>A kind with slow work, <paramref name="decode"/>, that asynchronous loads give to a worker.</summary>
     public static AssetKind Binary<TDecoded, T>(
         Func<byte[], TDecoded> decode, Func<TDecoded, T> make, params string[] suffixes)
         where T : EngineObject => new(typeof(T), file =>

@@ -1,6 +1,6 @@
 namespace Lorvane.Engine.Assets;
 
-/// <summary>The stored form of one asset: its file, and the import settings beside it. Any thread may read it.</summary>
+/// <summary>The stored form of one asset: its file and its import settings. Any thread may read it.</summary>
 internal sealed class AssetFile(Shelf shelf, AssetEntry entry)
 {
     public byte[] ReadBytes() => shelf.Read(entry.File);

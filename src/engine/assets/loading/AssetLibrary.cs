@@ -3,7 +3,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Assets;
 
-/// <summary>The shelves whose assets can refer to each other. A host has one, and so has each run of the packer.</summary>
+/// <summary>The shelves whose assets can refer to each other. A host has one, and so has the packer.</summary>
 internal class AssetLibrary(IReadOnlyList<AssetKind> kinds)
 {
     private const int MaxNesting = 16;
@@ -41,7 +41,7 @@ internal class AssetLibrary(IReadOnlyList<AssetKind> kinds)
     public EngineObject Make(AssetSlot slot, Func<EngineObject> make)
     {
         if (making.Contains(slot))
-            throw new ContentException($"{slot}: it needs itself: {string.Join(" > ", making.SkipWhile(s => s != slot))}.");
+            throw new ContentException($"{slot}: it needs itself, by way of {making[^1]}.");
         if (making.Count >= MaxNesting)
             throw new ContentException($"{making[0]}: its references lead more than {MaxNesting} assets deep.");
 
@@ -74,7 +74,8 @@ internal class AssetLibrary(IReadOnlyList<AssetKind> kinds)
             return Use(user, slot);
 
         string sought = kind ?? type.Name;
-        if (sought == nameof(Sprite) && type.IsAssignableFrom(typeof(Sprite)) && name.Split('/', 2) is [var tag, var sprite])
+        bool isSprite = sought == nameof(Sprite) && type.IsAssignableFrom(typeof(Sprite));
+        if (isSprite && name.Split('/', 2) is [var tag, var sprite])
             return ResolvePacked(user, node, tag, sprite);
         return (type == typeof(Shader) ? Shader.Find(name) : null)
             ?? throw node.Error($"'{shelf.Name}' has no {sought} called '{name}'.");

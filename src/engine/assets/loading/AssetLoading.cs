@@ -16,7 +16,7 @@ public class AssetLoading : ContentOperation
     private AssetLoading(AssetSlot? slot, HashSet<AssetSlot> needed)
         : base(Task.WhenAll(needed.Select(each => each.DecodeAhead()))) => (this.slot, this.needed) = (slot, needed);
 
-    /// <summary>The asset once the load is done; null when there is none of that name and type, or it is faulty.</summary>
+    /// <summary>The asset once the load is done; null when there is no such asset, or it is faulty.</summary>
     public EngineObject? Asset { get; private set; }
 
     internal bool Reads(Shelf shelf) => slot?.Shelf == shelf || needed.Any(each => each.Shelf == shelf);

@@ -2,7 +2,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Assets;
 
-/// <summary>The place of one asset on a shelf. It makes the asset when first asked, and again once that is destroyed.</summary>
+/// <summary>The place of one asset on a shelf. It makes the asset when asked, unless that is still alive.</summary>
 internal sealed class AssetSlot(Shelf shelf, AssetEntry entry, AssetKind kind)
 {
     private readonly AssetFile file = new(shelf, entry);

@@ -19,7 +19,7 @@ internal static class Content
         return operation;
     }
 
-    /// <summary>Completes the loads whose workers are through. Those that this sets off wait for the next frame.</summary>
+    /// <summary>Completes the loads whose workers are through. Those that this starts wait a frame.</summary>
     public static void Advance()
     {
         if (Pending.Count > 0)

@@ -34,8 +34,8 @@ public static class ComponentTypes
         lock (Gate)
         {
             byName ??= All
-                .SelectMany(type => new[] { type.Name, type.FullName! }.Distinct(), (type, key) => (Key: key, Type: type))
-                .ToLookup(pair => pair.Key, pair => pair.Type);
+                .SelectMany(type => new[] { type.Name, type.FullName! }.Distinct(), (type, key) => (key, type))
+                .ToLookup(pair => pair.key, pair => pair.type);
             return byName[name].ToArray() switch
             {
                 [] => throw place.Error($"there is no component type '{name}'."),
@@ -55,7 +55,8 @@ public static class ComponentTypes
                 Subclasses[parent] = found =
                 [
                     .. Assemblies.SelectMany(assembly => assembly.GetTypes())
-                        .Where(type => type.IsSubclassOf(parent) && !type.IsAbstract && !type.ContainsGenericParameters),
+                        .Where(type => type.IsSubclassOf(parent))
+                        .Where(type => !type.IsAbstract && !type.ContainsGenericParameters),
                 ];
             }
 

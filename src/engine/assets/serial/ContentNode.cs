@@ -65,7 +65,8 @@ internal sealed class ContentNode
         try
         {
             ReadOnlySpan<byte> mark = Encoding.UTF8.Preamble;
-            return new ContentNode(JsonElement.Parse(json.StartsWith(mark) ? json[mark.Length..] : json, Syntax), null, file);
+            var top = JsonElement.Parse(json.StartsWith(mark) ? json[mark.Length..] : json, Syntax);
+            return new ContentNode(top, null, file);
         }
         catch (JsonException error)
         {

@@ -11,7 +11,8 @@ internal sealed class CopyMap(int capacity)
     public static CopyMap None { get; } = new(0);
 
     /// <summary>The copy of something inside the tree; anything else is shared with the source.</summary>
-    public EngineObject this[EngineObject source] => copies.TryGetValue(source.Id, out EngineObject? copy) ? copy : source;
+    public EngineObject this[EngineObject source] =>
+        copies.TryGetValue(source.Id, out EngineObject? copy) ? copy : source;
 
     public void Add(EngineObject source, EngineObject copy) => copies.Add(source.Id, copy);
 }

@@ -13,7 +13,8 @@ internal abstract class MemberBinding
             : (((PropertyInfo)member).PropertyType, ((PropertyInfo)member).CanWrite);
 
         string name = $"{member.DeclaringType!.Name}.{member.Name}";
-        Codec codec = Codec.Find(type) ?? throw new NotSupportedException($"{name} has a type that content cannot describe.");
+        Codec codec = Codec.Find(type)
+            ?? throw new NotSupportedException($"{name} has a type that content cannot describe.");
         if (!canSet && !codec.CanFill)
             throw new NotSupportedException($"{name} is serialised, so it needs a setter.");
         return (MemberBinding)Activator.CreateInstance(typeof(Typed<>).MakeGenericType(type), member, canSet)!;
@@ -34,8 +35,9 @@ internal abstract class MemberBinding
             Type declaring = member.DeclaringType!;
             ParameterExpression owner = Expression.Parameter(typeof(object));
             ParameterExpression value = Expression.Parameter(typeof(T));
-            MemberExpression access = Expression.MakeMemberAccess(
-                declaring.IsValueType ? Expression.Unbox(owner, declaring) : Expression.Convert(owner, declaring), member);
+            UnaryExpression instance =
+                declaring.IsValueType ? Expression.Unbox(owner, declaring) : Expression.Convert(owner, declaring);
+            MemberExpression access = Expression.MakeMemberAccess(instance, member);
 
             get = Expression.Lambda<Func<object, T?>>(access, owner).Compile();
             if (canSet)

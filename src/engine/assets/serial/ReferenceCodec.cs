@@ -2,7 +2,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Assets;
 
-/// <summary>A reference to an object, a component or an asset is a text that <see cref="ReadScope"/> resolves.</summary>
+/// <summary>A reference to an object, component or asset is a text that <see cref="ReadScope"/> resolves.</summary>
 internal sealed class ReferenceCodec<T> : Codec<T?>
     where T : class
 {

@@ -69,7 +69,8 @@ internal sealed class Shape
             type.GetConstructors(), candidate => candidate.GetParameters().All(each => names.Contains(each.Name)));
         if (positional is null)
             return () => RuntimeHelpers.GetUninitializedObject(type);
-        object?[] defaults = [.. positional.GetParameters().Select(each => each.HasDefaultValue ? each.DefaultValue : null)];
+        object?[] defaults =
+            [.. positional.GetParameters().Select(each => each.HasDefaultValue ? each.DefaultValue : null)];
         return () => positional.Invoke(defaults);
     }
 
@@ -81,7 +82,7 @@ internal sealed class Shape
         if (node.IsList && names.Length == 1)
             return [node];
         if (node.IsList)
-            return node.Items.Length <= names.Length ? node.Items : throw node.Expected($"[{string.Join(", ", names)}]");
+            return node.Items.Length <= names.Length ? node.Items : throw node.Expected($"{names.Length} values");
 
         node.AllowOnly(otherKey is null ? names : [otherKey, .. names]);
         return Array.ConvertAll(names, name => name == otherKey ? null : node[name]);

@@ -11,7 +11,7 @@ internal sealed class WiredCall(EngineObject target, MethodInfo method, object?[
     public static MethodInfo RelayFor(Type[] raisedWith)
     {
         MethodInfo relay = typeof(WiredCall).GetMethods()
-            .Single(candidate => candidate.Name == nameof(Relay) && candidate.GetParameters().Length == raisedWith.Length);
+            .Single(each => each.Name == nameof(Relay) && each.GetParameters().Length == raisedWith.Length);
         return raisedWith is [] ? relay : relay.MakeGenericMethod(raisedWith);
     }
 
@@ -25,7 +25,7 @@ internal sealed class WiredCall(EngineObject target, MethodInfo method, object?[
         ContentNode name = node.Require("method");
         EngineObject[] receivers = named is SceneObject owner ? [owner, .. owner.Components] : [named];
         var candidates = receivers
-            .SelectMany(receiver => MethodsOf(receiver, name.Text).Select(method => (Receiver: receiver, Method: method)))
+            .SelectMany(receiver => MethodsOf(receiver, name.Text), (receiver, found) => (receiver, Method: found))
             .ToList();
 
         ContentNode? given = node["arguments"];
@@ -51,7 +51,8 @@ internal sealed class WiredCall(EngineObject target, MethodInfo method, object?[
     }
 
     public WiredCall Copy(CopyMap map) => new(map[target], method, arguments?
-        .Zip(method.GetParameters(), (value, parameter) => Codec.Find(parameter.ParameterType)?.CopyBoxed(value, map) ?? value)
+        .Zip(method.GetParameters(), (value, parameter) =>
+            Codec.Find(parameter.ParameterType)?.CopyBoxed(value, map) ?? value)
         .ToArray());
 
     public void Relay() => Call([]);

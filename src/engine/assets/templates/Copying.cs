@@ -22,7 +22,7 @@ public static class Copying
         return copy;
     }
 
-    /// <summary>Copies the component's whole object, and returns the component that stands for it in the copy.</summary>
+    /// <summary>Copies the component's whole object, and returns its counterpart in the copy.</summary>
     [CompiledOnly]
     public static T Instantiate<T>(this T source, Transform? parent = null)
         where T : Component
@@ -31,7 +31,7 @@ public static class Copying
         return (T)source.SceneObject.Instantiate(parent).Components[place];
     }
 
-    /// <summary>Makes a copy that is in no scene yet, so that it can be changed before anything in it is created.</summary>
+    /// <summary>Makes a copy that is in no scene yet, to be changed before anything in it is created.</summary>
     [CompiledOnly]
     public static SceneObject CopyDetached(this SceneObject source)
     {

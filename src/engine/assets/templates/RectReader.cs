@@ -74,7 +74,7 @@ internal static class RectReader
         rect.OffsetMax = OnStretchedAxes(rect, -new Vector2(sides.Z, sides.W), rect.OffsetMax);
     }
 
-    /// <summary>Puts the rectangle on its anchors: the pivot matches them, and a stretched axis is covered exactly.</summary>
+    /// <summary>Puts the rectangle on its anchors: the pivot matches them, and a stretched axis is covered.</summary>
     private static void Anchor(ContentNode node, RectTransform rect)
     {
         Vector4 anchors;

@@ -52,7 +52,7 @@ internal sealed class TreeReader
         if (node["rotation"] is { } rotation)
             target.Transform.LocalRotation = ValueCodecs.ReadRotation(rotation);
         if (node["scale"] is { } scale)
-            target.Transform.LocalScale = scale.IsNumber ? new Vector3(scale.Number) : ValueCodecs.ReadVector3(scale, z: 1);
+            target.Transform.LocalScale = scale.IsNumber ? new(scale.Number) : ValueCodecs.ReadVector3(scale, z: 1);
         if (node["rect"] is { } rect)
             RectReader.Apply(rect, target.AddComponent<RectTransform>());
     }
@@ -112,7 +112,8 @@ internal sealed class TreeReader
         HashSet<Component> claimed = [];
         foreach ((Type type, ContentNode members) in listed.OrderBy(entry => !required.Any(entry.Type.IsAssignableTo)))
         {
-            Component component = target.GetComponents(type).Find(own => own.GetType() == type && !claimed.Contains(own))
+            Component component =
+                target.GetComponents(type).Except(claimed).FirstOrDefault(own => own.GetType() == type)
                 ?? ContentException.Blame(members, () => target.AddComponent(type));
             claimed.Add(component);
 

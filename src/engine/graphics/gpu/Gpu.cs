@@ -8,7 +8,7 @@ internal static class Gpu
 {
     private static GL? current;
 
-    /// <summary>What holds memory on the GPU. It is put aside while unused assets are sought, as it is no use of them.</summary>
+    /// <summary>What holds memory on the GPU. It is put aside while unused assets are sought.</summary>
     public static HashSet<GpuResource> Loaded { get; set; } = [];
 
     public static GL Gl =>

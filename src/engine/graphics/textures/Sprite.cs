@@ -17,9 +17,6 @@ public sealed class Sprite : EngineObject
 
     public Sprite(Texture texture, Rect rect) => (Texture, Rect) = (texture, rect);
 
-    /// <summary>Raised when the texture changes, as when a late atlas arrives or goes. The rest is set by then.</summary>
-    public event Action? Changed;
-
     /// <summary>Null while the sprite waits for its atlas; asking for it is what makes the atlas come.</summary>
     [Serialized]
     public Texture? Texture
@@ -30,11 +27,7 @@ public sealed class Sprite : EngineObject
                 TextureMissed?.Invoke();
             return texture;
         }
-        set
-        {
-            texture = value;
-            Guard.Raise(Changed);
-        }
+        set => texture = value;
     }
 
     /// <summary>The part of the texture in pixels; the whole of it until this is set.</summary>

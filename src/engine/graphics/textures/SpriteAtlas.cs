@@ -13,7 +13,7 @@ public sealed class SpriteAtlas(Texture texture, IEnumerable<Sprite> sprites) : 
 
     public string[] SpriteNames => [.. byName.Keys];
 
-    /// <summary>Whether content that shows its sprites asks for it when it needs it, instead of depending on it.</summary>
+    /// <summary>Whether content that shows its sprites asks for it when needed, instead of depending on it.</summary>
     internal bool IsLate { get; init; }
 
     /// <summary>A new sprite, which belongs to the caller; null when the atlas has none of that name.</summary>

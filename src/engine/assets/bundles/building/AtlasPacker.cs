@@ -3,7 +3,7 @@ using Lorvane.Engine.Graphics;
 
 namespace Lorvane.Engine.Assets;
 
-/// <summary>Replaces each folder "Name.atlas" of images by one sheet, and settings that say where each image lies.</summary>
+/// <summary>Replaces each folder "Name.atlas" of images by one sheet, and settings that say what lies where.</summary>
 internal static class AtlasPacker
 {
     public const string SheetSuffix = ".atlas.png";
@@ -27,10 +27,11 @@ internal static class AtlasPacker
 
         string settingsFile = atlas + SourceLayout.SettingsSuffix;
         files.Remove(settingsFile, out byte[]? ownSettings);
-        ContentNode settings = ReadSettings<AtlasSettings>(ownSettings, $"{bundle}/{settingsFile}", nameof(AtlasSettings.Sprites));
+        ContentNode settings =
+            ReadSettings<AtlasSettings>(ownSettings, $"{bundle}/{settingsFile}", nameof(AtlasSettings.Sprites));
 
         List<Picture> pictures = [];
-        foreach (string file in inside.Keys.Where(file => Path.GetExtension(file).ToUpperInvariant() == ".PNG").ToArray())
+        foreach (string file in inside.Keys.Where(IsPng).ToArray())
         {
             string name = Path.ChangeExtension(file, null);
             string spriteFile = name + SourceLayout.SettingsSuffix;
@@ -46,10 +47,12 @@ internal static class AtlasPacker
             throw new ContentException($"{bundle}/{stray}: an atlas takes only PNG files and their import settings.");
 
         SheetLayout layout = SheetLayout.Arrange([.. pictures.Select(picture => picture.Pixels)])
-            ?? throw new ContentException($"{bundle}/{folder}: its images do not fit into {Bitmap.MaxSide} x {Bitmap.MaxSide}.");
+            ?? throw new ContentException($"{bundle}/{folder}: its images do not fit on a sheet of {Bitmap.MaxSide}.");
         files[atlas + SheetSuffix] = ImageCodec.EncodePng(layout.Draw());
         files[settingsFile] = Describe(settings, pictures, layout);
     }
+
+    private static bool IsPng(string file) => file.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Checks settings here, where the complaint can still name the file that a person wrote.</summary>
     private static ContentNode ReadSettings<T>(byte[]? json, string file, string filledByPacker)

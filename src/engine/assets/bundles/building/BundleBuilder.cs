@@ -90,7 +90,8 @@ public sealed class BundleBuilder
 
     private BuiltContent Write()
     {
-        List<BuiltBundle> bundles = [.. library.Shelves.Where(shelf => shelf.Name != PackagedResources.Folder).Select(Write)];
+        List<BuiltBundle> bundles =
+            [.. library.Shelves.Where(shelf => shelf.Name != PackagedResources.Folder).Select(Write)];
 
         const string ManifestFile = BundleManifest.AssetName + BundleManifest.Suffix;
         byte[] manifest = BundleManifest.ToJson(bundles);
@@ -106,7 +107,9 @@ public sealed class BundleBuilder
         AssetEntry[] entries = [.. shelf.Slots.Select(slot => slot.Entry with { Needs = library.NeedsOf(slot) })];
         string[] dependencies =
         [
-            .. entries.SelectMany(entry => entry.Needs, (_, need) => need.Bundle).Except([shelf.Name]).Order(StringComparer.Ordinal),
+            .. entries.SelectMany(entry => entry.Needs, (_, need) => need.Bundle)
+                .Except([shelf.Name])
+                .Order(StringComparer.Ordinal),
         ];
         var index = new BundleIndex(BundleIndex.CurrentFormat, shelf.Name, dependencies, entries);
         return new BuiltBundle(shelf.Name, BundleArchive.Write(index, shelf.Read), dependencies);

@@ -13,7 +13,7 @@ internal sealed class CheckingLibrary(IReadOnlyList<AssetKind> kinds) : AssetLib
     public override EngineObject Use(AssetSlot user, AssetSlot used)
     {
         if (user.Shelf != used.Shelf && (IsResource(user) || IsResource(used)))
-            throw new InvalidDataException($"Bundles and packaged resources cannot refer to each other, as here to {used}.");
+            throw new InvalidDataException($"{used} is out of reach: resources and bundles stay apart.");
 
         needs.TryAdd(user, []);
         needs[user].Add(used.Address);

@@ -5,7 +5,7 @@ namespace Lorvane.Engine.Assets;
 /// <summary>Pictures arranged in rows on one sheet, tallest first.</summary>
 internal sealed record SheetLayout(Bitmap[] Pictures, (int X, int Y)[] Places, int Width, int Height)
 {
-    /// <summary>Each picture's edge is repeated this far outwards, so that filtering never picks up a neighbour.</summary>
+    /// <summary>Each picture's edge is repeated around it, so that filtering never picks up a neighbour.</summary>
     private const int Bleed = 1;
 
     /// <summary>The narrowest sheet that is not higher than wide, or null when even the largest is too small.</summary>

@@ -4,8 +4,8 @@ namespace Lorvane.Engine.Assets;
 public sealed record SourceFile(string Path, byte[] Bytes)
 {
     /// <summary>Every file below a folder that is not hidden; none when there is no such folder.</summary>
-    public static IEnumerable<SourceFile> ReadFolder(string folder) =>
-        ListFolder(folder).Select(path => new SourceFile(path, File.ReadAllBytes(System.IO.Path.Combine(folder, path))));
+    public static IEnumerable<SourceFile> ReadFolder(string folder) => ListFolder(folder)
+        .Select(path => new SourceFile(path, File.ReadAllBytes(System.IO.Path.Combine(folder, path))));
 
     internal static IEnumerable<string> ListFolder(string folder) => !Directory.Exists(folder)
         ? []

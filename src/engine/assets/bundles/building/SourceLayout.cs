@@ -1,6 +1,6 @@
 namespace Lorvane.Engine.Assets;
 
-/// <summary>Tells from the names of files which assets they are: the suffix gives the kind, the rest the name.</summary>
+/// <summary>Tells from their names which assets files are: the suffix gives the kind, the rest the name.</summary>
 internal static class SourceLayout
 {
     /// <summary>"hero.import.json" holds the import settings of "hero.png".</summary>
