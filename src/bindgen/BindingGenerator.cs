@@ -56,8 +56,8 @@ public sealed class BindingGenerator : IIncrementalGenerator
             entries.Add($"new(typeof({export.Type.Code()}), \"{export.Path}\", {describe}{extensions}),");
         }
 
-        string isAlive = exports.Liveness is { } property
-            ? $"value is not {property.ContainingType.Code()} known || known.{property.Name}"
+        string isAlive = exports.Liveness.FirstOrDefault() is { } property
+            ? $"value is not {property.ContainingType.Code()} known || !known.{property.Name}"
             : "true";
         files.Add(("LuaBindings", Source(rootNamespace, $$"""
                 /// <summary>Everything that this assembly exports to scripts.</summary>

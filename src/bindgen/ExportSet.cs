@@ -20,13 +20,7 @@ internal sealed class ExportSet
         HiddenMarkers = [.. declared["LuaHiddenByAttribute"].Select(line => Argument<INamedTypeSymbol>(line, 0))];
 
         foreach (AttributeData line in declared["LuaLivenessAttribute"])
-        {
-            (INamedTypeSymbol type, string name) = (Argument<INamedTypeSymbol>(line, 0), Argument<string>(line, 1));
-            Liveness = type.GetMembers(name).FirstOrDefault();
-            if (Liveness is null)
-                Errors.Add(Diagnostic.Create(Faults.UnknownMember, LocationOf(line), type, name));
-        }
-
+            AddLiveness(line);
         foreach (AttributeData line in declared["LuaExportTypeAttribute"])
             AddForeign(line);
         foreach (INamedTypeSymbol type in marked)
@@ -40,8 +34,8 @@ internal sealed class ExportSet
 
     public INamedTypeSymbol[] HiddenMarkers { get; }
 
-    /// <summary>The property that tells whether an object is still there.</summary>
-    public ISymbol? Liveness { get; }
+    /// <summary>The members that a removed object still answers, led by the one that says that it is removed.</summary>
+    public List<ISymbol> Liveness { get; } = [];
 
     public List<Diagnostic> Errors { get; } = [];
 
@@ -55,6 +49,19 @@ internal sealed class ExportSet
 
     private static Location? LocationOf(AttributeData line) =>
         line.ApplicationSyntaxReference?.GetSyntax().GetLocation();
+
+    private void AddLiveness(AttributeData line)
+    {
+        INamedTypeSymbol type = Argument<INamedTypeSymbol>(line, 0);
+        IEnumerable<string> others = line.ConstructorArguments[2].Values.Select(item => (string)item.Value!);
+        foreach (string name in others.Prepend(Argument<string>(line, 1)))
+        {
+            if (type.GetMembers(name).FirstOrDefault() is { } member)
+                Liveness.Add(member);
+            else
+                Errors.Add(Diagnostic.Create(Faults.UnknownMember, LocationOf(line), type, name));
+        }
+    }
 
     private void AddForeign(AttributeData line)
     {

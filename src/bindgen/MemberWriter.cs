@@ -79,8 +79,12 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
         };
     }
 
-    private bool IsConstructible() => !type.IsAbstract && !type.SelfAndBases().SelectMany(owner => owner.GetMembers())
-        .Any(member => member is IPropertySymbol { IsRequired: true } or IFieldSymbol { IsRequired: true });
+    // A base that hides all its constructors keeps scripts from constructing anything that derives from it.
+    private bool IsConstructible() => !type.IsAbstract
+        && !type.SelfAndBases().Any(owner => owner.IsAbstract && owner.InstanceConstructors is { Length: > 0 } all
+            && all.All(exports.IsHidden))
+        && !type.SelfAndBases().SelectMany(owner => owner.GetMembers())
+            .Any(member => member is IPropertySymbol { IsRequired: true } or IFieldSymbol { IsRequired: true });
 
     private void Write(ISymbol member)
     {
@@ -176,7 +180,7 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
         string owner = member.ContainingType.Code();
         return member.IsStatic ? owner
             : type.IsValueType ? $"s.SelfValue<{owner}>()"
-            : SymbolEqualityComparer.Default.Equals(member, exports.Liveness) ? $"s.Get<{owner}>(1)"
+            : exports.Liveness.Contains(member, SymbolEqualityComparer.Default) ? $"s.Get<{owner}>(1)"
             : $"s.Self<{owner}>()";
     }
 

@@ -6,9 +6,11 @@ using Lorvane.Engine.Host;
 namespace Lorvane.Player;
 
 /// <summary>What the command line asks of the player.</summary>
-internal sealed record PlayerOptions(HostOptions Host)
+internal sealed record PlayerOptions(HostOptions Host, string? ScriptFile)
 {
-    private const string Usage = "lorvane --package <dir> [--data <dir>] [--size 540x960] [--headless]";
+    private const string Usage =
+        "lorvane --package <dir> [--data <dir>] [--size 540x960] [--headless] [--script <file>]";
+
     private const int MaxSide = 8192;
 
     /// <exception cref="UsageException">An option is unknown, missing or wrong.</exception>
@@ -18,6 +20,7 @@ internal sealed record PlayerOptions(HostOptions Host)
         string? package = arguments.TakeOption("--package");
         string? data = arguments.TakeOption("--data");
         string? size = arguments.TakeOption("--size");
+        string? script = arguments.TakeOption("--script");
         bool isHeadless = arguments.TakeFlag("--headless");
         arguments.ExpectNothingElse(Usage);
 
@@ -25,6 +28,8 @@ internal sealed record PlayerOptions(HostOptions Host)
             throw new UsageException($"--package is missing. Usage: {Usage}");
         if (!Directory.Exists(package))
             throw new UsageException($"--package: there is no folder '{package}'.");
+        if (script is not null && !File.Exists(script))
+            throw new UsageException($"--script: there is no file '{script}'.");
 
         var host = new HostOptions
         {
@@ -35,7 +40,7 @@ internal sealed record PlayerOptions(HostOptions Host)
             QuitsOnSignals = true,
             WebViewProgram = Environment.ProcessPath,
         };
-        return new PlayerOptions(size is null ? host : WithSize(host, size));
+        return new PlayerOptions(size is null ? host : WithSize(host, size), script);
     }
 
     private static string DefaultDataPath() => Path.Combine(

@@ -3,6 +3,7 @@ using Lorvane.Engine;
 using Lorvane.Engine.Host;
 using Lorvane.Engine.Web;
 using Lorvane.Player;
+using Lorvane.Shell;
 
 if (WebViewChild.RunIfAsked(args) is { } exitCode)
     return exitCode;
@@ -11,6 +12,7 @@ try
 {
     var options = PlayerOptions.Parse(args);
     using var host = new GameHost(options.Host);
+    ShellBoot.Start(options.ScriptFile);
     return host.Run();
 }
 catch (Exception error) when (error is UsageException or StartupException)

@@ -43,11 +43,13 @@ public sealed class LuaHiddenByAttribute(Type marker) : Attribute
     public Type Marker { get; } = marker;
 }
 
-/// <summary>Names the property that turns false when an object is removed, after which only it can be used.</summary>
+/// <summary>Names the property that turns true when an object is removed, and the others that then still work.</summary>
 [AttributeUsage(AttributeTargets.Assembly)]
-public sealed class LuaLivenessAttribute(Type type, string property) : Attribute
+public sealed class LuaLivenessAttribute(Type type, string isRemoved, params string[] stillUsable) : Attribute
 {
     public Type Type { get; } = type;
 
-    public string Property { get; } = property;
+    public string IsRemoved { get; } = isRemoved;
+
+    public string[] StillUsable { get; } = stillUsable;
 }

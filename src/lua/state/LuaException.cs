@@ -1,12 +1,13 @@
 namespace Lorvane.Lua;
 
 /// <summary>An error that Lua code raised, or one that a callback wants raised in the calling script.</summary>
-public class LuaException(string message, string traceback = "") : Exception(message)
+public class LuaException(string message, string? traceback = null) : Exception(message)
 {
     /// <summary>The Lua call stack at the point of the error; empty when no Lua code was running.</summary>
-    public string Traceback { get; } = traceback;
+    public string Traceback => traceback ?? "";
 
-    public override string? StackTrace => Traceback.Length == 0 ? base.StackTrace : $"{Traceback}\n{base.StackTrace}";
+    /// <summary>The script's frames alone where a script is at fault, since the host's would only bury them.</summary>
+    public override string? StackTrace => traceback ?? base.StackTrace;
 }
 
 /// <summary>A stack slot that cannot be converted; whoever made the call knows what to call the slot.</summary>

@@ -183,6 +183,6 @@ public sealed class LuaState : IDisposable
             code = code[Encoding.UTF8.Preamble.Length..];
         // Text only: Lua does not verify bytecode, and damaged bytecode crashes it.
         if (luaL_loadbufferx(stack.L, code, (nuint)code.Length, "@" + chunkName, "t") != 0)
-            throw new LuaException(stack.Get<string>(-1));
+            throw new LuaException(stack.Get<string>(-1), traceback: "");
     }
 }

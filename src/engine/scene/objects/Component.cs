@@ -5,6 +5,12 @@ public abstract class Component : EngineObject
 {
     private Moments moments;
 
+    /// <summary>A component is useless without its object, so scripts can only add one.</summary>
+    [CompiledOnly]
+    protected Component()
+    {
+    }
+
     public SceneObject SceneObject { get; private set; } = null!;
 
     public Transform Transform => SceneObject.Transform;

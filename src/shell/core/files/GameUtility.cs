@@ -1,10 +1,12 @@
 using System.Globalization;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
+using Lorvane.Lua;
 
 namespace Lorvane.Shell.Core;
 
 /// <summary>File, folder, path and small device helpers for the scripts and the shell.</summary>
+[LuaExport]
 public static partial class GameUtility
 {
     public static string GetPlatform() => Application.Platform switch

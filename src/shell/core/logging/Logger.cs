@@ -2,11 +2,13 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Lorvane.Engine.Scene;
+using Lorvane.Lua;
 using EngineLog = Lorvane.Engine.Scene.Log;
 
 namespace Lorvane.Shell.Core;
 
 /// <summary>The front of the log that most of the shell and the scripts use.</summary>
+[LuaExport]
 public static class Logger
 {
     // Notes that the scripts keep here; the shell does not read them.

@@ -1,8 +1,10 @@
 using Lorvane.Engine.Scene;
+using Lorvane.Lua;
 
 namespace Lorvane.Shell.Core;
 
 /// <summary>Takes log lines from any thread and writes them on the main thread, once per frame.</summary>
+[LuaExport]
 public sealed class LoggerHelper : MonoSingleton<LoggerHelper>
 {
     private const int InitialCapacity = 100;

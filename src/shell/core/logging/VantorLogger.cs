@@ -1,11 +1,13 @@
 using System.Globalization;
 using Lorvane.Engine.Scene;
+using Lorvane.Lua;
 using Lorvane.Shell.Core;
 using EngineLog = Lorvane.Engine.Scene.Log;
 
 namespace VantorEngine;
 
 /// <summary>Stamps log lines with time and thread. Its first use starts the copy of the log in "vantol.log".</summary>
+[LuaExport]
 public static class VantorLogger
 {
     public static string WrapLog(string msg)

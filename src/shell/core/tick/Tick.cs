@@ -1,4 +1,5 @@
 using Lorvane.Engine.Scene;
+using Lorvane.Lua;
 
 namespace Lorvane.Shell.Core;
 
@@ -6,6 +7,7 @@ namespace Lorvane.Shell.Core;
 /// The frame scheduler for per-frame functions, timed callbacks and float tweens, which the launcher drives.
 /// A function that fails is logged, and the pass goes on.
 /// </summary>
+[LuaExport]
 public static partial class Tick
 {
     /// <summary>Whether <see cref="RealTime"/> and <see cref="RealDeltaTime"/> ignore the time scale.</summary>

@@ -1,3 +1,4 @@
+using Lorvane.Lua;
 using Lorvane.Shell.Core;
 
 namespace VantorEngine;
@@ -6,6 +7,7 @@ namespace VantorEngine;
 /// Timers that are known by name and pass that name to their callback.
 /// Registering a name that a timer of the same kind already has keeps that timer, and cancels its removal.
 /// </summary>
+[LuaExport]
 public sealed class VantorTimer : MonoSingleton<VantorTimer>
 {
     private readonly OrderedDictionary<string, TimeStruct> ignoreTimeStructDict = [];

@@ -1,4 +1,5 @@
 using System.Collections;
+using Lorvane.Lua;
 
 namespace Lorvane.Shell.Platform;
 
@@ -6,6 +7,10 @@ namespace Lorvane.Shell.Platform;
 public static partial class BrixaSdkAdapter
 {
     public static void CSBRXReportEvent(string? eventName, Hashtable? parameters = null) { }
+
+    public static void BRXReportEvent(string? eventName, LuaTable? parameters) { }
+
+    public static void reportCustomEvent(string? eventName, LuaTable? json, LuaTable? platforms) { }
 
     public static void BRXReportError(string? eventName, string? errorMsg) { }
 

@@ -1,3 +1,5 @@
+using Lorvane.Lua;
+
 namespace Lorvane.Shell.Platform;
 
 // Payment and advertising. Only initIAP and purchase ever call back.
@@ -19,7 +21,18 @@ public static partial class BrixaSdkAdapter
 
     public static void subscribe(string? payInfo, Action<int, string>? callback) { }
 
+    public static void onBizInfoResponse(LuaTable? json) { }
+
     public static void InitAd() { }
+
+    public static void AddTestDeviceIdentifiers(LuaTable? json) { }
+
+    public static void StartWithMediationInfo(LuaTable? json, object? configs, Action<bool, string>? callback) { }
+
+    public static void StartWithMediationInfoNoConfig(LuaTable? json, Action<bool, string>? callback) { }
+
+    public static int AdShow(
+        string? adUnitID, string? placementID, LuaTable? ext, bool preloadAfterClosed, string? uuid) => 0;
 
     public static void Preload(string? adUnitID, Action<string>? completionHandler) { }
 

@@ -1,4 +1,5 @@
 using Lorvane.Engine.Device;
+using Lorvane.Lua;
 
 namespace Lorvane.Shell.Platform;
 
@@ -6,6 +7,7 @@ namespace Lorvane.Shell.Platform;
 /// The one door to the publisher's SDK. This build is connected to none, so apart from opening web pages
 /// every operation does nothing, gives a constant answer or calls back at once. It has no state.
 /// </summary>
+[LuaExport]
 public static partial class BrixaSdkAdapter
 {
     public static bool IsUseBrixaSdk() => false;

@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Lorvane.Engine.Scene;
+using Lorvane.Lua;
 using static System.FormattableString;
 
 namespace Lorvane.Shell.Resources;
 
 /// <summary>A version number, Major.Minor.Revision, with a build stamp.</summary>
+[LuaExport]
 public sealed partial class Versions
 {
     // Kept for the scripts; the shell does not read them.

@@ -1,0 +1,92 @@
+using System.IO.Compression;
+
+namespace Lorvane.Shell.LuaHost;
+
+/// <summary>
+/// A zip of Lua files, scrambled with a repeating key. Files go by their bare name, in any letter case,
+/// so two modules of one game cannot share a name.
+/// </summary>
+public sealed class ScriptArchive
+{
+    /// <summary>The name of the setting that holds the key.</summary>
+    public const string KeySetting = "scriptKey";
+
+    /// <summary>Fixed, so that the same sources give the same bytes.</summary>
+    private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private readonly Dictionary<string, ZipArchiveEntry> entries = new(StringComparer.OrdinalIgnoreCase);
+
+    private ScriptArchive(byte[] zip)
+    {
+        foreach (ZipArchiveEntry entry in new ZipArchive(new MemoryStream(zip, writable: false)).Entries)
+            entries.TryAdd(entry.FullName, entry);
+    }
+
+    /// <summary>The name of a game's archive; they are numbered from 0 without gaps.</summary>
+    public static string FileName(int index) => FormattableString.Invariant($"script{index}.asset");
+
+    /// <summary>The path of a module's source: <c>Common.Main</c> is <c>Common/Main.lua</c>.</summary>
+    public static string SourcePath(string module) => module.Replace('.', '/') + ".lua";
+
+    /// <summary>Reads a whole archive into memory.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged, or was packed with another key.</exception>
+    public static ScriptArchive Open(string path, string key)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        Scramble(bytes, key);
+        try
+        {
+            return new ScriptArchive(bytes);
+        }
+        catch (InvalidDataException)
+        {
+            throw new InvalidDataException($"{path} is damaged, or was packed with another '{KeySetting}'.");
+        }
+    }
+
+    /// <summary>The bytes of an archive that holds <paramref name="sources"/>.</summary>
+    /// <exception cref="InvalidDataException">Two of the files have the same name.</exception>
+    public static byte[] Pack(IEnumerable<(string Path, byte[] Code)> sources, string key)
+    {
+        Dictionary<string, string> pathOfName = new(StringComparer.OrdinalIgnoreCase);
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create))
+        {
+            foreach ((string path, byte[] code) in sources.OrderBy(source => source.Path, StringComparer.Ordinal))
+            {
+                string name = Path.GetFileName(path);
+                if (!pathOfName.TryAdd(name, path))
+                    throw new InvalidDataException($"{pathOfName[name]} and {path} have the same file name.");
+
+                ZipArchiveEntry entry = zip.CreateEntry(name);
+                entry.LastWriteTime = EntryTime;
+                using Stream content = entry.Open();
+                content.Write(code);
+            }
+        }
+
+        byte[] bytes = buffer.ToArray();
+        Scramble(bytes, key);
+        return bytes;
+    }
+
+    /// <summary>Scrambles bytes in place, or restores scrambled ones.</summary>
+    public static void Scramble(Span<byte> bytes, string key)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        for (int i = 0, k = 0; i < bytes.Length; i++, k = k + 1 == key.Length ? 0 : k + 1)
+            bytes[i] ^= (byte)key[k];
+    }
+
+    /// <summary>The file with the name that <paramref name="path"/> ends in, or null.</summary>
+    public byte[]? Read(string path)
+    {
+        if (!entries.TryGetValue(Path.GetFileName(path), out ZipArchiveEntry? entry))
+            return null;
+
+        byte[] code = new byte[entry.Length];
+        using Stream content = entry.Open();
+        content.ReadExactly(code);
+        return code;
+    }
+}

@@ -1,0 +1,194 @@
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+using Lorvane.Shell.Core;
+using Lorvane.Shell.Launcher;
+using Lorvane.Shell.Platform;
+
+namespace Lorvane.Shell.LuaHost;
+
+/// <summary>
+/// Owns the one Lua state: builds it from the script archives, starts the game's modules,
+/// and passes frames, scene loads, focus and quit on to them.
+/// </summary>
+[LuaExport]
+public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
+{
+    private const int ClientType = 4;
+    private const string HotfixModule = "XLua.HotfixMain";
+
+    private const string PrintToLog = """
+        local write, tostring, pack, concat = CS.Engine.Log.Info, tostring, table.pack, table.concat
+        function print(...)
+          local parts = pack(...)
+          for i = 1, parts.n do parts[i] = tostring(parts[i]) end
+          write(concat(parts, "\t"))
+        end
+        """;
+
+    /// <summary>Its state outlives it on the way out, for the sake of the objects that say farewell after it.</summary>
+    private static XLuaManager? quitter;
+
+    private LuaState? luaEnv;
+    private LuaUpdater? luaUpdater;
+    private LuaFunction? require;
+
+    static XLuaManager() => ProcessState.OnReset(() =>
+    {
+        quitter?.Dispose();
+        quitter = null;
+        gameluaList = [];
+    });
+
+    public bool HasGameStart { get; private set; }
+
+    public string? AssetbundleName { get; }
+
+    public static int GetClientType() => ClientType;
+
+    public LuaState? GetLuaEnv() => luaEnv;
+
+    /// <summary>Opens the archives that are there now and builds a state that loads from them.</summary>
+    [LuaHidden]
+    public void InitLuaEnv()
+    {
+        OpenArchives();
+        BrixaSdkAdapter.CSBRXReportEvent("1010180");
+
+        HasGameStart = false;
+        try
+        {
+            luaEnv = new LuaState(LuaBindings.Catalog) { Loader = CustomLoader };
+        }
+        catch (LuaException)
+        {
+            Logger.LogError("InitLuaEnv null!!!");
+            return;
+        }
+
+        ProtobufModule.AddTo(luaEnv);
+        JsonModule.AddTo(luaEnv);
+        luaEnv.DoString(PrintToLog, "print");
+        require = luaEnv.Globals.Get<LuaFunction>("require");
+        BrixaSdkAdapter.CSBRXReportEvent("1010185");
+    }
+
+    /// <summary>Publishes <c>Macro</c> and loads <c>Common.Main</c>.</summary>
+    public void OnInit()
+    {
+        if (luaEnv is null)
+            return;
+        SetMacro(luaEnv);
+        LoadScript("Common.Main");
+        luaUpdater = SceneObject.GetOrAddComponent<LuaUpdater>();
+    }
+
+    public void StartGame()
+    {
+        if (luaEnv is null)
+        {
+            Logger.Log("XLuaManager StartGam e luaEnv == null");
+            return;
+        }
+
+        LoadScript("GameMain");
+        SafeDoString("GameMain.Start()");
+        HasGameStart = true;
+    }
+
+    public void StartHotfix(bool restart = false)
+    {
+        if (restart)
+        {
+            StopHotfix();
+            ReloadScript(HotfixModule);
+        }
+        else
+        {
+            LoadScript(HotfixModule);
+        }
+
+        SafeDoString("HotfixMain.Start()");
+    }
+
+    public void StopHotfix() => SafeDoString("HotfixMain.Stop()");
+
+    /// <summary>Starts again with a new state and no timers, up to but not including <see cref="StartGame"/>.</summary>
+    public void Restart()
+    {
+        StopHotfix();
+        Dispose();
+        Init();
+        OnInit();
+    }
+
+    /// <summary>Closes the state. A script may call this: it runs on to its end, and only then is the state freed.</summary>
+    public override void Dispose()
+    {
+        Scenes.SceneLoaded -= LevelWasLoaded;
+        luaUpdater.IfAlive()?.OnDispose();
+        Safely(state =>
+        {
+            state.Dispose();
+            (luaEnv, require) = (null, null);
+        });
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        Scenes.SceneLoaded += LevelWasLoaded;
+        LuaTimerAndScale.init();
+        LuaTimer.init();
+        InitLuaEnv();
+    }
+
+    protected override void Update()
+    {
+        if (luaEnv is null)
+            return;
+        luaEnv.Tick();
+        LuaTimerAndScale.tick(Time.Delta);
+        LuaTimer.tick(Time.UnscaledDelta);
+    }
+
+    protected override void FocusChanged(bool hasFocus)
+    {
+        if (HasGameStart)
+            Safely(_ => GetGlobalFunction("GameMain", "OnApplicationFocus")?.Call(hasFocus));
+    }
+
+    protected override void Quitting()
+    {
+        quitter = this;
+        if (HasGameStart)
+            SafeDoString("GameMain.OnApplicationQuit()");
+    }
+
+    protected override void Destroyed()
+    {
+        if (quitter != this)
+            Dispose();
+    }
+
+    private static void SetMacro(LuaState state)
+    {
+        using LuaTable macro = state.NewTable();
+        macro.Set("platform", 2);
+        macro.Set("isEditor", false);
+        macro.Set("isTest", false);
+        macro.Set("isDev", false);
+        macro.Set("isCorvDev", false);
+        macro.Set("isAudit", RuntimeSettings.isAudit);
+        macro.Set("hasIAP", true);
+        macro.Set("region", 1);
+        macro.Set("clientType", ClientType);
+        macro.Set("isWangHong", 0);
+        state.Globals.Set("Macro", macro);
+    }
+
+    private void LevelWasLoaded(LoadedScene scene, SceneLoadMode mode)
+    {
+        if (HasGameStart)
+            SafeDoString("GameMain.OnLevelWasLoaded()");
+    }
+}

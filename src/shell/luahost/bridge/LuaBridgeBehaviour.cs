@@ -1,0 +1,64 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.LuaHost;
+
+/// <summary>Ties a scene object to a Lua table, whose functions other components call by name.</summary>
+[LuaExport]
+public class LuaBridgeBehaviour : Behaviour
+{
+    /// <summary>Free text for the script; the shell does not read it.</summary>
+    [Serialized]
+    public string? __jsonParam;
+
+    public LuaTable? luaInstance;
+
+    [Serialized]
+    private string __luaClass = "";
+
+    public LuaBridgeValues LuaBridgeValues => __bridgeValues;
+
+    /// <summary>The module's dotted name.</summary>
+    public string LuaClass
+    {
+        get => __luaClass;
+        set => __luaClass = value;
+    }
+
+    [Serialized]
+    private LuaBridgeValues __bridgeValues { get; set; } = new();
+
+    /// <summary>Runs when the component is created.</summary>
+    public virtual void Awake()
+    {
+    }
+
+    /// <summary>Stores each of the named references in the table.</summary>
+    public void LuaBindObject()
+    {
+        if (luaInstance is not null)
+            __bridgeValues.CopyTo(luaInstance);
+    }
+
+    public void callLua(string funcName) => callLuaWithArgs(funcName);
+
+    public void callLuaSelf(string funcName) => callLuaWithArgs(funcName, luaInstance);
+
+    /// <summary>Calls a function of the table, if it has one, without an implicit <c>self</c>.</summary>
+    public void callLuaWithArgs(string funcName, params object?[]? args)
+    {
+        using LuaFunction? function = luaInstance?.Get<LuaFunction>(funcName);
+        LuaUtil.CallLuaFunc(function, args);
+    }
+
+    protected override void Created() => Awake();
+
+    protected override void Release()
+    {
+        base.Release();
+
+        // The table usually refers back to this component, and neither collector can see that cycle.
+        luaInstance = null;
+    }
+}

@@ -1,0 +1,19 @@
+using Lorvane.Engine.Animation;
+using Lorvane.Lua;
+
+[assembly: LuaExportType(typeof(AnimationClip))]
+[assembly: LuaExportType(typeof(Animator))]
+[assembly: LuaExportType(typeof(AnimatorGraph))]
+[assembly: LuaExportType(typeof(ClipEvent))]
+[assembly: LuaExportType(typeof(ClipPlayer))]
+[assembly: LuaExportType(typeof(ColorKey))]
+[assembly: LuaExportType(typeof(Curve))]
+[assembly: LuaExportType(typeof(CurveKey))]
+[assembly: LuaExportType(typeof(Ease))]
+[assembly: LuaExportType(typeof(Easing))]
+[assembly: LuaExportType(typeof(Gradient))]
+[assembly: LuaExportType(typeof(MotionPlayer))]
+[assembly: LuaExportType(typeof(Timeline))]
+[assembly: LuaExportType(typeof(TimelinePlayer))]
+[assembly: LuaExportType(typeof(Tween))]
+[assembly: LuaExportType(typeof(Tweens))]

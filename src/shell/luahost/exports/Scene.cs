@@ -1,0 +1,20 @@
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+
+[assembly: LuaExportType(typeof(Behaviour))]
+[assembly: LuaExportType(typeof(Component))]
+[assembly: LuaExportType(typeof(ComponentSearch))]
+[assembly: LuaExportType(typeof(EngineObject))]
+[assembly: LuaExportType(typeof(LoadedScene))]
+[assembly: LuaExportType(typeof(Log))]
+[assembly: LuaExportType(typeof(LogEntry))]
+[assembly: LuaExportType(typeof(LogLevel))]
+[assembly: LuaExportType(typeof(Operation))]
+[assembly: LuaExportType(typeof(RectTransform))]
+[assembly: LuaExportType(typeof(Routine))]
+[assembly: LuaExportType(typeof(SceneLoadMode))]
+[assembly: LuaExportType(typeof(SceneObject))]
+[assembly: LuaExportType(typeof(Scenes))]
+[assembly: LuaExportType(typeof(Signal))]
+[assembly: LuaExportType(typeof(Time))]
+[assembly: LuaExportType(typeof(Transform))]

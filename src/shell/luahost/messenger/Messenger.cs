@@ -1,0 +1,80 @@
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+using Lorvane.Shell.Core;
+
+namespace Lorvane.Shell.LuaHost;
+
+/// <summary>The listeners of named events. A scene load drops those of every event that is not permanent.</summary>
+[LuaExport]
+public static class Messenger
+{
+    private static MessengerHelper? helper;
+
+    static Messenger() => ProcessState.OnReset(() =>
+    {
+        eventTable.Clear();
+        permanentMessages.Clear();
+    });
+
+    public static Dictionary<string, Delegate> eventTable { get; } = [];
+
+    public static List<string> permanentMessages { get; } = [];
+
+    public static void MarkAsPermanent(string eventType)
+    {
+        if (!permanentMessages.Contains(eventType))
+            permanentMessages.Add(eventType);
+    }
+
+    public static void Cleanup()
+    {
+        foreach (string eventType in eventTable.Keys.Except(permanentMessages).ToList())
+            eventTable.Remove(eventType);
+    }
+
+    /// <summary>Removes all the listeners of one event.</summary>
+    public static void RemovedUIMgrOnBroad(string eventType) => eventTable.Remove(eventType);
+
+    public static void PrintEventTable()
+    {
+        Logger.Log("   === MESSENGER PrintEventTable ===");
+        foreach ((string eventType, Delegate listeners) in eventTable)
+            Logger.Log($"   {eventType}\t{listeners.GetType()}");
+    }
+
+    internal static void Add(string eventType, Delegate callback)
+    {
+        if (!helper.Exists())
+            helper = new SceneObject(nameof(MessengerHelper)).AddComponent<MessengerHelper>();
+
+        if (eventTable.TryGetValue(eventType, out Delegate? current) && current.GetType() != callback.GetType())
+        {
+            throw new ListenerException(
+                $"Attempting to add listener with inconsistent signature for event type {eventType}. Current "
+                + $"listeners have type {current.GetType()} and listener being added has type {callback.GetType()}");
+        }
+
+        eventTable[eventType] = Delegate.Combine(current, callback);
+    }
+
+    internal static void Remove(string eventType, Delegate callback)
+    {
+        if (!eventTable.TryGetValue(eventType, out Delegate? current))
+            return;
+        if (current.GetType() != callback.GetType())
+            throw new ListenerException($"The listeners of {eventType} have type {current.GetType()}.");
+
+        if (Delegate.Remove(current, callback) is { } rest)
+            eventTable[eventType] = rest;
+        else
+            eventTable.Remove(eventType);
+    }
+
+    /// <summary>A listener's type is not that of the event's other listeners.</summary>
+    [LuaHidden]
+    public sealed class ListenerException(string message) : Exception(message);
+
+    /// <summary>A broadcast's arguments do not suit the event's listeners.</summary>
+    [LuaHidden]
+    public sealed class BroadcastException(string message) : Exception(message);
+}

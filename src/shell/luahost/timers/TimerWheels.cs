@@ -1,0 +1,159 @@
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Shell.LuaHost;
+
+/// <summary>
+/// Four hashed timing wheels with a 20 ms tick, each 256 times as coarse as the one before. Adding, deleting and
+/// ticking take constant time, and a timer moves to a finer wheel as its deadline comes near.
+/// </summary>
+internal sealed class TimerWheels
+{
+    private const int jiffies_msec = 20;
+    private const int dial_scale = 256;
+
+    /// <summary>As good as never, and far from overflowing.</summary>
+    private const long MaxDelay = long.MaxValue / 4;
+
+    private static readonly TimeSpan Jiffy = TimeSpan.FromMilliseconds(jiffies_msec);
+
+    private readonly Wheel[] wheels = [.. Enumerable.Range(0, 4).Select(level => new Wheel(level))];
+    private readonly Dictionary<int, Timer> mapSnTimer = [];
+    private readonly LinkedList<Timer> executeTimers = new();
+    private int nextSn;
+
+    // Whole numbers of 100 ns, which stay exact however long the game runs.
+    private TimeSpan nowTime;
+    private TimeSpan pileSecs;
+
+    private long Now => nowTime.Ticks / TimeSpan.TicksPerMillisecond;
+
+    /// <summary>Drops every timer. The clock and the serial numbers go on.</summary>
+    public void Clear()
+    {
+        foreach (Timer timer in mapSnTimer.Values)
+            timer.Unlink();
+        mapSnTimer.Clear();
+        Array.ForEach(wheels, wheel => wheel.head = 0);
+    }
+
+    /// <summary>With a <paramref name="cycle"/> above 0, the timer repeats while its handler returns true.</summary>
+    /// <returns>The timer's serial number, which the handler also gets.</returns>
+    public int Add(long delay, int cycle, Func<int, bool> handler)
+    {
+        var timer = new Timer(++nextSn, cycle, handler) { deadline = Now + Math.Clamp(delay, 0, MaxDelay) };
+        mapSnTimer[timer.sn] = timer;
+        Place(timer, Now);
+        return timer.sn;
+    }
+
+    public int AddDelay(long delay, Action<int> handler) => Add(delay, 0, sn =>
+    {
+        handler(sn);
+        return false;
+    });
+
+    public int Delete(int sn)
+    {
+        if (mapSnTimer.Remove(sn, out Timer? timer))
+            timer.Unlink();
+        return sn;
+    }
+
+    /// <summary>Lets time pass and then runs the timers that became due. One that fails is logged and ends.</summary>
+    public void Advance(float seconds)
+    {
+        var passed = new TimeSpan(checked((long)Math.Round(Math.Max(0d, seconds) * TimeSpan.TicksPerSecond)));
+        nowTime += passed;
+        (long ticks, long rest) = Math.DivRem((pileSecs + passed).Ticks, Jiffy.Ticks);
+        pileSecs = new TimeSpan(rest);
+
+        while (ticks-- > 0)
+        {
+            LinkedList<Timer> slot = wheels[0].TakeSlot();
+            while (slot.First is { } node)
+                node.Value.MoveTo(executeTimers);
+
+            // Measured from this tick and not from the frame's end, or a long frame would bring timers forward.
+            Cascade(Now - (ticks * jiffies_msec));
+        }
+
+        while (executeTimers.First is { } node)
+            Run(node.Value);
+    }
+
+    private void Place(Timer timer, long from)
+    {
+        long delay = Math.Max(0, timer.deadline - from);
+        int level = 0;
+        while (level < wheels.Length - 1 && delay >= wheels[level].timeRange)
+            level++;
+        timer.MoveTo(wheels[level].SlotFor(delay));
+    }
+
+    private void Cascade(long from)
+    {
+        for (int level = 0; level < wheels.Length && wheels[level].head == dial_scale; level++)
+        {
+            wheels[level].head = 0;
+            if (level == wheels.Length - 1)
+                return;
+
+            // Counted, because a very distant timer can land in the same slot again.
+            LinkedList<Timer> slot = wheels[level + 1].TakeSlot();
+            for (int left = slot.Count; left > 0; left--)
+                Place(slot.First!.Value, from);
+        }
+    }
+
+    private void Run(Timer timer)
+    {
+        timer.Unlink();
+        timer.repeats = false;
+        Guard.Run(static timer => timer.repeats = timer.handler(timer.sn) && timer.cycle > 0, timer);
+        if (timer.repeats && mapSnTimer.ContainsKey(timer.sn))
+        {
+            timer.deadline = Now + timer.cycle;
+            Place(timer, Now);
+        }
+        else
+        {
+            mapSnTimer.Remove(timer.sn);
+        }
+    }
+
+    private sealed class Wheel(int level)
+    {
+        public int head;
+
+        private readonly long dialSize = jiffies_msec * (long)Math.Pow(dial_scale, level);
+        private readonly LinkedList<Timer>[] vecDial =
+            [.. Enumerable.Range(0, dial_scale).Select(_ => new LinkedList<Timer>())];
+
+        public long timeRange => dialSize * dial_scale;
+
+        public LinkedList<Timer> TakeSlot() => vecDial[head++];
+
+        public LinkedList<Timer> SlotFor(long delay) =>
+            vecDial[(head + ((delay + jiffies_msec - dialSize) / dialSize)) % dial_scale];
+    }
+
+    private sealed class Timer(int sn, int cycle, Func<int, bool> handler)
+    {
+        public readonly int sn = sn;
+        public readonly int cycle = cycle;
+        public readonly Func<int, bool> handler = handler;
+        public long deadline;
+        public bool repeats;
+
+        // One node for life, so that moving between lists allocates nothing.
+        private LinkedListNode<Timer>? node;
+
+        public void Unlink() => node?.List?.Remove(node);
+
+        public void MoveTo(LinkedList<Timer> container)
+        {
+            Unlink();
+            container.AddLast(node ??= new(this));
+        }
+    }
+}
