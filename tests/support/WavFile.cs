@@ -18,7 +18,8 @@ public static class WavFile
         writer.Write(36 + (frames * size * channels));
         writer.Write("WAVEfmt "u8);
         int encoding = bits == 32 ? 3 : 1;
-        int[] format = [16, encoding | (channels << 16), rate, rate * size * channels, (size * channels) | (bits << 16)];
+        int[] format =
+            [16, encoding | (channels << 16), rate, rate * size * channels, (size * channels) | (bits << 16)];
         Array.ForEach(format, writer.Write);
         writer.Write("data"u8);
         writer.Write(frames * size * channels);

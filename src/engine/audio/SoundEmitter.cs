@@ -45,7 +45,7 @@ public sealed class SoundEmitter : Component
     public void Seek(uint eventId, float share) =>
         ForEach(eventId, posted => posted.Seek(double.Clamp(share, 0, 1) * posted.Seconds));
 
-    /// <summary>Sets how loud the emitter is to a listener, from the next frame on; 1 leaves sounds as they are.</summary>
+    /// <summary>Sets how loud the emitter is to a listener; 1 leaves its sounds as they are.</summary>
     public void SetVolume(SoundListener listener, float volume) => volumes[listener] = volume;
 
     public string? GetSwitch(string group) => switches.GetValueOrDefault(group);

@@ -56,7 +56,7 @@ public static class Sounds
         }
     }
 
-    /// <summary>Starts the new voices together, and only now, so that no seek or fade of theirs comes too late.</summary>
+    /// <summary>Starts the frame's new voices together, after any seek or fade that followed their post.</summary>
     internal static void Flush()
     {
         Playing.ForEach(static posted => posted.RefreshVolume());

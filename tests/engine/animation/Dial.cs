@@ -5,7 +5,7 @@ using Lorvane.Engine.Scene;
 namespace Lorvane.Engine.Tests.Animation;
 
 /// <summary>A component with something of each kind to animate, which keeps the clip events that it gets.</summary>
-internal sealed class Dial : Component, IMessageReceiver
+public sealed class Dial : Component, IMessageReceiver
 {
     public float Value { get; set; }
 
@@ -15,7 +15,8 @@ internal sealed class Dial : Component, IMessageReceiver
 
     public Action? OnEvent { get; set; }
 
-    public static MemberTrack Track(string member, float from, float to, float seconds = 1, string component = "Dial") =>
+    public static MemberTrack Track(
+        string member, float from, float to, float seconds = 1, string component = "Dial") =>
         new() { Component = component, Member = member, Keys = Curve.Between(from, to, seconds).Keys };
 
     public static AnimationClip Clip(float from, float to, float seconds = 1, string name = "") =>

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 
 namespace Lorvane.Engine.Tests.Audio;
 
-public sealed class SoundDeviceTests() : HostedTest(new TestHost(options => options with { SoundOutput = new DeviceOutput() }))
+public sealed class SoundDeviceTests()
+    : HostedTest(new TestHost(options => options with { SoundOutput = new DeviceOutput() }))
 {
     [Fact]
     public void The_device_opens_with_the_first_sound_and_plays_by_its_own_clock()
@@ -42,7 +43,8 @@ public sealed class SoundDeviceTests() : HostedTest(new TestHost(options => opti
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         Host.Folder.Write("package/assets/sound/beep.wav", WavFile.Level(0.5f, 0.1f));
-        Host.Folder.Write("package/assets/sound/B.bank.json", """{"events": [{"name": "beep", "sound": "beep.wav"}]}""");
+        Host.Folder.Write("package/assets/sound/B.bank.json",
+            """{"Events": [{"Name": "beep", "Sound": "beep.wav"}]}""");
         SoundBanks.Load("B");
     }
 }

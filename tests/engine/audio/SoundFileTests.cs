@@ -1,9 +1,13 @@
+using Lorvane.Engine.Assets;
 using Lorvane.Engine.Audio;
 
 namespace Lorvane.Engine.Tests.Audio;
 
 public class SoundFileTests : SoundTest
 {
+    /// <summary>Four seconds at 22,050 Hz: a sweep from 200 Hz on the left, and 300 Hz on the right.</summary>
+    private static byte[] Ogg => File.ReadAllBytes(Path.Combine(Repository.Root, "tests/engine/audio/sweep.ogg"));
+
     [Theory]
     [InlineData(8, 11_025, 1)]
     [InlineData(16, 44_100, 2)]
@@ -22,8 +26,7 @@ public class SoundFileTests : SoundTest
     [Fact]
     public void Ogg_streams_seek_to_the_sample_and_loop_without_a_gap()
     {
-        // Four seconds at 22,050 Hz: a sweep from 200 Hz on the left, and 300 Hz on the right.
-        Install("other", File.ReadAllBytes(Path.Combine(Repository.Root, "tests/engine/audio/sweep.ogg")));
+        Install("other", Ogg);
         Emitter.Post("other");
         for (int i = 0; i < 200; i++)
         {
@@ -42,17 +45,34 @@ public class SoundFileTests : SoundTest
         Assert.Equal((0, 0, false), (Emitter.Post("typo"), Emitter.Post(99), SoundBanks.Load("../Main")));
         Assert.Equal(["typo", "99", "../Main"], Host.Log.Messages.Select(message => message.Split('\'')[1]));
 
-        Install("Torn.bank.json", "{ \"events\": ["u8.ToArray());
+        Install("Torn.bank.json", "{ \"Events\": ["u8.ToArray());
         Assert.False(SoundBanks.Load("Torn"));
         Host.Log.ExpectErrors("'Torn'");
 
-        foreach (byte[]? content in new[] { null, [], "OggS and no more"u8.ToArray(), WavFile.Ramp(1)[..40] })
+        string folder = Host.Folder["package/assets/sound"];
+        Assert.StartsWith(
+            "Main.bank.json: other: ",
+            Assert.Throws<ContentException>(() => BankFile.Check(folder, "Main.bank.json")).Message);
+        foreach (byte[]? content in new[] { null, [], Ogg[..^100], WavFile.Ramp(1)[..40] })
         {
             if (content is not null)
                 Install("other", content);
             Assert.Equal(0, Emitter.Post("other"));
             Host.Log.ExpectErrors("'other' of the bank 'Main'");
         }
+    }
+
+    [Fact]
+    public void A_stream_that_turns_out_damaged_ends_its_event_and_is_logged()
+    {
+        byte[] damaged = Ogg;
+        damaged[^100] ^= 1;
+        Install("other", damaged);
+        int ended = 0;
+        Assert.NotEqual(0, Emitter.Post("other", _ => ended++));
+        Host.Step(5, 1);
+        Assert.Equal(1, ended);
+        Host.Log.ExpectErrors("'other' of the bank 'Main' cannot be played: One of its pages is damaged.");
     }
 
     private void Expect(float seconds, Func<float, Vector2> wave, float tolerance)

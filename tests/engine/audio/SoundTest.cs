@@ -18,16 +18,16 @@ public abstract class SoundTest : HostedTest
         Install("ramp.wav", WavFile.Ramp(4));
         Install("low.wav", WavFile.Level(0.1f, 0.2f));
         Install("high.wav", WavFile.Level(0.3f, 0.2f));
-        Install("Init.bank.json", """{ "states": [{ "group": "Place", "state": "Cave" }] }"""u8.ToArray());
+        Install("Init.bank.json", """{ "States": { "Place": "Cave" } }"""u8.ToArray());
         Install("Main.bank.json", """
-            { "events": [
-              { "name": "ramp", "id": 7, "sound": "ramp.wav" },
-              { "name": "line", "sound": "low.wav", "switch": "Mood",
-                "choices": [{ "when": "Glad", "sound": "high.wav" }] },
-              { "name": "air", "loop": true, "volume": 0.5, "state": "Place",
-                "choices": [{ "when": "Cave", "sound": "low.wav" }, { "when": "Peak", "sound": "high.wav" }] },
-              { "name": "hush", "stops": ["*"] },
-              { "name": "other", "sound": "other", "loop": true }
+            { "Events": [
+              { "Name": "ramp", "Id": 7, "Sound": "ramp.wav" },
+              { "Name": "line", "Sound": "low.wav", "Switch": "Mood",
+                "Choices": { "Glad": "high.wav" } },
+              { "Name": "air", "Loop": true, "Volume": 0.5, "State": "Place",
+                "Choices": { "Cave": "low.wav", "Peak": "high.wav" } },
+              { "Name": "hush", "Stops": ["*"] },
+              { "Name": "other", "Sound": "other", "Loop": true }
             ] }
             """u8.ToArray());
         Assert.True(SoundBanks.LoadInit() && SoundBanks.Load("Main"));

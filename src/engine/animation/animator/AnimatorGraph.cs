@@ -3,7 +3,7 @@ using Lorvane.Engine.Scene;
 namespace Lorvane.Engine.Animation;
 
 /// <summary>An asset that holds the states of an <see cref="Animator"/> and the ways between them.</summary>
-public sealed class AnimatorGraph : EngineObject
+public sealed class AnimatorGraph : EngineObject, IValidated
 {
     [Serialized]
     public List<AnimatorParameter> Parameters { get; set; } = [];
@@ -15,6 +15,24 @@ public sealed class AnimatorGraph : EngineObject
     /// <summary>Transitions that lead out of every state but their own destination, and are tried first.</summary>
     [Serialized]
     public List<AnimatorTransition> FromAnyState { get; set; } = [];
+
+    string? IValidated.Validate()
+    {
+        if (States.Count == 0)
+            return "States must hold at least one state.";
+        if (States.CountBy(state => state.Name).FirstOrDefault(name => name.Value > 1).Key is { } repeated)
+            return $"States has two called '{repeated}'.";
+
+        foreach (AnimatorTransition way in States.SelectMany(state => state.Transitions).Concat(FromAnyState))
+        {
+            if (FindState(way.To) is null)
+                return $"a transition leads To '{way.To}', which is not among the States.";
+            if (way.When.Find(test => !Parameters.Exists(known => known.Name == test.Parameter)) is { } stray)
+                return $"a transition tests '{stray.Parameter}', which is not among the Parameters.";
+        }
+
+        return null;
+    }
 
     internal AnimatorState? FindState(string? name)
     {

@@ -1,7 +1,7 @@
 namespace Lorvane.Engine.Animation;
 
 /// <summary>A named state of an <see cref="AnimatorGraph"/>, with the clip that plays in it.</summary>
-public sealed class AnimatorState
+public sealed class AnimatorState : IValidated
 {
     [Serialized]
     public string Name
@@ -24,4 +24,7 @@ public sealed class AnimatorState
     internal int Id { get; private set; }
 
     internal float Length => Clip?.Length ?? 0;
+
+    string? IValidated.Validate() =>
+        Name.Length == 0 ? "Name is missing." : Speed < 0 ? "Speed must not be negative." : null;
 }

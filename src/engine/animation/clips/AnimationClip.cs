@@ -3,7 +3,7 @@ using Lorvane.Engine.Scene;
 namespace Lorvane.Engine.Animation;
 
 /// <summary>An asset that changes members of an object and its descendants over time, and raises events.</summary>
-public sealed class AnimationClip : EngineObject
+public sealed class AnimationClip : EngineObject, IValidated
 {
     /// <summary>The length in seconds; unless it is set, the time of the last key or event.</summary>
     [Serialized]
@@ -22,6 +22,11 @@ public sealed class AnimationClip : EngineObject
     /// <summary>In order of time. They reach the components that are an <see cref="IMessageReceiver"/>.</summary>
     [Serialized]
     public List<ClipEvent> Events { get; set; } = [];
+
+    string? IValidated.Validate() =>
+        Events.Zip(Events.Skip(1)).Any(pair => pair.First.Time > pair.Second.Time) ? "Events must be in order of time."
+        : Events.Exists(due => due.Time < 0 || due.Time > Length) ? "Events must lie within the Length."
+        : null;
 
     /// <summary>Where in the clip one is after playing it for a time.</summary>
     internal float Wrap(double time)

@@ -6,7 +6,7 @@ public sealed class ClipPlayer : MotionPlayer
     private double time;
 
     [Serialized]
-    public List<AnimationClip> Clips { get; set; } = [];
+    public List<AnimationClip?> Clips { get; set; } = [];
 
     /// <summary>Whether the first clip starts whenever the component is enabled.</summary>
     [Serialized]
@@ -19,7 +19,9 @@ public sealed class ClipPlayer : MotionPlayer
 
     private Rig Rig => field ??= new Rig(SceneObject);
 
-    public AnimationClip? GetClip(string? name) => Clips.Find(clip => clip.Name == name);
+    /// <summary>Finds a clip by its name, with or without the folders that it has in its bundle.</summary>
+    public AnimationClip? GetClip(string? name) =>
+        Clips.Find(clip => clip is not null && (clip.Name == name || Path.GetFileName(clip.Name) == name));
 
     /// <summary>Starts a clip from its beginning, whose pose shows at once.</summary>
     /// <returns>Whether there is a clip of that name.</returns>
@@ -36,7 +38,7 @@ public sealed class ClipPlayer : MotionPlayer
     protected override void Enabled()
     {
         base.Enabled();
-        if (PlaysWhenEnabled && Current is null && Clips is [var first, ..])
+        if (PlaysWhenEnabled && Current is null && Clips is [{ } first, ..])
             Start(first);
     }
 

@@ -1,3 +1,4 @@
+using Lorvane.Engine.Assets;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Animation;
@@ -24,6 +25,24 @@ public sealed class MemberTrack : Curve
     [Serialized]
     public Gradient? Gradient { get; set; }
 
+    private bool IsOfObject => Member == nameof(SceneObject.IsActive);
+
+    [CompiledOnly]
+    public override string? Validate()
+    {
+        if (Keys.Count == 0 && Gradient is null)
+            return "Keys is missing.";
+        if (Component.Length == 0 && IsOfObject)
+            return base.Validate();
+
+        Type[] types = Component.Length == 0 ? [typeof(RectTransform)] : [.. ComponentTypes.All.Where(IsCalled)];
+        if (types is [])
+            return $"Component: there is no type '{Component}'.";
+        return types.Any(type => MemberAccessor.Find(type, Member) is not null)
+            ? base.Validate()
+            : $"Member: {(Component.Length > 0 ? Component : "a transform")} has no '{Member}' to animate.";
+    }
+
     internal Vector4 Sample(float time) =>
         Gradient?.Evaluate(Keys.Count > 0 ? Evaluate(time) : time).ToVector() ?? new Vector4(Evaluate(time));
 
@@ -31,7 +50,7 @@ public sealed class MemberTrack : Curve
     {
         SceneObject? owner = Path.Length == 0 ? root : root.Transform.Find(Path)?.SceneObject;
         if (owner is null || Component.Length == 0)
-            return Member == nameof(SceneObject.IsActive) ? owner : owner?.Transform;
+            return IsOfObject ? owner : owner?.Transform;
 
         foreach (Component component in owner.Components)
         {

@@ -1,7 +1,7 @@
 namespace Lorvane.Engine.Animation;
 
 /// <summary>A number that changes over time. It stays at its first and last values outside its keys.</summary>
-public class Curve
+public class Curve : IValidated
 {
     public Curve()
     {
@@ -29,4 +29,7 @@ public class Curve
         (CurveKey from, CurveKey to, float progress) = KeySearch.Around(Keys, time);
         return float.Lerp(from.Value, to.Value, from.Ease.Apply(progress));
     }
+
+    [CompiledOnly]
+    public virtual string? Validate() => KeySearch.IsInOrder(Keys) ? null : "Keys must be in order of time.";
 }

@@ -3,7 +3,7 @@ using Lorvane.Engine.Maths;
 namespace Lorvane.Engine.Animation;
 
 /// <summary>A colour that changes from 0 to 1, with separate keys for its hue and for its alpha.</summary>
-public sealed class Gradient
+public sealed class Gradient : IValidated
 {
     /// <summary>In order of time; their alpha is not used. Without any the gradient is white.</summary>
     [Serialized]
@@ -20,6 +20,10 @@ public sealed class Gradient
     };
 
     public Color Evaluate(float time) => HueAt(time).WithAlpha(AlphaAt(time));
+
+    string? IValidated.Validate() => KeySearch.IsInOrder(ColorKeys) && KeySearch.IsInOrder(AlphaKeys)
+        ? null
+        : "ColorKeys and AlphaKeys must be in order of time.";
 
     private Color HueAt(float time)
     {

@@ -11,6 +11,9 @@ public sealed class AnimationTrackClip : TimelineClip
 
     protected override float NaturalDuration => Clip is not null && Speed > 0 ? Clip.Length / Speed : 0;
 
+    [CompiledOnly]
+    public override string? Validate() => Speed > 0 ? base.Validate() : "Speed must be above 0.";
+
     /// <summary>How long the animation has played when the timeline is at a given time.</summary>
     internal float PlayedAt(float time)
     {

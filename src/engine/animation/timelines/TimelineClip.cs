@@ -1,7 +1,7 @@
 namespace Lorvane.Engine.Animation;
 
 /// <summary>A stretch of time on a track, in seconds.</summary>
-public class TimelineClip
+public class TimelineClip : IValidated
 {
     [Serialized]
     public float Start { get; set; }
@@ -31,4 +31,8 @@ public class TimelineClip
         float falling = FadeOut > 0 ? (Duration - time) / FadeOut : 1;
         return float.Clamp(float.Min(rising, falling), 0, 1);
     }
+
+    [CompiledOnly]
+    public virtual string? Validate() =>
+        Start < 0 || FadeIn < 0 || FadeOut < 0 ? "Start, FadeIn and FadeOut must not be negative." : null;
 }

@@ -3,22 +3,17 @@ using Lorvane.Engine.Scene;
 namespace Lorvane.Engine.Audio;
 
 /// <summary>A set of sound events that is loaded by name.</summary>
-public sealed class SoundBank : EngineObject
+public sealed class SoundBank : EngineObject, IValidated
 {
     [Serialized]
     public List<SoundEvent> Events { get; set; } = [];
 
-    /// <summary>What state groups are until the game sets them; usually given by the init bank.</summary>
+    /// <summary>The state of each group until the game sets it; usually given by the init bank.</summary>
     [Serialized]
-    public List<StateDefault> States { get; set; } = [];
+    public Dictionary<string, string> States { get; set; } = [];
 
-    /// <summary>The first state of one group.</summary>
-    public sealed class StateDefault
-    {
-        [Serialized]
-        public string Group { get; set; } = "";
-
-        [Serialized]
-        public string State { get; set; } = "";
-    }
+    string? IValidated.Validate() =>
+        Events.Except(Events.DistinctBy(known => known.Name).DistinctBy(known => known.Id)).FirstOrDefault() is { } twin
+            ? $"Events: '{twin.Name}' has the Name or the Id of an earlier one."
+            : null;
 }

@@ -2,7 +2,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Audio;
 
-/// <summary>Loads banks by name from the sound folder. Of events with one name or id, the latest loaded counts.</summary>
+/// <summary>Loads banks by name from the sound folder. Of two equal events, the later counts.</summary>
 public static class SoundBanks
 {
     public const string InitBank = "Init";
@@ -23,13 +23,13 @@ public static class SoundBanks
     {
         if (IsLoaded(name))
             return true;
-        if (BankFile.Read(name) is not { } bank)
+        if (BankFile.Load(name) is not { } bank)
             return false;
 
         Loaded.Add(new LoadedBank(bank));
         Index(Loaded[^1]);
-        foreach (SoundBank.StateDefault first in bank.States.Where(first => Sounds.GetState(first.Group) is null))
-            Sounds.SetState(first.Group, first.State);
+        foreach ((string group, string state) in bank.States.Where(first => Sounds.GetState(first.Key) is null))
+            Sounds.SetState(group, state);
         return true;
     }
 

@@ -1,7 +1,9 @@
+using Lorvane.Engine.Files;
+
 namespace Lorvane.Engine.Audio;
 
 /// <summary>What happens when a name or an id is posted on an emitter: some sounds stop, and one starts.</summary>
-public sealed class SoundEvent
+public sealed class SoundEvent : IValidated
 {
     /// <summary>In <see cref="Stops"/>, stands for everything on the emitter.</summary>
     public const string Everything = "*";
@@ -29,8 +31,9 @@ public sealed class SoundEvent
     [Serialized]
     public string State { get; set; } = "";
 
+    /// <summary>The file for each value of the switch or state.</summary>
     [Serialized]
-    public List<Choice> Choices { get; set; } = [];
+    public Dictionary<string, string> Choices { get; set; } = [];
 
     [Serialized]
     public float Volume { get; set; } = 1;
@@ -43,19 +46,18 @@ public sealed class SoundEvent
     [Serialized]
     public List<string> Stops { get; set; } = [];
 
+    internal IEnumerable<string> Files => Choices.Values.Prepend(Sound).Where(file => file.Length > 0);
+
+    string? IValidated.Validate() =>
+        Name.Length == 0 ? "Name is missing."
+        : Volume < 0 ? "Volume must not be negative."
+        : Choices.Count > 0 && (Switch.Length > 0) == (State.Length > 0) ? "Choices need either a Switch or a State."
+        : Files.FirstOrDefault(file => !ConfinedPath.IsSafe(file)) is { } stray ? $"'{stray}' leaves the sound folder."
+        : null;
+
     internal string SoundFor(SoundEmitter emitter)
     {
         string? value = Switch.Length > 0 ? emitter.GetSwitch(Switch) : Sounds.GetState(State);
-        return Choices.Find(choice => choice.When == value)?.Sound ?? Sound;
-    }
-
-    /// <summary>The sound for one value of the switch or state.</summary>
-    public sealed class Choice
-    {
-        [Serialized]
-        public string When { get; set; } = "";
-
-        [Serialized]
-        public string Sound { get; set; } = "";
+        return value is null ? Sound : Choices.GetValueOrDefault(value, Sound);
     }
 }

@@ -5,18 +5,21 @@ namespace Lorvane.Engine.Audio;
 /// <summary>Decodes an Ogg Vorbis file piece by piece.</summary>
 internal sealed class OggReader : SoundReader
 {
-    private readonly VorbisReader decoder;
+    private readonly Stream file;
+    private readonly StreamDecoder decoder;
     private long nextFrame;
 
     public OggReader(Stream file)
     {
-        decoder = new VorbisReader(file, closeOnDispose: true);
+        this.file = file;
+        decoder = new StreamDecoder(new VorbisPackets(file)) { ClipSamples = true };
         Format = new SoundFormat(decoder.SampleRate, decoder.Channels, decoder.TotalSamples).Checked();
     }
 
     public override void Dispose()
     {
         decoder.Dispose();
+        file.Dispose();
         base.Dispose();
     }
 
@@ -25,6 +28,6 @@ internal sealed class OggReader : SoundReader
         if (frame != nextFrame)
             decoder.SeekTo(frame);
         nextFrame = frame + (samples.Length / Format.Channels);
-        return decoder.ReadSamples(samples);
+        return decoder.Read(samples, 0, samples.Length);
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Lorvane.Engine.Audio;
 
-/// <summary>Adds voices up to stereo at 48 kHz. The main thread adds them, and the output's thread does the rest.</summary>
+/// <summary>Adds voices up to stereo at 48 kHz. Only <see cref="Add"/> is for the main thread.</summary>
 internal sealed class Mixer
 {
     public const int SampleRate = 48_000;

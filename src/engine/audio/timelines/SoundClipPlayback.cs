@@ -3,7 +3,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Audio;
 
-/// <summary>Keeps the sound of a timeline clip in step with the play head: its start, fades, pauses and seeks.</summary>
+/// <summary>Keeps the sound of a timeline clip in step with the play head.</summary>
 [CompiledOnly]
 public class SoundClipPlayback(SoundTrackClip clip, SceneObject target) : ClipPlayback
 {
@@ -60,7 +60,8 @@ public class SoundClipPlayback(SoundTrackClip clip, SceneObject target) : ClipPl
 
     /// <summary>Posts the clip's event with <paramref name="ended"/> as its end notice.</summary>
     /// <returns>The playing id, or 0 when nothing plays.</returns>
-    protected virtual int Post(Action<int> ended) => target.IsAlive ? SoundEmitter.Of(target).Post(clip.Event, ended) : 0;
+    protected virtual int Post(Action<int> ended) =>
+        target.IsAlive ? SoundEmitter.Of(target).Post(clip.Event, ended) : 0;
 
     /// <summary>Called when a sound that the clip posted has ended, which may be after the timeline has.</summary>
     protected virtual void Ended()

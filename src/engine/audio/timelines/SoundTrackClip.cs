@@ -11,4 +11,7 @@ public class SoundTrackClip : TimelineClip
     /// <summary>Whether the sound is stopped when the play head leaves the clip.</summary>
     [Serialized]
     public bool StopsAtEnd { get; set; } = true;
+
+    [CompiledOnly]
+    public override string? Validate() => Event.Length > 0 ? base.Validate() : "Event is missing.";
 }
