@@ -2,7 +2,7 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Audio;
 
-/// <summary>Loads a sound bank when it is enabled. The bank stays loaded, as others may have asked for it too.</summary>
+/// <summary>Loads a sound bank when it is enabled. It stays loaded, as others may need it too.</summary>
 public sealed class SoundBankLoader : Behaviour
 {
     [Serialized]
