@@ -36,7 +36,7 @@ public sealed partial class ResourcesManager
         item.RefCount++;
     }
 
-    /// <summary>Releases a holder's references a little later, so that its next load may find the bundle open.</summary>
+    /// <summary>Releases a holder's references a little later, so that its next load finds the bundle open.</summary>
     public void ForceClearAssetHolder(EngineObject? assetHolder)
     {
         if (!assetHolder.Exists())

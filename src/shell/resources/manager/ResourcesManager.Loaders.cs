@@ -10,7 +10,7 @@ namespace Lorvane.Shell.Resources;
 // Every load takes one reference on its bundle, which the caller gives back with UnloadAsset.
 public sealed partial class ResourcesManager
 {
-    /// <summary>Gets the name that was asked for, the asset if there is one, and the caller's extra arguments.</summary>
+    /// <summary>Gets the name asked for, the asset if there is one, and the caller's extra arguments.</summary>
     public delegate void AssetObjectCallback<in T>(string name, T? o, object?[] p);
 
     public void GetSpriteAtlasFromBundle(

@@ -18,7 +18,7 @@ public sealed partial class ResourcesManager : SingletonBehaviour<ResourcesManag
 
     static ResourcesManager() => ProcessState.OnReset(() => ForceDelayLoadTimeSec = 0);
 
-    /// <summary>Game seconds that every asynchronous load waits before it calls back, to try out slow devices.</summary>
+    /// <summary>Game seconds that every asynchronous load waits before calling back, to mimic a slow device.</summary>
     public static float ForceDelayLoadTimeSec { get; set; }
 
     [LuaHidden]

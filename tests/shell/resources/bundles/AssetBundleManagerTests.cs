@@ -108,7 +108,8 @@ public sealed class AssetBundleManagerTests : BundledTest
         Host.StepUntil(() => OpenBundles.Length == (wanted == "game.asset" ? 0 : 1));
         Host.Step();
         Run("eq(got.a, false) R:UnloadAsset(...) R:UnloadAsset(...)", wanted);
-        Host.Log.ExpectErrors($"Failed downloading bundle {missing} from {path}: {missing} is not a valid asset bundle.");
+        Host.Log.ExpectErrors(
+            $"Failed downloading bundle {missing} from {path}: {missing} is not a valid asset bundle.");
         Assert.Empty(OpenBundles);
 
         File.Move(path + ".away", path);
@@ -117,5 +118,6 @@ public sealed class AssetBundleManagerTests : BundledTest
         Run("assert(got.page and got.rules)");
     }
 
-    private static int Count(string bundle) => AssetBundleManager.GetLoadedAssetBundle(bundle, out _)!.m_ReferencedCount;
+    private static int Count(string bundle) =>
+        AssetBundleManager.GetLoadedAssetBundle(bundle, out _)!.m_ReferencedCount;
 }

@@ -11,7 +11,8 @@ public sealed class ResourcesManagerTests : BundledTest
         {
             "ui/shop.asset/Shop.template.json", """
             { "components": { "Canvas": {}, "SpriteAtlasBinder": { "ManualAtlasesNames": ["Nowhere", "Spare"] } },
-              "children": [{ "name": "Coin", "rect": "stretch", "components": { "Image": { "Sprite": "Icons/coin" } } }] }
+              "children": [{ "name": "Coin", "rect": "stretch",
+                             "components": { "Image": { "Sprite": "Icons/coin" } } }] }
             """
         },
         { "atalas/icons.asset/Icons.import.json", lateAtlas ? """{ "IsLate": true }""" : "{}" },
@@ -166,6 +167,20 @@ public sealed class ResourcesManagerTests : BundledTest
 
         WeakReference<RenderTexture> Watch() => new(Eval<RenderTexture>("got.view"), trackResurrection: true);
         static bool IsAlive(WeakReference<RenderTexture> weak) => weak.TryGetTarget(out var it) && it.IsAlive;
+    }
+
+    [Fact]
+    public void Loose_sprites_come_from_bundles_that_a_script_opened_itself()
+    {
+        Start(Content());
+        Run("""
+            local bundle = E.Bundle.Open(...)
+            R:AddspriteatlasBundle('none', nil)
+            R:AddspriteatlasBundle('misc', bundle)
+            eq(R:GetSpriteByBundle('photo'), assert(bundle:Load('photo', typeof(E.Sprite))))
+            bundle:Close(true)
+            eq(R:GetSpriteByBundle('photo'), nil)
+            """, Host.Folder["package/assets/misc.asset"]);
     }
 
     [Fact]
