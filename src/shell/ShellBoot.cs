@@ -13,6 +13,7 @@ public sealed class ShellBoot : Behaviour
     /// <param name="scriptFile">A Lua file to run once start-up has ended.</param>
     public static void Start(string? scriptFile = null)
     {
+        ShellContent.Register();
         Application.RunInBackground = true;
         var home = new SceneObject(nameof(ShellBoot));
         Scenes.KeepAcrossLoads(home);

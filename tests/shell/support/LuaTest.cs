@@ -43,6 +43,7 @@ public abstract class LuaTest : HostedTest
             Settings = new Settings([(ScriptArchive.KeySetting, ScriptKey), .. settings]),
         }))
     {
+        ShellContent.Register();
         var driver = new SceneObject(nameof(TickDriver));
         Scenes.KeepAcrossLoads(driver);
         driver.AddComponent<TickDriver>();

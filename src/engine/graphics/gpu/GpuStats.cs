@@ -13,5 +13,8 @@ public static class GpuStats
 
     public static long ResourcesCreated { get; internal set; }
 
+    /// <summary>How many textures, meshes and shaders are on the GPU now.</summary>
+    public static int ResourcesHeld => Gpu.Loaded.Count;
+
     internal static void Reset() => DrawCalls = TextureSwitches = MeshUploads = ResourcesCreated = 0;
 }

@@ -3,7 +3,7 @@ namespace Lorvane.Shell.Resources;
 /// <summary>A manifest, "versions.csv": the content version, size, state and place of every file of the game.</summary>
 public sealed partial class VersionFile
 {
-    private const string GameAsset = "game.asset";
+    public const string GameAsset = "game.asset";
 
     private readonly OrderedDictionary<string, FileInfo> _fileInfoMap = [];
     private readonly List<FileInfo> unloadedList = [];

@@ -1,3 +1,4 @@
+using Lorvane.Engine.Assets;
 using Lorvane.Engine.Device;
 
 namespace Lorvane.Shell.Resources;
@@ -33,8 +34,7 @@ internal static class PackAddress
         failure = null;
         try
         {
-            string path = Application.PackagePath + "/resources/res-cdn.txt";
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return PackagedResources.Load<TextAsset>("res-cdn")?.Text;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

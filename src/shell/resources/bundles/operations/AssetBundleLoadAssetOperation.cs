@@ -1,0 +1,11 @@
+using Lorvane.Engine.Scene;
+
+namespace MyAssetBundles;
+
+/// <summary>The load of one asset.</summary>
+public abstract class AssetBundleLoadAssetOperation : AssetBundleLoadOperation
+{
+    /// <summary>The asset, once the load is done and if there is one of that type.</summary>
+    public abstract T? GetAsset<T>()
+        where T : EngineObject;
+}

@@ -1,0 +1,115 @@
+using Lorvane.Engine.Assets;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Tiles;
+using Lorvane.Lua;
+using MyAssetBundles;
+
+namespace Lorvane.Shell.Resources;
+
+// Every load takes one reference on its bundle, which the caller gives back with UnloadAsset.
+public sealed partial class ResourcesManager
+{
+    /// <summary>Gets the name asked for, the asset if there is one, and the caller's extra arguments.</summary>
+    public delegate void AssetObjectCallback<in T>(string name, T? o, object?[] p);
+
+    public void GetSpriteAtlasFromBundle(
+        string bundleName, string assetName, AssetObjectCallback<SpriteAtlas>? callback, params object?[] arges) =>
+        StartRoutine(LoadSpriteAtlasAsync(bundleName, assetName, callback, arges));
+
+    public void GetTilemapsFromBundle(
+        string bundleName, string assetName, AssetObjectCallback<Tile>? callback, params object?[] arges) =>
+        StartRoutine(LoadTilemapsAtlasAsync(bundleName, assetName, callback, arges));
+
+    public void GetRenderTextureFromBundle(
+        string bundleName, string assetName, AssetObjectCallback<RenderTexture>? callback, params object?[] arges) =>
+        StartRoutine(LoadRenderTextureAtlasAsync(bundleName, assetName, callback, arges));
+
+    public void GetVideoClipFromBundle(
+        string bundleName, string assetName, AssetObjectCallback<VideoClip>? callback, params object?[] arges) =>
+        StartRoutine(LoadVideoClipAsync(bundleName, assetName, callback, arges));
+
+    public void GetTextFromBundle(
+        string bundleName, string assetName, AssetObjectCallback<TextAsset>? callback, params object?[] arges) =>
+        StartRoutine(LoadTextAssetAsync(bundleName, assetName, callback, arges));
+
+    public void GetGameObjectFromBundle(
+        string bundleName, string assetName, AssetObjectCallback<Template>? callback, params object?[] arges) =>
+        StartRoutine(LoadGameObjectAsync(bundleName, assetName, callback, arges));
+
+    /// <summary>Calls back with a new copy of a template, and not at all when there is no such template.</summary>
+    public void GetUIGameObjectFromBundle(
+        string bundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
+        StartRoutine(LoadUIGameObjectAsync(bundleName, assetName, callback, arges));
+
+    public IEnumerator<Wait> LoadSpriteAtlasAsync(
+        string assetBundleName, string assetName, AssetObjectCallback<SpriteAtlas>? callback, params object?[] arges) =>
+        LoadObjAsync(assetBundleName, assetName, callback, arges);
+
+    public IEnumerator<Wait> LoadTilemapsAtlasAsync(
+        string assetBundleName, string assetName, AssetObjectCallback<Tile>? callback, params object?[] arges) =>
+        LoadObjAsync(assetBundleName, assetName, callback, arges);
+
+    public IEnumerator<Wait> LoadRenderTextureAtlasAsync(
+        string assetBundleName, string assetName, AssetObjectCallback<RenderTexture>? callback,
+        params object?[] arges) =>
+        LoadObjAsync(assetBundleName, assetName, callback, arges);
+
+    public IEnumerator<Wait> LoadVideoClipAsync(
+        string assetBundleName, string assetName, AssetObjectCallback<VideoClip>? callback, params object?[] arges) =>
+        LoadObjAsync(assetBundleName, assetName, callback, arges);
+
+    public IEnumerator<Wait> LoadTextAssetAsync(
+        string assetBundleName, string assetName, AssetObjectCallback<TextAsset>? callback, params object?[] arges) =>
+        LoadObjAsync(assetBundleName, assetName, callback, arges);
+
+    public IEnumerator<Wait> LoadGameObjectAsync(
+        string assetBundleName, string assetName, AssetObjectCallback<Template>? callback, params object?[] arges) =>
+        LoadObjAsync(assetBundleName, assetName, callback, arges);
+
+    public IEnumerator<Wait> LoadUIGameObjectAsync(
+        string assetBundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
+        LoadObjAsync<Template>(assetBundleName, assetName, (name, template, extras) =>
+        {
+            if (!template.Exists())
+                return;
+            SceneObject copy = template.Instantiate();
+            copy.Name = template.Name;
+            callback?.Invoke(name, copy, extras);
+        }, arges);
+
+    /// <summary>Calls back at once when the bundle is open and has the asset; otherwise loads it.</summary>
+    [LuaHidden]
+    public void GetObjFromBundleAsync<T>(
+        string bundleName, string assetName, AssetObjectCallback<T>? callback, params object?[] args)
+        where T : EngineObject
+    {
+        if (TryGetAsset<T>(bundleName, assetName) is { } asset)
+            callback?.Invoke(assetName, asset, args);
+        else
+            StartRoutine(LoadObjAsync(bundleName, assetName, callback, args));
+    }
+
+    /// <summary>An asset of an open bundle. References are taken only when there is one.</summary>
+    [LuaHidden]
+    public T? TryGetAsset<T>(string abName, string assetName)
+        where T : EngineObject
+    {
+        T? asset = AssetBundleManager.GetLoadedAssetBundle(abName, out _)?.m_AssetBundle.Load<T>(assetName);
+        if (asset is not null)
+            AssetBundleManager.AddLoadedAssetBundleRefCount(abName);
+        return asset;
+    }
+
+    [LuaHidden]
+    public IEnumerator<Wait> LoadObjAsync<T>(
+        string assetBundleName, string assetName, AssetObjectCallback<T>? callback, params object?[] args)
+        where T : EngineObject
+    {
+        AssetBundleLoadAssetOperation load = AssetBundleManager.LoadAssetAsync(assetBundleName, assetName, typeof(T));
+        yield return Wait.For(load);
+        if (ForceDelayLoadTimeSec > 0)
+            yield return Wait.Seconds(ForceDelayLoadTimeSec);
+        callback?.Invoke(assetName, load.GetAsset<T>(), args);
+    }
+}
