@@ -1,6 +1,7 @@
 using Lorvane.Engine.Animation;
 using Lorvane.Engine.Assets;
 using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Text;
 using Lorvane.Engine.Tiles;
 
 namespace Lorvane.Engine.Host;
@@ -20,6 +21,7 @@ public static class AssetKinds
         AssetKind.Json<RenderTexture>(".rendertexture.json"),
         AssetKind.Json<Mesh>(".mesh.json"),
         AssetKind.Json<Tile>(".tile.json"),
+        AssetKind.Binary(bytes => Font.Load(bytes, name: ""), ".ttf", ".otf"),
         AssetKind.Json<BundleManifest>(BundleManifest.Suffix),
         AssetKind.Binary(bytes => new TextAsset(bytes), ".txt", ".json", ".csv", ".xml", ".html", ".pb", ".bytes"),
         AssetKind.Binary(bytes => new VideoClip(bytes), ".mp4", ".webm"),

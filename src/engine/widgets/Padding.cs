@@ -1,7 +1,11 @@
 namespace Lorvane.Engine.Widgets;
 
 /// <summary>The room kept free inside each edge of a rectangle.</summary>
-public record struct Padding(float Left, float Bottom, float Right, float Top)
+public record struct Padding(
+    [property: Serialized] float Left,
+    [property: Serialized] float Bottom,
+    [property: Serialized] float Right,
+    [property: Serialized] float Top)
 {
     /// <summary>The room on the left, or at the top.</summary>
     public readonly float Before(Axis axis) => axis == Axis.Horizontal ? Left : Top;

@@ -38,6 +38,7 @@ public sealed class BundleBuilderTests
     [InlineData("a.asset/t.tile.json", """{ "Sprite": "Icons/coin" }""", "there is no atlas 'Icons'")]
     [InlineData("a.asset/m.material.json", """{ "Shader": "Lorvane/Nothing" }""", "Shader: 'a.asset' has no Shader")]
     [InlineData("a.asset/s.glsl", "void main() {}", "@shader")]
+    [InlineData("a.asset/title.ttf", "no font", "not a TTF or OTF font")]
     [InlineData("a.asset/T.doc", "", "no kind of asset")]
     [InlineData("a.asset/lonely.import.json", "{}", "no kind of asset")]
     [InlineData("loose.txt", "", "neither in a folder named *.asset")]

@@ -30,19 +30,19 @@ public static class UnusedAssets
     private static Dictionary<AssetSlot, WeakReference> LetGo(AssetSlot[] slots)
     {
         var probes = slots.ToDictionary(slot => slot, slot => new WeakReference(slot.Asset));
-        var keeper = new Keeper(slots, Array.ConvertAll(slots, slot => slot.Asset), Gpu.Loaded);
-        Gpu.Loaded = [];
+        var keeper = new Keeper(slots, Array.ConvertAll(slots, slot => slot.Asset), [.. Gpu.Loaded]);
+        Gpu.Loaded.Clear();
         Array.ForEach(slots, slot => slot.Asset = null);
         GC.KeepAlive(keeper);
         return probes;
     }
 
     /// <summary>Puts the assets back when it is finalised, which is after weak references have been cleared.</summary>
-    private sealed class Keeper(AssetSlot[] slots, EngineObject?[] assets, HashSet<GpuResource> onGpu)
+    private sealed class Keeper(AssetSlot[] slots, EngineObject?[] assets, GpuResource[] onGpu)
     {
         ~Keeper()
         {
-            Gpu.Loaded = onGpu;
+            Gpu.Loaded.UnionWith(onGpu);
             for (int i = 0; i < slots.Length; i++)
                 slots[i].Asset = assets[i];
         }

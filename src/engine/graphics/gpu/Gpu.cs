@@ -9,7 +9,7 @@ internal static class Gpu
     private static GL? current;
 
     /// <summary>What holds memory on the GPU. It is put aside while unused assets are sought.</summary>
-    public static HashSet<GpuResource> Loaded { get; set; } = [];
+    public static HashSet<GpuResource> Loaded { get; } = [];
 
     public static GL Gl =>
         current ?? throw new InvalidOperationException("Nothing can be drawn without a running host.");
