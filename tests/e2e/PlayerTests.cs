@@ -29,6 +29,7 @@ public sealed class PlayerTests : IDisposable
     [InlineData("--size 540", 2, "'540' is not like 540x960")]
     [InlineData("--size 0x5", 2, "from 1 to")]
     [InlineData("--size --headless", 2, "--size needs a value")]
+    [InlineData("--script missing.lua", 2, "there is no file 'missing.lua'")]
     [InlineData("--fast", 2, "'--fast' was not expected")]
     public void What_cannot_start_says_why_in_one_line(string options, int exitCode, string advice)
     {
@@ -36,6 +37,17 @@ public sealed class PlayerTests : IDisposable
 
         player.ExpectExit(exitCode);
         Assert.Contains(advice, Assert.Single(player.Lines));
+    }
+
+    [Theory]
+    [InlineData("CS.Tick.AddUpdate(function() print('bye', 1) CS.Engine.Application.Quit(7) end)", 7, "bye\t1")]
+    [InlineData("\nerror('broken')", 1, "start.lua:2: broken")]
+    public void A_script_runs_after_start_up_and_decides_the_exit_code(string code, int exitCode, string output)
+    {
+        using ChildProcess player = Play(["--headless", "--script", folder.Write("start.lua", code)]);
+
+        player.ExpectExit(exitCode);
+        Assert.Contains(player.Lines, line => line.Contains(output, StringComparison.Ordinal));
     }
 
     [Fact]

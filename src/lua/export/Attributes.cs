@@ -43,7 +43,7 @@ public sealed class LuaHiddenByAttribute(Type marker) : Attribute
     public Type Marker { get; } = marker;
 }
 
-/// <summary>Names the property that turns true when an object is removed, and the others that then still work.</summary>
+/// <summary>Names the property that turns true when an object is removed, and others that then still work.</summary>
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class LuaLivenessAttribute(Type type, string isRemoved, params string[] stillUsable) : Attribute
 {

@@ -3,7 +3,7 @@ using Lorvane.Lua;
 
 namespace Lorvane.Shell.LuaHost;
 
-/// <summary>Slots for per-frame script functions. Nothing calls them: scripts get their frames from <c>Tick</c>.</summary>
+/// <summary>Slots for per-frame script functions. Nothing calls them: scripts use <c>Tick</c>.</summary>
 public sealed class LuaUpdater : Behaviour
 {
     public Action<float, float>? UpdateFunction { get; private set; }

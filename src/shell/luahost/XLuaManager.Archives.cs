@@ -19,7 +19,7 @@ public sealed partial class XLuaManager
         return gameluaList.Select(archive => archive.Read(path)).FirstOrDefault(code => code is not null);
     }
 
-    /// <summary>Scrambles or restores bytes in place, and returns them, since a script's string cannot change.</summary>
+    /// <summary>Scrambles or restores bytes in place, and returns them: a script's string cannot change.</summary>
     public static byte[] Decrypt(byte[] data)
     {
         ScriptArchive.Scramble(data, secretKey);

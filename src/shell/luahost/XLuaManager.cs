@@ -121,7 +121,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         OnInit();
     }
 
-    /// <summary>Closes the state. A script may call this: it runs on to its end, and only then is the state freed.</summary>
+    /// <summary>Closes the state. A script that calls this runs on to its end before the state is freed.</summary>
     public override void Dispose()
     {
         Scenes.SceneLoaded -= LevelWasLoaded;

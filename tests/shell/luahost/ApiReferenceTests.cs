@@ -1,6 +1,6 @@
 using Lorvane.Lua;
 
-namespace Lorvane.Shell.Tests;
+namespace Lorvane.Shell.Tests.LuaHost;
 
 public sealed class ApiReferenceTests
 {

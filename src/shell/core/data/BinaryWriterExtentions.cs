@@ -2,7 +2,7 @@ using Lorvane.Lua;
 
 namespace Lorvane.Shell.Core;
 
-/// <summary>A name for each kind of value that a writer takes, since a Lua number does not say how wide it is.</summary>
+/// <summary>A name for each kind of value that a writer takes, since a Lua number has no width.</summary>
 [LuaExport]
 public static class BinaryWriterExtentions
 {

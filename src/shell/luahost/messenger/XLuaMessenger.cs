@@ -7,7 +7,7 @@ using Lorvane.Shell.Core;
 
 namespace Lorvane.Shell.LuaHost;
 
-/// <summary>The scripts' side of <see cref="Messenger"/>: typed listeners made from functions, and broadcasts.</summary>
+/// <summary>The scripts' side of <see cref="Messenger"/>: typed listeners and broadcasts.</summary>
 [LuaExport]
 public static class XLuaMessenger
 {

@@ -1,0 +1,16 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Core.SceneManager: CS.Engine.Behaviour
+---@field CurrentScene string
+---@field Instance CS.Core.SceneManager static read-only
+---@field SCENEPATH string static
+CS.Core.SceneManager = {}
+
+---@param scene string
+---@param isActive boolean
+---@param callback? fun()
+function CS.Core.SceneManager:LoadSceneCallback(scene, isActive, callback) end
+
+---@param scene string
+function CS.Core.SceneManager:UnLoadScene(scene) end

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Engine.AspectFit
+CS.Engine.AspectFit = {
+  None = 0,
+  HeightFromWidth = 1,
+  WidthFromHeight = 2,
+  InsideParent = 3,
+  CoverParent = 4,
+}

@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Behaviour: CS.Engine.Component
+---@field IsActiveAndEnabled boolean read-only
+---@field IsEnabled boolean
+CS.Engine.Behaviour = {}
+
+function CS.Engine.Behaviour:StopAllRoutines() end

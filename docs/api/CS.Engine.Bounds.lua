@@ -1,0 +1,28 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Bounds: CS.System.Object
+---@field center CS.Engine.Vector3 read-only
+---@field extents CS.Engine.Vector3 read-only
+---@field max CS.Engine.Vector3
+---@field min CS.Engine.Vector3
+---@field size CS.Engine.Vector3 read-only
+---@overload fun(): CS.Engine.Bounds
+---@overload fun(Min: CS.Engine.Vector3, Max: CS.Engine.Vector3): CS.Engine.Bounds
+CS.Engine.Bounds = {}
+
+---@return CS.Engine.Vector3
+---@return CS.Engine.Vector3
+function CS.Engine.Bounds:Deconstruct() end
+
+---@param other CS.Engine.Bounds
+---@return boolean
+function CS.Engine.Bounds:Equals(other) end
+
+---@param matrix CS.Engine.Matrix4x4
+---@return CS.Engine.Bounds
+function CS.Engine.Bounds:Transformed(matrix) end
+
+---@param other CS.Engine.Bounds
+---@return CS.Engine.Bounds
+function CS.Engine.Bounds:Union(other) end

@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Button: CS.Engine.Selectable
+---@field OnClick CS.Engine.Signal
+CS.Engine.Button = {}
+
+---@param data CS.Engine.PointerEvent
+function CS.Engine.Button:OnPointerClick(data) end

@@ -1,0 +1,60 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Color: CS.System.Object
+---@field a number
+---@field b number
+---@field g number
+---@field r number
+---@field Black CS.Engine.Color static read-only
+---@field Blue CS.Engine.Color static read-only
+---@field Clear CS.Engine.Color static read-only
+---@field Gray CS.Engine.Color static read-only
+---@field Green CS.Engine.Color static read-only
+---@field Red CS.Engine.Color static read-only
+---@field White CS.Engine.Color static read-only
+---@operator add(CS.Engine.Color): CS.Engine.Color
+---@operator mul(CS.Engine.Color): CS.Engine.Color
+---@operator mul(number): CS.Engine.Color
+---@operator sub(CS.Engine.Color): CS.Engine.Color
+---@overload fun(): CS.Engine.Color
+---@overload fun(R: number, G: number, B: number, A?: number): CS.Engine.Color
+CS.Engine.Color = {}
+
+---@return number
+---@return number
+---@return number
+---@return number
+function CS.Engine.Color:Deconstruct() end
+
+---@param other CS.Engine.Color
+---@return boolean
+function CS.Engine.Color:Equals(other) end
+
+---@return CS.Engine.Vector4
+function CS.Engine.Color:ToVector() end
+
+---@param alpha number
+---@return CS.Engine.Color
+function CS.Engine.Color:WithAlpha(alpha) end
+
+---@param r integer
+---@param g integer
+---@param b integer
+---@param a? integer
+---@return CS.Engine.Color
+function CS.Engine.Color.FromBytes(r, g, b, a) end
+
+---@param value CS.Engine.Vector4
+---@return CS.Engine.Color
+function CS.Engine.Color.FromVector(value) end
+
+---@param from CS.Engine.Color
+---@param to CS.Engine.Color
+---@param amount number
+---@return CS.Engine.Color
+function CS.Engine.Color.Lerp(from, to, amount) end
+
+---@param hex string
+---@return CS.Engine.Color
+function CS.Engine.Color.Parse(hex) end

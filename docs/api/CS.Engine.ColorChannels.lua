@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Engine.ColorChannels
+CS.Engine.ColorChannels = {
+  None = 0,
+  Red = 1,
+  Green = 2,
+  Blue = 4,
+  Rgb = 7,
+  Alpha = 8,
+  All = 15,
+}

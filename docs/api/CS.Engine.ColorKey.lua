@@ -1,0 +1,17 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.ColorKey: CS.System.Object
+---@field color CS.Engine.Color
+---@field time number
+---@overload fun(): CS.Engine.ColorKey
+---@overload fun(Time: number, Color: CS.Engine.Color): CS.Engine.ColorKey
+CS.Engine.ColorKey = {}
+
+---@return number
+---@return CS.Engine.Color
+function CS.Engine.ColorKey:Deconstruct() end
+
+---@param other CS.Engine.ColorKey
+---@return boolean
+function CS.Engine.ColorKey:Equals(other) end

@@ -1,0 +1,31 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.CommandList: CS.System.Object
+---@overload fun(): CS.Engine.CommandList
+CS.Engine.CommandList = {}
+
+---@param color CS.Engine.Color
+function CS.Engine.CommandList:ClearTarget(color) end
+
+---@param mesh CS.Engine.Mesh
+---@param localToWorld CS.Engine.Matrix4x4
+---@param material CS.Engine.Material
+---@param subMesh? integer
+---@param pass? integer
+---@param overrides? CS.Engine.PropertyBlock
+function CS.Engine.CommandList:DrawMesh(mesh, localToWorld, material, subMesh, pass, overrides) end
+
+function CS.Engine.CommandList:Execute() end
+
+function CS.Engine.CommandList:Reset() end
+
+---@param target? CS.Engine.RenderTexture
+function CS.Engine.CommandList:SetTarget(target) end
+
+---@param view CS.Engine.Matrix4x4
+---@param projection CS.Engine.Matrix4x4
+function CS.Engine.CommandList:SetView(view, projection) end
+
+---@param pixels CS.Engine.Rect
+function CS.Engine.CommandList:SetViewport(pixels) end

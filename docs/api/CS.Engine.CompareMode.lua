@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Engine.CompareMode
+CS.Engine.CompareMode = {
+  Always = 0,
+  Never = 1,
+  Equal = 2,
+  NotEqual = 3,
+  Less = 4,
+  LessOrEqual = 5,
+  Greater = 6,
+  GreaterOrEqual = 7,
+}

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Component: CS.Engine.EngineObject
+---@field SceneObject CS.Engine.SceneObject read-only
+---@field Transform CS.Engine.Transform read-only
+CS.Engine.Component = {}
+
+---@param type CS.System.Type
+---@return CS.Engine.Component
+function CS.Engine.Component:GetComponent(type) end

@@ -1,0 +1,45 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.ComponentSearch: CS.System.Object
+CS.Engine.ComponentSearch = {}
+
+---@param top CS.Engine.SceneObject
+---@param type CS.System.Type
+---@param includeInactive? boolean
+---@return CS.Engine.Component
+function CS.Engine.ComponentSearch.GetComponentInChildren(top, type, includeInactive) end
+
+---@param type CS.System.Type
+---@param includeInactive? boolean
+---@return CS.Engine.Component
+function CS.Engine.SceneObject:GetComponentInChildren(type, includeInactive) end
+
+---@param start CS.Engine.SceneObject
+---@param type CS.System.Type
+---@return CS.Engine.Component
+function CS.Engine.ComponentSearch.GetComponentInParent(start, type) end
+
+---@param type CS.System.Type
+---@return CS.Engine.Component
+function CS.Engine.SceneObject:GetComponentInParent(type) end
+
+---@param owner CS.Engine.SceneObject
+---@param type CS.System.Type
+---@return CS.Engine.Component[]
+function CS.Engine.ComponentSearch.GetComponents(owner, type) end
+
+---@param type CS.System.Type
+---@return CS.Engine.Component[]
+function CS.Engine.SceneObject:GetComponents(type) end
+
+---@param top CS.Engine.SceneObject
+---@param type CS.System.Type
+---@param includeInactive? boolean
+---@return CS.Engine.Component[]
+function CS.Engine.ComponentSearch.GetComponentsInChildren(top, type, includeInactive) end
+
+---@param type CS.System.Type
+---@param includeInactive? boolean
+---@return CS.Engine.Component[]
+function CS.Engine.SceneObject:GetComponentsInChildren(type, includeInactive) end

@@ -1,0 +1,19 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.CurveKey: CS.System.Object
+---@field ease CS.Engine.Ease
+---@field time number
+---@field value number
+---@overload fun(): CS.Engine.CurveKey
+---@overload fun(Time: number, Value: number, Ease?: CS.Engine.Ease): CS.Engine.CurveKey
+CS.Engine.CurveKey = {}
+
+---@return number
+---@return number
+---@return CS.Engine.Ease
+function CS.Engine.CurveKey:Deconstruct() end
+
+---@param other CS.Engine.CurveKey
+---@return boolean
+function CS.Engine.CurveKey:Equals(other) end

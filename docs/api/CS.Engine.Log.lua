@@ -1,0 +1,18 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Log: CS.System.Object
+---@field WrittenOnMainThread LuaEvent_Action_LogEntry static read-only
+CS.Engine.Log = {}
+
+---@param message string
+function CS.Engine.Log.Error(message) end
+
+---@param error userdata
+function CS.Engine.Log.Exception(error) end
+
+---@param message string
+function CS.Engine.Log.Info(message) end
+
+---@param message string
+function CS.Engine.Log.Warning(message) end

@@ -1,0 +1,18 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.LogEntry: CS.System.Object
+---@field Level CS.Engine.LogLevel read-only
+---@field Message string read-only
+---@field Trace string read-only
+---@overload fun(Level: CS.Engine.LogLevel, Message: string, Trace?: string): CS.Engine.LogEntry
+CS.Engine.LogEntry = {}
+
+---@return CS.Engine.LogLevel
+---@return string
+---@return string
+function CS.Engine.LogEntry:Deconstruct() end
+
+---@param other? CS.Engine.LogEntry
+---@return boolean
+function CS.Engine.LogEntry:Equals(other) end

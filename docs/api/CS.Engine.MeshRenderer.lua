@@ -1,0 +1,6 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.MeshRenderer: CS.Engine.Renderer
+---@field Mesh CS.Engine.Mesh
+CS.Engine.MeshRenderer = {}

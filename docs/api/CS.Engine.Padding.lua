@@ -1,0 +1,29 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Padding: CS.System.Object
+---@field bottom number
+---@field left number
+---@field right number
+---@field top number
+---@overload fun(): CS.Engine.Padding
+---@overload fun(Left: number, Bottom: number, Right: number, Top: number): CS.Engine.Padding
+CS.Engine.Padding = {}
+
+---@param axis CS.Engine.Axis
+---@return number
+function CS.Engine.Padding:Before(axis) end
+
+---@return number
+---@return number
+---@return number
+---@return number
+function CS.Engine.Padding:Deconstruct() end
+
+---@param other CS.Engine.Padding
+---@return boolean
+function CS.Engine.Padding:Equals(other) end
+
+---@param axis CS.Engine.Axis
+---@return number
+function CS.Engine.Padding:Total(axis) end

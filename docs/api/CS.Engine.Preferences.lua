@@ -1,0 +1,41 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Preferences: CS.System.Object
+CS.Engine.Preferences = {}
+
+---@param key string
+function CS.Engine.Preferences.Delete(key) end
+
+---@param key string
+---@param fallback? number
+---@return number
+function CS.Engine.Preferences.GetFloat(key, fallback) end
+
+---@param key string
+---@param fallback? integer
+---@return integer
+function CS.Engine.Preferences.GetInt(key, fallback) end
+
+---@param key string
+---@param fallback? string
+---@return string
+function CS.Engine.Preferences.GetString(key, fallback) end
+
+---@param key string
+---@return boolean
+function CS.Engine.Preferences.Has(key) end
+
+function CS.Engine.Preferences.Save() end
+
+---@param key string
+---@param value number
+function CS.Engine.Preferences.SetFloat(key, value) end
+
+---@param key string
+---@param value integer
+function CS.Engine.Preferences.SetInt(key, value) end
+
+---@param key string
+---@param value string
+function CS.Engine.Preferences.SetString(key, value) end

@@ -1,0 +1,18 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Projection: CS.System.Object
+CS.Engine.Projection = {}
+
+---@param area CS.Engine.Rect
+---@param near? number
+---@param far? number
+---@return CS.Engine.Matrix4x4
+function CS.Engine.Projection.Orthographic(area, near, far) end
+
+---@param fieldOfView number
+---@param aspect number
+---@param near number
+---@param far number
+---@return CS.Engine.Matrix4x4
+function CS.Engine.Projection.Perspective(fieldOfView, aspect, near, far) end

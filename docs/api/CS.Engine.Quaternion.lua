@@ -1,0 +1,58 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Quaternion: CS.System.Object
+---@field w number
+---@field x number
+---@field y number
+---@field z number
+---@field Identity CS.Engine.Quaternion static read-only
+---@field [integer] number
+---@operator add(CS.Engine.Quaternion): CS.Engine.Quaternion
+---@operator div(CS.Engine.Quaternion): CS.Engine.Quaternion
+---@operator mul(CS.Engine.Quaternion): CS.Engine.Quaternion
+---@operator mul(number): CS.Engine.Quaternion
+---@operator sub(CS.Engine.Quaternion): CS.Engine.Quaternion
+---@operator unm: CS.Engine.Quaternion
+---@overload fun(): CS.Engine.Quaternion
+---@overload fun(vectorPart: CS.Engine.Vector3, scalarPart: number): CS.Engine.Quaternion
+---@overload fun(x: number, y: number, z: number, w: number): CS.Engine.Quaternion
+CS.Engine.Quaternion = {}
+
+---@param index integer
+---@return number
+function CS.Engine.Quaternion:get_Item(index) end
+
+---@param index integer
+---@param value number
+function CS.Engine.Quaternion:set_Item(index, value) end
+
+---@param axis CS.Engine.Vector3
+---@param angle number
+---@return CS.Engine.Quaternion
+function CS.Engine.Quaternion.CreateFromAxisAngle(axis, angle) end
+
+---@param quaternion1 CS.Engine.Quaternion
+---@param quaternion2 CS.Engine.Quaternion
+---@return number
+function CS.Engine.Quaternion.Dot(quaternion1, quaternion2) end
+
+---@param value CS.Engine.Quaternion
+---@return CS.Engine.Quaternion
+function CS.Engine.Quaternion.Inverse(value) end
+
+---@param quaternion1 CS.Engine.Quaternion
+---@param quaternion2 CS.Engine.Quaternion
+---@param amount number
+---@return CS.Engine.Quaternion
+function CS.Engine.Quaternion.Lerp(quaternion1, quaternion2, amount) end
+
+---@param value CS.Engine.Quaternion
+---@return CS.Engine.Quaternion
+function CS.Engine.Quaternion.Normalize(value) end
+
+---@param quaternion1 CS.Engine.Quaternion
+---@param quaternion2 CS.Engine.Quaternion
+---@param amount number
+---@return CS.Engine.Quaternion
+function CS.Engine.Quaternion.Slerp(quaternion1, quaternion2, amount) end

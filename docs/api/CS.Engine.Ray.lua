@@ -1,0 +1,21 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Ray: CS.System.Object
+---@field direction CS.Engine.Vector3
+---@field origin CS.Engine.Vector3
+---@overload fun(): CS.Engine.Ray
+---@overload fun(Origin: CS.Engine.Vector3, Direction: CS.Engine.Vector3): CS.Engine.Ray
+CS.Engine.Ray = {}
+
+---@return CS.Engine.Vector3
+---@return CS.Engine.Vector3
+function CS.Engine.Ray:Deconstruct() end
+
+---@param other CS.Engine.Ray
+---@return boolean
+function CS.Engine.Ray:Equals(other) end
+
+---@param distance number
+---@return CS.Engine.Vector3
+function CS.Engine.Ray:PointAt(distance) end

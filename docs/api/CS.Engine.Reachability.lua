@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Engine.Reachability
+CS.Engine.Reachability = {
+  None = 0,
+  Carrier = 1,
+  LocalNetwork = 2,
+}

@@ -1,0 +1,53 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Rect: CS.System.Object
+---@field center CS.Engine.Vector2 read-only
+---@field height number
+---@field max CS.Engine.Vector2 read-only
+---@field min CS.Engine.Vector2 read-only
+---@field right number read-only
+---@field size CS.Engine.Vector2 read-only
+---@field top number read-only
+---@field width number
+---@field x number
+---@field y number
+---@overload fun(): CS.Engine.Rect
+---@overload fun(X: number, Y: number, Width: number, Height: number): CS.Engine.Rect
+---@overload fun(min: CS.Engine.Vector2, size: CS.Engine.Vector2): CS.Engine.Rect
+CS.Engine.Rect = {}
+
+---@param point CS.Engine.Vector2
+---@return boolean
+function CS.Engine.Rect:Contains(point) end
+
+---@param other CS.Engine.Rect
+---@return boolean
+function CS.Engine.Rect:Contains(other) end
+
+---@return number
+---@return number
+---@return number
+---@return number
+function CS.Engine.Rect:Deconstruct() end
+
+---@param other CS.Engine.Rect
+---@return boolean
+function CS.Engine.Rect:Equals(other) end
+
+---@param other CS.Engine.Rect
+---@return CS.Engine.Rect
+function CS.Engine.Rect:Intersect(other) end
+
+---@param other CS.Engine.Rect
+---@return boolean
+function CS.Engine.Rect:Overlaps(other) end
+
+---@param other CS.Engine.Rect
+---@return CS.Engine.Rect
+function CS.Engine.Rect:Union(other) end
+
+---@param min CS.Engine.Vector2
+---@param max CS.Engine.Vector2
+---@return CS.Engine.Rect
+function CS.Engine.Rect.FromCorners(min, max) end

@@ -1,0 +1,60 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.ScreenPoints: CS.System.Object
+CS.Engine.ScreenPoints = {}
+
+---@param rect CS.Engine.RectTransform
+---@param space CS.Engine.Transform
+---@return CS.Engine.Rect
+function CS.Engine.ScreenPoints.BoundsIn(rect, space) end
+
+---@param space CS.Engine.Transform
+---@return CS.Engine.Rect
+function CS.Engine.RectTransform:BoundsIn(space) end
+
+---@param rect CS.Engine.RectTransform
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return boolean
+function CS.Engine.ScreenPoints.ContainsScreenPoint(rect, screenPoint, camera) end
+
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return boolean
+function CS.Engine.RectTransform:ContainsScreenPoint(screenPoint, camera) end
+
+---@param rect CS.Engine.RectTransform
+---@param local_ CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.ScreenPoints.LocalToScreen(rect, local_, camera) end
+
+---@param local_ CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:LocalToScreen(local_, camera) end
+
+---@param rect CS.Engine.RectTransform
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.ScreenPoints.ScreenToLocal(rect, screenPoint, camera) end
+
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:ScreenToLocal(screenPoint, camera) end
+
+---@param rect CS.Engine.RectTransform
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return boolean
+---@return CS.Engine.Vector2
+function CS.Engine.ScreenPoints.TryScreenToLocal(rect, screenPoint, camera) end
+
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return boolean
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:TryScreenToLocal(screenPoint, camera) end

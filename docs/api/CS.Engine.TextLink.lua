@@ -1,0 +1,16 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.TextLink: CS.System.Object
+---@field Id string read-only
+---@field Text string read-only
+---@overload fun(Id: string, Text: string): CS.Engine.TextLink
+CS.Engine.TextLink = {}
+
+---@return string
+---@return string
+function CS.Engine.TextLink:Deconstruct() end
+
+---@param other? CS.Engine.TextLink
+---@return boolean
+function CS.Engine.TextLink:Equals(other) end

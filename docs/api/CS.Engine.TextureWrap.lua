@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Engine.TextureWrap
+CS.Engine.TextureWrap = {
+  Clamp = 0,
+  Repeat = 1,
+  Mirror = 2,
+}

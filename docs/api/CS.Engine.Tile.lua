@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Tile: CS.Engine.EngineObject
+---@field Color CS.Engine.Color
+---@field Sprite CS.Engine.Sprite
+---@overload fun(): CS.Engine.Tile
+CS.Engine.Tile = {}

@@ -1,0 +1,21 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Touch: CS.System.Object
+---@field delta CS.Engine.Vector2
+---@field phase CS.Engine.TouchPhase
+---@field pointerId integer
+---@field position CS.Engine.Vector2
+---@overload fun(): CS.Engine.Touch
+---@overload fun(PointerId: integer, Phase: CS.Engine.TouchPhase, Position: CS.Engine.Vector2, Delta: CS.Engine.Vector2): CS.Engine.Touch
+CS.Engine.Touch = {}
+
+---@return integer
+---@return CS.Engine.TouchPhase
+---@return CS.Engine.Vector2
+---@return CS.Engine.Vector2
+function CS.Engine.Touch:Deconstruct() end
+
+---@param other CS.Engine.Touch
+---@return boolean
+function CS.Engine.Touch:Equals(other) end

@@ -1,0 +1,89 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Tweens: CS.System.Object
+CS.Engine.Tweens = {}
+
+---@param target? any
+---@param from integer
+---@param to integer
+---@param duration number
+---@param set fun(obj: integer)
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Count(target, from, to, duration, set) end
+
+---@param target? any
+---@return boolean
+function CS.Engine.Tweens.IsTweening(target) end
+
+---@param target? any
+function CS.Engine.Tweens.Kill(target) end
+
+---@param target CS.Engine.Component
+---@param member string
+---@param to number
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Member(target, member, to, duration) end
+
+---@param target CS.Engine.Component
+---@param member string
+---@param to CS.Engine.Color
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Member(target, member, to, duration) end
+
+---@param target CS.Engine.Transform
+---@param to CS.Engine.Vector3
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Move(target, to, duration) end
+
+---@param target CS.Engine.RectTransform
+---@param to CS.Engine.Vector2
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.MoveAnchored(target, to, duration) end
+
+---@param target CS.Engine.Transform
+---@param to CS.Engine.Vector3
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.MoveLocal(target, to, duration) end
+
+---@param target? any
+---@param from number
+---@param to number
+---@param duration number
+---@param set fun(obj: number)
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Number(target, from, to, duration, set) end
+
+---@param target CS.Engine.Transform
+---@param to CS.Engine.Vector3
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Scale(target, to, duration) end
+
+---@param target? any
+---@param text string
+---@param duration number
+---@param set fun(obj: string)
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Text(target, text, duration, set) end
+
+---@param target? any
+---@param from CS.Engine.Color
+---@param to CS.Engine.Color
+---@param duration number
+---@param set fun(obj: CS.Engine.Color)
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Tint(target, from, to, duration, set) end
+
+---@param target? any
+---@param from CS.Engine.Vector3
+---@param to CS.Engine.Vector3
+---@param duration number
+---@param set fun(obj: CS.Engine.Vector3)
+---@return CS.Engine.Tween
+function CS.Engine.Tweens.Vector(target, from, to, duration, set) end

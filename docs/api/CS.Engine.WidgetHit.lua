@@ -1,0 +1,17 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.WidgetHit: CS.System.Object
+---@field Camera CS.Engine.Camera
+---@field Target CS.Engine.SceneObject
+---@overload fun(): CS.Engine.WidgetHit
+---@overload fun(Target?: CS.Engine.SceneObject, Camera?: CS.Engine.Camera): CS.Engine.WidgetHit
+CS.Engine.WidgetHit = {}
+
+---@return CS.Engine.SceneObject
+---@return CS.Engine.Camera
+function CS.Engine.WidgetHit:Deconstruct() end
+
+---@param other CS.Engine.WidgetHit
+---@return boolean
+function CS.Engine.WidgetHit:Equals(other) end

@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.EngineObjectExtention: CS.System.Object
+CS.EngineObjectExtention = {}
+
+---@param target? CS.Engine.EngineObject
+---@return boolean
+function CS.EngineObjectExtention.IsNull(target) end
+
+---@return boolean
+function CS.Engine.EngineObject:IsNull() end

@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.LoggerHelper.LOG_TYPE
+CS.LoggerHelper.LOG_TYPE = {
+  LOG = 0,
+  LOG_ERR = 1,
+}

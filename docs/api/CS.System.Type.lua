@@ -1,0 +1,16 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.System.Type: CS.System.Object
+---@field BaseType CS.System.Type read-only
+---@field FullName string read-only
+---@field Name string read-only
+CS.System.Type = {}
+
+---@param other CS.System.Type
+---@return boolean
+function CS.System.Type:IsAssignableFrom(other) end
+
+---@param value? any
+---@return boolean
+function CS.System.Type:IsInstanceOfType(value) end

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UmengAgent: CS.System.Object
+CS.UmengAgent = {}
+
+---@param eventId? string
+---@param table? table
+function CS.UmengAgent.Event(eventId, table) end
+
+function CS.UmengAgent.Start() end

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Versions.Comparison
+CS.Versions.Comparison = {
+  None = 0,
+  UpdateNeeded = 1,
+  MajorUpdate = 3,
+  MinorUpdate = 5,
+  RevisionUpdate = 7,
+}

@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+CS = {}
+CS.Core = {}
+CS.Engine = {}
+CS.System = {}
+CS.System.IO = {}
+CS.VantorEngine = {}
+
+---@param class table
+---@return CS.System.Type
+function typeof(class) end

@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class Signal_Single: SignalBase_Action_Single
+local Signal_Single = {}
+
+---@param argument number
+function Signal_Single:Invoke(argument) end

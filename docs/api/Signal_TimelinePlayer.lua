@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class Signal_TimelinePlayer: SignalBase_Action_TimelinePlayer
+local Signal_TimelinePlayer = {}
+
+---@param argument? CS.Engine.TimelinePlayer
+function Signal_TimelinePlayer:Invoke(argument) end

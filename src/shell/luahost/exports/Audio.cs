@@ -1,0 +1,6 @@
+using Lorvane.Engine.Audio;
+using Lorvane.Lua;
+
+[assembly: LuaExportType(typeof(SoundBankLoader))]
+[assembly: LuaExportType(typeof(SoundEmitter))]
+[assembly: LuaExportType(typeof(SoundListener))]
