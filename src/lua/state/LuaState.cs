@@ -46,15 +46,15 @@ public sealed class LuaState : IDisposable
 
     internal LuaCatalog Catalog { get; }
 
-    internal CallbackTable Callbacks { get; } = new();
+    internal CallbackTable Callbacks { get; private set; } = new();
 
     internal ReferenceTable References { get; } = new();
 
-    internal Metatables Metatables { get; } = new();
+    internal Metatables Metatables { get; private set; } = new();
 
-    internal ObjectTable Objects { get; }
+    internal ObjectTable Objects { get; private set; }
 
-    internal ClassTables Classes { get; }
+    internal ClassTables Classes { get; private set; }
 
     /// <summary>The coroutine that last called out. Calls back in go on it, so Lua's nesting limit sees them.</summary>
     internal nint Running { get; set; }
@@ -138,7 +138,10 @@ public sealed class LuaState : IDisposable
         var handle = GCHandle<LuaState>.FromIntPtr(ExtraSpace(main));
         lua_close(main);
         handle.Dispose();
-        Objects.Clear();
+
+        // Inert functions may be held for long, and must keep nothing alive but this shell.
+        (Callbacks, Metatables, Objects, Classes) = (null!, null!, null!, null!);
+        References.Clear();
     }
 
     private void Collect(string? how)

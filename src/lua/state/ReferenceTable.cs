@@ -21,6 +21,13 @@ internal sealed class ReferenceTable
         }
     }
 
+    public void Clear()
+    {
+        dropped.Clear();
+        delegateTargets.Clear();
+        delegateTargets.TrimExcess();
+    }
+
     /// <summary>The one handle behind all delegates of a function, which is what makes them equal.</summary>
     public LuaFunction DelegateTarget(LuaStack stack, int index)
     {

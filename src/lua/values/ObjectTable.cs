@@ -61,12 +61,6 @@ internal sealed unsafe class ObjectTable
         return 0;
     }
 
-    public void Clear()
-    {
-        slots.Clear();
-        slotOf.Clear();
-    }
-
     private void PushNew(LuaStack stack, object value)
     {
         int* content = (int*)Userdata.Push(stack, Userdata.ObjectKind, sizeof(int));

@@ -32,12 +32,16 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     private LuaUpdater? luaUpdater;
     private LuaFunction? require;
 
-    static XLuaManager() => ProcessState.OnReset(() =>
+    static XLuaManager()
     {
-        quitter?.Dispose();
-        quitter = null;
-        gameluaList = [];
-    });
+        Component.AnyRemoved += ScriptTies.Cut;
+        ProcessState.OnReset(() =>
+        {
+            quitter?.Dispose();
+            quitter = null;
+            gameluaList = [];
+        });
+    }
 
     public bool HasGameStart { get; private set; }
 

@@ -11,6 +11,10 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>Raised for each component that is removed, created or not, after its last moment.</summary>
+    [CompiledOnly]
+    public static event Action<Component>? AnyRemoved;
+
     public SceneObject SceneObject { get; private set; } = null!;
 
     public Transform Transform => SceneObject.Transform;
@@ -103,6 +107,7 @@ public abstract class Component : EngineObject
         if (IsCreated)
             Guard.Run(static self => self.Destroyed(), this);
         SceneObject.Detach(this);
+        Guard.Raise(AnyRemoved, this);
     }
 
     private protected override void Retiring() => Reconcile();

@@ -53,12 +53,4 @@ public class LuaBridgeBehaviour : Behaviour
     }
 
     protected override void Created() => Awake();
-
-    protected override void Release()
-    {
-        base.Release();
-
-        // The table usually refers back to this component, and neither collector can see that cycle.
-        luaInstance = null;
-    }
 }

@@ -1,0 +1,66 @@
+namespace Lorvane.Shell.Tests.LuaHost;
+
+public class MemoryTests : LuaTest
+{
+    [Fact]
+    public void A_destroyed_screen_is_collected_although_its_listeners_and_table_refer_back_to_it()
+    {
+        Run("""
+            watch = setmetatable({}, { __mode = "v" })
+            local screen = E.SceneObject("Screen")
+            local view = { button = screen:AddComponent(typeof(E.Button)) }
+            view.button.OnClick:AddListener(function() return view end)
+            view.bridge = screen:AddComponent(typeof(CS.LuaBridgeBehaviour))
+            view.bridge.luaInstance = view
+            watch.view = view
+            screen:Destroy()
+            """);
+        Host.Step();
+
+        CollectBothHeaps();
+
+        Run("eq(watch.view, nil)");
+    }
+
+    [Fact]
+    public void Restarting_from_a_callback_keeps_nothing_of_the_old_states_but_their_inert_functions()
+    {
+        const int Restarts = 200;
+        Install(("Common.Main", "HotfixMain = { Stop = function() end }"));
+        Manager.OnInit();
+
+        long warm = MemoryAfterRestarts(20);
+        long grown = MemoryAfterRestarts(Restarts) - warm;
+
+        Assert.InRange(grown / Restarts, long.MinValue, 2000);
+    }
+
+    private long MemoryAfterRestarts(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            object before = Lua;
+            Run("""
+                CS.Tick.AddUpdate(function() end)
+                CS.LuaTimer.AddDelay(1000, function() return E.SceneObject("Late").Transform end)
+                E.SceneObject("Used").Transform:Destroy()
+                CS.Tick.AddCallback(function() CS.XLuaManager.Instance:Restart() end)
+                """);
+            Host.Step(2);
+            Assert.NotSame(before, Lua);
+        }
+
+        CollectBothHeaps();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    private void CollectBothHeaps()
+    {
+        for (int round = 0; round < 3; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Lua.CollectGarbage();
+        }
+    }
+}
