@@ -45,6 +45,9 @@ function CS.XLuaManager:RunGMCode(code) end
 ---@param scriptContent string
 function CS.XLuaManager:SafeDoString(scriptContent) end
 
+---@param net? CS.TcpNetwork
+function CS.XLuaManager:SetNetWork(net) end
+
 function CS.XLuaManager:StartGame() end
 
 ---@param restart? boolean

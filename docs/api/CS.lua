@@ -4,6 +4,7 @@
 CS = {}
 CS.Core = {}
 CS.Engine = {}
+CS.GameChannel = {}
 CS.System = {}
 CS.System.IO = {}
 CS.VantorEngine = {}

@@ -31,6 +31,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     private LuaState? luaEnv;
     private LuaUpdater? luaUpdater;
     private LuaFunction? require;
+    private TcpNetwork? network;
 
     static XLuaManager()
     {
@@ -50,6 +51,9 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     public static int GetClientType() => ClientType;
 
     public LuaState? GetLuaEnv() => luaEnv;
+
+    /// <summary>Names the client whose packets and events are delivered each frame, after the timers.</summary>
+    public void SetNetWork(TcpNetwork? net) => network = net;
 
     /// <summary>Opens the archives that are there now and builds a state that loads from them.</summary>
     [LuaHidden]
@@ -153,6 +157,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         luaEnv.Tick();
         LuaTimerAndScale.tick(Time.Delta);
         LuaTimer.tick(Time.UnscaledDelta);
+        network?.UpdateNetwork();
     }
 
     protected override void FocusChanged(bool hasFocus)

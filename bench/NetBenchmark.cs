@@ -1,0 +1,129 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using battle;
+using Lorvane.Shell.Platform;
+using static battle.ntf_battle_frame_data;
+
+namespace Lorvane.Bench;
+
+/// <summary>The game-server client against a bare socket loop, and what a pooled battle frame allocates.</summary>
+internal sealed class NetBenchmark : IBenchmark
+{
+    private const int Header = 8;
+    private const int PacketLength = 64;
+    private const int PacketsPerWrite = 1024;
+    private const int Packets = 2000 * PacketsPerWrite;
+    private const int BufferLength = 64 * 1024;
+    private const int Rounds = 7;
+
+    private int received;
+    private byte[] lastBody = [];
+
+    public string Name => "net";
+
+    public void Run(Report report)
+    {
+        double bare = 0, client = 0;
+        for (int i = 0; i < Rounds; i++)
+        {
+            bare = Math.Max(bare, Rate(ReceiveBare));
+            client = Math.Max(client, Rate(ReceiveWithClient));
+        }
+
+        report.Note("64-byte packets through a bare socket loop", bare / 1e6, "M/s");
+        report.Note("64-byte packets up to a handler", client / 1e6, "M/s");
+        report.AtLeast("the client's rate against the bare loop", client / bare, 0.5);
+        report.AtMost("a battle frame written, read back and recycled allocates", FrameAllocation(), 0, "bytes");
+    }
+
+    private double Rate(Action<int> receive)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var server = new Thread(() => Serve(listener));
+        server.Start();
+
+        received = 0;
+        long start = Stopwatch.GetTimestamp();
+        receive(((IPEndPoint)listener.LocalEndpoint).Port);
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        server.Join();
+        return lastBody.Length == PacketLength - Header ? Packets / seconds : 0;
+    }
+
+    private static void Serve(TcpListener listener)
+    {
+        byte[] block = new byte[PacketsPerWrite * PacketLength];
+        for (int at = 0; at < block.Length; at += PacketLength)
+            BinaryPrimitives.WriteInt32BigEndian(block.AsSpan(at + 4), PacketLength - Header);
+
+        using Socket peer = listener.AcceptSocket();
+        for (int sent = 0; sent < Packets; sent += PacketsPerWrite)
+            peer.Send(block);
+    }
+
+    private void Handle(int code, byte[] body) => (lastBody, received) = (body, received + 1);
+
+    private void ReceiveBare(int port)
+    {
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Connect(IPAddress.Loopback, port);
+        byte[] buffer = new byte[BufferLength];
+        for (int filled = 0; received < Packets;)
+        {
+            Span<byte> rest = buffer.AsSpan(0, filled + socket.Receive(buffer.AsSpan(filled)));
+            while (rest.Length >= Header && Header + BinaryPrimitives.ReadInt32BigEndian(rest[4..]) is int end
+                && end <= rest.Length)
+            {
+                Handle(BinaryPrimitives.ReadInt32BigEndian(rest), rest[Header..end].ToArray());
+                rest = rest[end..];
+            }
+
+            rest.CopyTo(buffer);
+            filled = rest.Length;
+        }
+    }
+
+    private void ReceiveWithClient(int port)
+    {
+        var client = new TcpNetwork(BufferLength, BufferLength) { ReceivePkgHandle = Handle };
+        client.SetHostPort("127.0.0.1", port);
+        client.Connect();
+        while (received < Packets)
+        {
+            client.UpdateNetwork();
+            Thread.Yield();
+        }
+
+        client.Dispose();
+    }
+
+    private static double FrameAllocation()
+    {
+        using MemoryStream stream = StreamBufferPool.GetStream(BufferLength);
+        return Measure.Bytes(() =>
+        {
+            ntf_battle_frame_data frame = ProtoFactory.Get<ntf_battle_frame_data>();
+            for (frame.time = 0; frame.time < 4; frame.time++)
+                frame.slot_list.Add(PooledSlot());
+
+            stream.SetLength(0);
+            ProtoBufSerializer.Serialize(stream, frame);
+            ProtoFactory.Recycle(frame);
+            stream.Position = 0;
+            ProtoFactory.Recycle(ProtoBufSerializer.Deserialize(stream, frame.GetType(), (int)stream.Length));
+        });
+    }
+
+    private static one_slot PooledSlot()
+    {
+        cmd_with_frame stamped = ProtoFactory.Get<cmd_with_frame>();
+        stamped.cmd = ProtoFactory.Get<one_cmd>();
+        (stamped.cmd.cmd_id, stamped.cmd.UID, stamped.cmd.cmd_data) = (7, 1001, StreamBufferPool.GetBuffer(40));
+        one_slot slot = ProtoFactory.Get<one_slot>();
+        slot.cmd_list.Add(stamped);
+        return slot;
+    }
+}

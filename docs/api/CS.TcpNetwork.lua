@@ -1,0 +1,6 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.TcpNetwork: CS.NetworkBase
+---@overload fun(maxBytesOnceSent: integer, maxReceiveBuffer: integer): CS.TcpNetwork
+CS.TcpNetwork = {}

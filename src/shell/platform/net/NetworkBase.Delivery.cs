@@ -1,0 +1,96 @@
+using Lorvane.Shell.Core;
+
+namespace Lorvane.Shell.Platform;
+
+public abstract partial class NetworkBase
+{
+    /// <summary>Gets the client, 0 and a message.</summary>
+    public Action<object, int, string>? OnConnect;
+
+    /// <summary>Gets the client, a code from -1 to -5 that says why, and a message.</summary>
+    public Action<object, int, string>? OnClosed;
+
+    /// <summary>Gets the code and the body of each packet.</summary>
+    public Action<int, byte[]>? ReceivePkgHandle;
+
+    private readonly Lock mNetworkEvtLock = new();
+    private readonly List<NetworkEvt> mNetworkEvtList = [];
+    private readonly List<int> mTemCodelList = [];
+    private readonly List<byte[]> mTempMsgList = [];
+    private bool isDelivering;
+
+    /// <summary>Delivers the packets that have arrived, and then the events.</summary>
+    public void UpdateNetwork()
+    {
+        if (isDelivering)
+            return;
+
+        FollowLateAttempt();
+
+        // Taken before the packets, so that the news of a close never overtakes the server's last words.
+        // What the callbacks report waits for the next frame, so that a reconnect in one cannot hang this frame.
+        NetworkEvt[] events = TakeEvents();
+        isDelivering = true;
+        DeliverPackets();
+        foreach (NetworkEvt evt in events)
+            Deliver(evt);
+        isDelivering = false;
+    }
+
+    private protected void ReportClosed(CloseCode code, string message) => Report(OnClosed, (int)code, message);
+
+    private void Report(Action<object, int, string>? callback, int code, string message)
+    {
+        if (callback is null)
+            return;
+
+        lock (mNetworkEvtLock)
+            mNetworkEvtList.Add(new NetworkEvt(this, code, message, callback));
+    }
+
+    private NetworkEvt[] TakeEvents()
+    {
+        lock (mNetworkEvtLock)
+        {
+            NetworkEvt[] events = mNetworkEvtList.ToArray();
+            mNetworkEvtList.Clear();
+            return events;
+        }
+    }
+
+    private void DeliverPackets()
+    {
+        if (mReceiveMsgQueue.Empty())
+            return;
+
+        mReceiveMsgQueue.MoveTo(mTemCodelList, mTempMsgList);
+        for (int i = 0; i < mTempMsgList.Count; i++)
+        {
+            try
+            {
+                ReceivePkgHandle?.Invoke(mTemCodelList[i], mTempMsgList[i]);
+            }
+            catch (Exception error)
+            {
+                LogFailure(error);
+            }
+        }
+
+        mTemCodelList.Clear();
+        mTempMsgList.Clear();
+    }
+
+    private static void Deliver(NetworkEvt evt)
+    {
+        try
+        {
+            evt.Callback(evt.Sender, evt.Code, evt.Message);
+        }
+        catch (Exception error)
+        {
+            LogFailure(error);
+        }
+    }
+
+    private static void LogFailure(Exception error) => Logger.LogError("Got the an exception :" + error.Message);
+}

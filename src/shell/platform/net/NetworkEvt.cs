@@ -1,0 +1,5 @@
+namespace Lorvane.Shell.Platform;
+
+/// <summary>A change of the connection that waits to be told to the scripts on the main thread.</summary>
+internal readonly record struct NetworkEvt(
+    object Sender, int Code, string Message, Action<object, int, string> Callback);

@@ -1,0 +1,193 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Lorvane.Shell.Tests.Platform;
+
+public sealed class TcpNetworkTests : LuaTest
+{
+    private const string Connected = "0 Connect successfully";
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public TcpNetworkTests()
+    {
+        listener.Start();
+        Run("""
+            heard, port, net = {}, ..., CS.TcpNetwork(1024, 256)
+            function note(sender, code, message) eq(sender, net) heard[#heard + 1] = code .. " " .. message end
+            net.OnConnect, net.OnClosed = note, note
+            net.ReceivePkgHandle = function(code, body) note(net, code, body) end
+            net:SetHostPort("127.0.0.1", port)
+            CS.XLuaManager.Instance:SetNetWork(net)
+            """, ((IPEndPoint)listener.LocalEndpoint).Port);
+    }
+
+    [Fact]
+    public void Packets_cut_at_random_places_arrive_whole_and_in_order()
+    {
+        using Socket peer = Connect();
+        Run("""
+            count = 0
+            net.ReceivePkgHandle = function(code, body)
+              eq(code, count) eq(body, string.char(code % 256):rep(code % 249))
+              count = count + 1
+            end
+            """);
+        using var stream = new MemoryStream();
+        for (int i = 0; i < 100_000; i++)
+            stream.Write(Packet(i, [.. Enumerable.Repeat((byte)i, i % 249)]));
+
+        var random = new Random(1);
+        for (Span<byte> rest = stream.ToArray(); !rest.IsEmpty;)
+            rest = rest[peer.Send(rest[..Math.Min(rest.Length, random.Next(1, 700))])..];
+        StepUntil("count == 100000");
+        CloseQuietly();
+    }
+
+    [Theory]
+    [InlineData(249)]
+    [InlineData(int.MaxValue)]
+    public void An_oversized_packet_ends_the_connection(int length)
+    {
+        using Socket peer = Connect();
+        peer.Send(Packet(1, new byte[249], length));
+        Expect("-4 Receive from sever no enough buff size:256");
+        CloseQuietly();
+    }
+
+    [Fact]
+    public void A_close_and_a_reset_give_one_event_each_after_the_last_packets()
+    {
+        using (Socket peer = Connect())
+            peer.Send(Packet(7, [.. "bye"u8]));
+        Expect("7 bye", "-3 receive from server 0 bytes,closed it");
+        Run("eq(net:IsConnect(), false) net:SendMessage('late')");
+        Expect("-1 net disconnect");
+        CloseQuietly();
+
+        Connect().Close(0);
+        Expect("-4 " + new SocketException((int)SocketError.ConnectionReset).Message);
+        CloseQuietly();
+    }
+
+    [Fact]
+    public void A_failing_handler_or_a_negative_length_costs_only_its_own_packet()
+    {
+        using Socket peer = Connect();
+        Run("net.ReceivePkgHandle = function(code) assert(code ~= 2, 'broken') note(net, code, 'ok') end");
+        peer.Send([.. Packet(1, [], -5), .. Packet(2, [1]), .. Packet(3, [])]);
+        Expect("3 ok");
+        Host.Log.ExpectErrors("op=1|len=-5 |8", "Got the an exception :");
+        CloseQuietly();
+    }
+
+    [Fact]
+    public void What_a_script_builds_is_sent_whole_and_a_peer_that_does_not_read_cannot_hang_the_close()
+    {
+        using Socket peer = Connect();
+        Run("""
+            local out = CS.ByteBuffer()
+            out:WriteByte(200) out:WriteShort(0x1234) out:WriteInt(-2) out:WriteLong(1 << 60)
+            out:WriteFloat(1.5) out:WriteDouble(0.1) out:WriteString("金") out:WriteBytes("!")
+            eq(out:ToBytes(), string.pack(">Bi2i4i8fd", 200, 0x1234, -2, 1 << 60, 1.5, 0.1) .. "金!")
+            local back = CS.ByteBuffer(out:ToBytes())
+            eq(back:ReadByte(), 200) eq(back:ReadShort(), 0x1234) eq(back:ReadInt(), -2) eq(back:ReadLong(), 1 << 60)
+            eq(back:ReadFloat(), 1.5) eq(back:ReadDouble(), 0.1) eq(back:ReadString(), "金!")
+            fails(function() back:ReadInt() end, "end of the stream")
+            net:SendMessage(("a"):rep(8 << 20)) net:SendMessage("z") net:SendMessage(("b"):rep(16 << 20))
+            """);
+        byte[] sent = new byte[(8 << 20) + 1];
+        using var stream = new NetworkStream(peer);
+        stream.ReadExactly(sent);
+        Assert.Equal(8 << 20, sent.AsSpan().IndexOfAnyExcept((byte)'a'));
+        Assert.Equal((byte)'z', sent[^1]);
+        CloseQuietly();
+    }
+
+    [Fact]
+    public void A_refusal_gives_one_event_and_a_reconnect_from_it_is_heard()
+    {
+        using var closed = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Run("""
+            net.OnClosed = function(sender, code, message)
+              note(sender, code, message)
+              if code == -3 then net:SetHostPort("127.0.0.1", port) net:Connect() end
+            end
+            net:SetHostPort("127.0.0.1", ...) net:Connect()
+            """, ((IPEndPoint)closed.LocalEndPoint!).Port);
+        Expect("-3 服务器没有开启", "-5 Connect", Connected);
+        CloseQuietly();
+    }
+
+    [Fact]
+    public void A_slow_attempt_is_reported_and_may_still_succeed_unless_it_was_replaced()
+    {
+        // A listener whose backlog is full leaves further attempts unanswered.
+        using var busy = new TcpListener(IPAddress.Loopback, 0);
+        busy.Start(0);
+        int port = ((IPEndPoint)busy.LocalEndpoint).Port;
+        using var waiting = new TcpClient("127.0.0.1", port);
+
+        Run("net:SetHostPort('127.0.0.1', ...) net:Connect() net:Connect()", port);
+        Expect("-3 服务器没有开启", "-5 Connect", "-3 服务器没有开启");
+        busy.AcceptSocket().Dispose();
+        Expect(Connected);
+        CloseQuietly();
+    }
+
+    [Fact]
+    public void Repeated_connects_and_closes_leak_no_thread()
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            using Socket peer = Connect();
+            Host.StepUntil(() => ThreadNames().Contains("Net receive\n"));
+            CloseQuietly();
+        }
+
+        Host.StepUntil(() => !ThreadNames().Any(name => name.StartsWith("Net ", StringComparison.Ordinal)));
+    }
+
+    private static IEnumerable<string> ThreadNames() => Directory.GetDirectories("/proc/self/task").Select(task =>
+    {
+        try
+        {
+            return File.ReadAllText(task + "/comm");
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    });
+
+    private static byte[] Packet(int code, byte[] body, int? length = null)
+    {
+        byte[] packet = [.. new byte[8], .. body];
+        BinaryPrimitives.WriteInt32BigEndian(packet, code);
+        BinaryPrimitives.WriteInt32BigEndian(packet.AsSpan(4), length ?? body.Length);
+        return packet;
+    }
+
+    private Socket Connect()
+    {
+        Run("net:Connect()");
+        Expect(Connected);
+        return listener.AcceptSocket();
+    }
+
+    private void Expect(params string[] events)
+    {
+        StepUntil($"#heard >= {events.Length}");
+        Assert.Equal(events, Eval<string[]>("heard"));
+        Run("heard = {}");
+    }
+
+    /// <summary>Closing joins the workers, so whatever else they had to report shows up here.</summary>
+    private void CloseQuietly()
+    {
+        Run("net:Close('done') net:Close('again')");
+        Expect("-5 done");
+    }
+}
