@@ -4,10 +4,7 @@ using Lorvane.Engine.Text;
 
 namespace Lorvane.Engine.Gui;
 
-/// <summary>
-/// The boxes and texts of one frame, drawn as a single overlay. Glyphs are looked up only then,
-/// because other text may move them in the atlas until that moment.
-/// </summary>
+/// <summary>The boxes and texts of one frame, drawn as a single overlay.</summary>
 internal sealed class GuiPicture : IOverlay
 {
     private readonly List<(TextLayout? Text, Vector2 Corner, Color Color, Rect Clip)> items = [];

@@ -5,6 +5,7 @@ using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Gui;
 using Lorvane.Engine.Scene;
+using Lorvane.Engine.Text;
 using Lorvane.Engine.Widgets;
 
 namespace Lorvane.Engine.Host;
@@ -39,6 +40,7 @@ internal static class Frame
             Backbuffer.CopyToWindow();
         window.Present();
 
+        GlyphAtlas.EndFrame();
         Lifecycle.RemoveDestroyed();
         Preferences.Save();
     }

@@ -7,8 +7,6 @@ public static class TextDefaults
 {
     static TextDefaults() => ProcessState.OnReset(() => (Font, FallbackFonts, Sprites, Styles) = (null, [], null, null));
 
-    internal static event Action? Changed;
-
     /// <summary>The default font; without one, labels use <see cref="SystemFont"/>.</summary>
     public static Font? Font { get => field.IfAlive(); set => Set(ref field, value); }
 
@@ -31,6 +29,5 @@ public static class TextDefaults
     {
         setting = value;
         Version++;
-        Changed?.Invoke();
     }
 }

@@ -32,7 +32,8 @@ public class DebugGuiTests : HostedTest
     public void Only_the_clicked_field_takes_typing_and_only_while_it_is_shown()
     {
         (string first, string second) = ("1", "2");
-        Panel panel = Show(() => (first, second) = (DebugGui.TextField(first, 200, 50), DebugGui.TextField(second, 200, 50)));
+        Panel panel = Show(() =>
+            (first, second) = (DebugGui.TextField(first, 200, 50), DebugGui.TextField(second, 200, 50)));
         Host.Send(InputEvent.Typed("lost"));
         Assert.Null(TextInput.Area);
 
@@ -108,27 +109,5 @@ public class DebugGuiTests : HostedTest
         public Action? Controls { get; set; }
 
         public void OnGui() => Controls?.Invoke();
-    }
-
-    [Fact]
-    public void Look()
-    {
-        Vector2 p = default;
-        Show(() =>
-        {
-            DebugGui.BeginRow(); DebugGui.Button("复制", 200); DebugGui.Button("写入CSV文件", 200); DebugGui.EndRow();
-            foreach (int s in new[] { 9, 11, 13, 16, 24 })
-            { DebugGui.Style = new GuiStyle(s, Color.White); DebugGui.Label("The quick brown fox, illegal AVATAR 日本語のテキスト 简体中文说明 한글 ✓ ∮ שלום"); }
-            DebugGui.Style = new GuiStyle(35, Color.White);
-            DebugGui.Button("检查当前角度是否完成", 300, 50);
-            DebugGui.BeginRow(); DebugGui.TextField("12", 300, 50); DebugGui.TextField("-55 and a very long text here", 300, 50); DebugGui.Toggle(true, "是否双倍", 150, 50); DebugGui.Button("replay", 150, 50); DebugGui.Button("replayAll", 150, 50); DebugGui.EndRow();
-            DebugGui.Style = GuiStyle.Default with { Color = Color.Red };
-            p = DebugGui.BeginScrollView(p, Screen.Width, 200);
-            for (int i = 0; i < 30; i++) DebugGui.Label("ui/main.asset|1048576|1048576|1M");
-            DebugGui.EndScrollView();
-        });
-        Click(200, 255);
-        Host.Send(InputEvent.Composed("にほん"));
-        Pixels.OfScreen().Save("gui");
     }
 }

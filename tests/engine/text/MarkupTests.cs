@@ -33,9 +33,9 @@ public class MarkupTests
     private static List<StyledCharacter> Parse(string text)
     {
         var styles = new StyleSheet();
-        styles.Set("quote", "<b>[", "]</b>");
-        styles.Set("loud", "<size=40><style=quote>", "</style></size>");
-        styles.Set("loop", "x<style=loop>", "");
+        styles.Styles["quote"] = new TextStyle("<b>[", "]</b>");
+        styles.Styles["loud"] = new TextStyle("<size=40><style=quote>", "</style></size>");
+        styles.Styles["loop"] = new TextStyle("x<style=loop>", "");
         var parser = new MarkupParser();
         parser.Parse(text, new TextSettings(null, 20) { ReadsTags = true, Styles = styles });
         return parser.Output;

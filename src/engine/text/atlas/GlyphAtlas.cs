@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Maths;
 using Lorvane.Engine.Scene;
@@ -17,7 +18,7 @@ internal sealed class GlyphAtlas
 
     public const int UsualSide = 2048;
 
-    /// <summary>Reached only while a single frame needs more than <see cref="UsualSide"/> holds.</summary>
+    /// <summary>Reached only while the text in use needs more than <see cref="UsualSide"/> holds.</summary>
     public const int LargestSide = 4096;
 
     private const int FirstSide = 512;
@@ -27,32 +28,38 @@ internal sealed class GlyphAtlas
 
     private readonly Dictionary<(int Face, ushort Index, FontStyle Faked, int Size, int Phase), Glyph> glyphs = [];
     private readonly Dictionary<(int Sprite, Vector2 Size), Glyph> sprites = [];
-    private ShelfPacker packer = null!;
-    private long evictedInFrame = -1;
+    private readonly List<Texture> retired = [];
+    private ShelfPacker packer;
+    private long clearedInFrame = int.MinValue;
     private bool hasWarned;
 
     static GlyphAtlas() => ProcessState.OnReset(() =>
     {
+        EndFrame();
         shared?.Texture.Unload();
         shared = null;
     });
 
     private GlyphAtlas() => StartAfresh(FirstSide);
 
-    /// <summary>Raised when every glyph that was handed out has become invalid.</summary>
-    public static event Action? Emptied;
-
     public static GlyphAtlas Shared => shared ??= new GlyphAtlas();
 
-    public ImageTexture Texture { get; } = new(1, 1) { Name = "Glyphs", IsBuiltIn = true };
+    public ImageTexture Texture { get; private set; }
 
-    /// <summary>Changes whenever the atlas is emptied.</summary>
+    /// <summary>Changes when a new texture replaces the old one, which lasts until the frame ends.</summary>
     public int Version { get; private set; }
 
     /// <summary>A place that is plain white, for lines and boxes.</summary>
     public Rect SolidUv { get; private set; }
 
     public static bool CanHold(int size) => size is > 0 and <= UsualSide / 2;
+
+    /// <summary>Frees the textures that meshes built earlier in this frame may still have needed.</summary>
+    public static void EndFrame()
+    {
+        shared?.retired.ForEach(static texture => texture.Remove());
+        shared?.retired.Clear();
+    }
 
     public bool TryFind(FontGlyph shape, float size, out Glyph glyph) =>
         glyphs.TryGetValue(KeyOf(shape, size, 0), out glyph);
@@ -104,16 +111,9 @@ internal sealed class GlyphAtlas
 
     private bool TryMakeRoom()
     {
-        if (packer.Size >= UsualSide && evictedInFrame != Time.Frame)
-        {
-            evictedInFrame = Time.Frame;
-            StartAfresh(UsualSide);
-        }
-        else if (packer.Size < LargestSide)
-        {
-            StartAfresh(packer.Size * 2);
-        }
-        else
+        // Labels come back within a frame, so a texture that is full again by then holds nothing that can go.
+        bool isAllInUse = Time.Frame - clearedInFrame <= 1;
+        if (isAllInUse && packer.Size == LargestSide)
         {
             if (!hasWarned)
                 Log.Warning("There is more text on screen than the glyph atlas holds; some characters are left out.");
@@ -121,16 +121,20 @@ internal sealed class GlyphAtlas
             return false;
         }
 
-        Emptied?.Invoke();
+        if (packer.Size >= UsualSide)
+            clearedInFrame = Time.Frame;
+        retired.Add(Texture);
+        StartAfresh(Math.Min(packer.Size * 2, isAllInUse ? LargestSide : UsualSide));
         return true;
     }
 
+    [MemberNotNull(nameof(packer), nameof(Texture))]
     private void StartAfresh(int side)
     {
         glyphs.Clear();
         sprites.Clear();
         packer = new ShelfPacker(side);
-        Texture.Pixels = new Bitmap(side, side);
+        Texture = new ImageTexture(side, side) { Name = "Glyphs", IsBuiltIn = true };
         Version++;
 
         var solid = new Bitmap(2, 2);

@@ -30,7 +30,9 @@ internal static class GlyphRasterizer
         SKRectI area = SKRectI.Inflate(SKRectI.Ceiling(bounds[0], outwards: true), 2, 2);
         using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+
+        // Skia tunes the weight of the edges to the colour; grey suits light and dark text alike.
+        using var paint = new SKPaint { Color = SKColors.Gray, IsAntialias = true };
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([glyph.Index], font);
         using SKTextBlob? blob = builder.Build();

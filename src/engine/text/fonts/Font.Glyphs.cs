@@ -4,7 +4,7 @@ using Lorvane.Engine.Graphics;
 namespace Lorvane.Engine.Text;
 
 // For code that builds its own mesh: request all characters first, then look them up and draw at once.
-// Any later request, by any font, may move them.
+// Any later request, by any font, may move them to a new texture.
 public sealed partial class Font
 {
     /// <summary>The texture that the glyphs of all fonts share: the ink is in its alpha.</summary>

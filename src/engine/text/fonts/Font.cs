@@ -52,6 +52,9 @@ public sealed partial class Font : EngineObject
     public int GetAdvance(int character, int size, FontStyle style) =>
         (int)MathF.Round(Resolve(character, style).Advance * size);
 
+    /// <summary>A font with the same faces, to be given fallbacks of its own.</summary>
+    internal Font Derive() => new(findFace);
+
     internal FontGlyph Resolve(int character, FontStyle style)
     {
         if (resolvedAt != TextDefaults.Version)

@@ -37,7 +37,7 @@ public sealed partial class TextLayout
         int gap = lines[row].First;
         while (gap < last && point.X > characters[gap].X + (characters[gap].Advance / 2))
             gap++;
-        return gap < characters.Count ? characters[gap].Styled.Source : sourceLength;
+        return gap < characters.Count ? characters[gap].Styled.Source : built.Text.Length;
     }
 
     /// <summary>Where the caret stands before the character at an index: no width, and the height of its line.</summary>

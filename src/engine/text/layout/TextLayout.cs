@@ -18,10 +18,12 @@ public sealed partial class TextLayout
     private readonly List<PlacedCharacter> characters = [];
     private readonly List<TextLine> lines = [];
     private readonly List<string> linkIds = [];
-    private int sourceLength;
+    private (string Text, TextSettings Settings, Rect Box, int Defaults) built;
 
-    /// <summary>The width of the longest line and the height of all of them.</summary>
-    public Vector2 Size { get; private set; }
+    /// <summary>The rectangle around all lines, which may reach out of the box.</summary>
+    public Rect Area { get; private set; }
+
+    public Vector2 Size => Area.Size;
 
     /// <summary>How many characters and sprites there are; tags do not count.</summary>
     public int CharacterCount => characters.Count;
@@ -32,13 +34,22 @@ public sealed partial class TextLayout
 
     internal Span<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
 
+    /// <summary>Changes whenever the layout does.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Lays a text out, unless the layout is already that.</summary>
     [CompiledOnly]
     public void Build(string text, in TextSettings settings, Rect box)
     {
         Font font = TextDefaults.FontOr(settings.Font);
+        var wanted = (text, settings with { Font = font }, box, TextDefaults.Version);
+        if (wanted == built)
+            return;
+
+        built = wanted;
+        Version++;
         parser ??= new MarkupParser();
         parser.Parse(text, settings);
-        sourceLength = text.Length;
         linkIds.Clear();
         linkIds.AddRange(parser.LinkIds);
 
@@ -107,7 +118,8 @@ public sealed partial class TextLayout
             character.X = pen;
             character.Line = lines.Count;
             pen += character.Advance;
-            size = float.Max(size, character.Styled.Size);
+            if (character.Styled.Code != '\n' || size == 0)
+                size = float.Max(size, character.Styled.Size);
             if (!Characters.IsSpace(character.Styled.Code))
                 width = pen;
         }
@@ -125,10 +137,12 @@ public sealed partial class TextLayout
             width = float.Max(width, line.Width);
         }
 
-        Size = new Vector2(width, -lines[^1].Bottom);
+        var size = new Vector2(width, -lines[^1].Bottom);
+        Vector2 margin = (box.Size - size) * settings.Alignment;
+        Area = new Rect(new Vector2(box.X + margin.X, box.Top - margin.Y - size.Y), size);
         foreach (ref TextLine line in Lines)
         {
-            line.Baseline += box.Top - ((box.Height - Size.Y) * settings.Alignment.Y);
+            line.Baseline += Area.Top;
             line.Left = box.X + ((box.Width - line.Width) * settings.Alignment.X);
             foreach (ref PlacedCharacter character in Placed[line.First..line.End])
                 character.X += line.Left;

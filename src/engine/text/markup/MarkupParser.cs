@@ -96,7 +96,7 @@ internal sealed class MarkupParser
             return Push(openLinks, LinkIds.Count - 1);
         }
 
-        return tag.Is("style") && settings.Styles is { } sheet && sheet.TryGet(tag.Value, out var style)
+        return tag.Is("style") && settings.Styles?.Find(tag.Value) is { } style
             && Expand(style.Open, source) && Push(styleEndings, style.Close);
     }
 

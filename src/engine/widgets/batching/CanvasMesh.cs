@@ -10,7 +10,7 @@ internal sealed class CanvasMesh
     private readonly BatchPlan plan = new();
     private readonly List<int> firstVertices = [];
 
-    public void Rebuild(List<CanvasItem> items, in Matrix4x4 worldToCanvas, string name)
+    public void Rebuild(List<CanvasItem> items, in Matrix4x4 worldToCanvas, PixelGrid pixels, string name)
     {
         mesh.Name = name;
         mesh.Clear();
@@ -18,7 +18,7 @@ internal sealed class CanvasMesh
         firstVertices.Clear();
         for (int i = 0; i < items.Count; i++)
         {
-            AddVertices(items[i], worldToCanvas);
+            AddVertices(items[i], worldToCanvas, pixels);
             AddToPlan(items[i], i);
         }
 
@@ -42,10 +42,12 @@ internal sealed class CanvasMesh
 
     public void Destroy() => mesh.DestroyNow();
 
-    private void AddVertices(in CanvasItem item, in Matrix4x4 worldToCanvas)
+    private void AddVertices(in CanvasItem item, in Matrix4x4 worldToCanvas, PixelGrid pixels)
     {
         ReadOnlySpan<Vertex> source = item.Graphic.BuiltMesh.Geometry.Vertices;
         Matrix4x4 toCanvas = item.Graphic.Transform.LocalToWorld * worldToCanvas;
+        if (item.Graphic.SnapsToPixels)
+            toCanvas.Translation = pixels.Snap(toCanvas.Translation);
         int first = mesh.VertexCount;
         firstVertices.Add(first);
 

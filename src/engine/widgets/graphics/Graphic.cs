@@ -58,6 +58,9 @@ public abstract class Graphic : LayoutMember
 
     internal int MeshVersion { get; private set; }
 
+    /// <summary>Whether the canvas draws the mesh with its origin on the nearest corner of a pixel.</summary>
+    internal virtual bool SnapsToPixels => false;
+
     /// <summary>Asked before each drawing, for changes that nobody announces, such as those inside an asset.</summary>
     protected virtual bool IsMeshStale => false;
 

@@ -31,6 +31,9 @@ public sealed class WidgetMesh
         parts.Add((texture, material, Geometry.IndexCount));
     }
 
+    /// <summary>Gives the last part its texture afterwards, where only filling it shows which that is.</summary>
+    internal void SetTexture(Texture texture) => parts[^1] = parts[^1] with { Texture = texture };
+
     internal (Texture? Texture, Material? Material, IndexRange Triangles) GetPart(int index)
     {
         // A modifier may have taken triangles away.
