@@ -59,7 +59,8 @@ internal sealed class GuiTextFields
         if (pointer.WasPressed || pointer.IsPressing(seen))
         {
             TextLayout layout = pass.Picture.Lay(editor.Text, pass.Style);
-            editor.MoveCaret(layout.FindCaret(new Vector2(pointer.Position.X - textLeft, 0)), selects: !pointer.WasPressed);
+            int index = layout.FindCaret(new Vector2(pointer.Position.X - textLeft, 0));
+            editor.MoveCaret(index, selects: !pointer.WasPressed);
         }
 
         foreach (InputEvent input in Input.Events)

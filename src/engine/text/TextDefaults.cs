@@ -5,7 +5,8 @@ namespace Lorvane.Engine.Text;
 /// <summary>The assets that labels use where they name none of their own. Labels on screen follow a change.</summary>
 public static class TextDefaults
 {
-    static TextDefaults() => ProcessState.OnReset(() => (Font, FallbackFonts, Sprites, Styles) = (null, [], null, null));
+    static TextDefaults() =>
+        ProcessState.OnReset(() => (Font, FallbackFonts, Sprites, Styles) = (null, [], null, null));
 
     /// <summary>The default font; without one, labels use <see cref="SystemFont"/>.</summary>
     public static Font? Font { get => field.IfAlive(); set => Set(ref field, value); }

@@ -48,5 +48,6 @@ public class MarkupTests
         + (character.Color is { } color ? $":{Hex(color)}" : "");
 
     private static string Hex(Color color) =>
-        string.Concat(new[] { color.R, color.G, color.B, color.A }.Select(part => $"{(int)MathF.Round(part * 255):X2}"));
+        string.Concat(new[] { color.R, color.G, color.B, color.A }
+            .Select(part => $"{(int)MathF.Round(part * 255):X2}"));
 }

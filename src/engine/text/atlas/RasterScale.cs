@@ -17,7 +17,7 @@ internal sealed class RasterScale
 
     public float Value => used > 0 ? used : 1;
 
-    /// <summary>Whether the scale on screen has stopped changing, and so needs no watching until the label moves.</summary>
+    /// <summary>Whether the scale on screen is steady, and so needs no watching until the label moves.</summary>
     public bool IsAtRest { get; private set; }
 
     /// <summary>Takes note of the scale on screen. Only the first call of a frame counts.</summary>

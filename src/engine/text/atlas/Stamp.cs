@@ -4,10 +4,10 @@ using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Text;
 
-/// <summary>A picture on its way into the atlas, and the area that it covers on screen, measured from the pen.</summary>
+/// <summary>A picture on its way into the atlas, and the area that it covers, measured from the pen.</summary>
 internal sealed record Stamp(Bitmap Pixels, Rect Bounds)
 {
-    /// <summary>A sprite shrunk to the size at which it is shown. A smaller one is left for the GPU to stretch.</summary>
+    /// <summary>A sprite shrunk to its size on screen. A smaller one is left for the GPU to stretch.</summary>
     public static Stamp? Of(Sprite sprite, Vector2 size)
     {
         if (sprite.Texture.IfAlive() is not { } texture)

@@ -25,7 +25,7 @@ public sealed class TextEditor
 
     public int SelectionEnd => Math.Max(Caret, anchor);
 
-    /// <summary>What an input method is still working on. It is shown at the caret but is not yet in the text.</summary>
+    /// <summary>What an input method is still working on: shown at the caret, but not yet in the text.</summary>
     public string Composition { get; private set; } = "";
 
     public string ShownText => Text.Insert(Caret, Composition);

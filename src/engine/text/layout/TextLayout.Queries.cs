@@ -40,7 +40,7 @@ public sealed partial class TextLayout
         return gap < characters.Count ? characters[gap].Styled.Source : built.Text.Length;
     }
 
-    /// <summary>Where the caret stands before the character at an index: no width, and the height of its line.</summary>
+    /// <summary>The caret before the character at an index: no width, and the height of its line.</summary>
     public Rect GetCaret(int index)
     {
         foreach (ref PlacedCharacter character in Placed)

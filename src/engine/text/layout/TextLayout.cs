@@ -109,7 +109,7 @@ public sealed partial class TextLayout
         return all.Length;
     }
 
-    /// <summary>The height comes from the main font alone, so that a fallback character does not move its line.</summary>
+    /// <summary>The height comes from the main font alone, so that no fallback character moves its line.</summary>
     private void AddLine(int first, int end, Typeface face, float emptySize)
     {
         float pen = 0, width = 0, size = first == end ? emptySize : 0;
