@@ -1,0 +1,19 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UIServerStopNotice: CS.Engine.Behaviour
+---@field appKey string
+---@field appid string
+---@field lang string
+---@field server integer
+---@field text CS.Engine.RichLabel
+---@field type integer
+---@field url string
+CS.UIServerStopNotice = {}
+
+---@param server integer
+function CS.UIServerStopNotice:GetNotice(server) end
+
+---@param strToEncrypt string
+---@return string
+function CS.UIServerStopNotice:Md5Sum(strToEncrypt) end

@@ -1,0 +1,82 @@
+using System.Text.Json;
+using Lorvane.Engine;
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Web;
+using Lorvane.Engine.Widgets;
+using Lorvane.Lua;
+using Lorvane.Shell.Core;
+using Lorvane.Shell.Platform;
+
+namespace Lorvane.Shell.Launcher;
+
+/// <summary>Fetches the maintenance notice of a game server and shows it in a label.</summary>
+[LuaExport]
+public sealed class UIServerStopNotice : Behaviour
+{
+    [Serialized]
+    public RichLabel? text;
+
+    [Serialized]
+    public string lang = "jp";
+
+    [Serialized]
+    public int server = 1;
+
+    [Serialized]
+    public int type = 1;
+
+    [Serialized]
+    public string appid = "123456789";
+
+    /// <summary>Goes into the signature, and is never sent.</summary>
+    public string? appKey = Application.Settings[KeySetting];
+
+    public string url = Application.Settings["noticeUrl"] ?? "http://notice.lorvane.invalid:18811/notice/get";
+
+    private const string KeySetting = "noticeKey";
+    private const float TimeOut = 5;
+
+    public void GetNotice(int server)
+    {
+        this.server = server;
+        if (string.IsNullOrEmpty(appKey))
+        {
+            Logger.LogError($"The notice cannot be fetched: the setting '{KeySetting}' is missing.");
+            return;
+        }
+
+        string query = Uri.EscapeDataString(
+            JsonSerializer.Serialize(new ClientData(lang, server, type), NoticeJson.Default.ClientData));
+        int now = (int)new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds();
+        string sign = Md5Sum(FormattableString.Invariant($"{query}{now}{appKey}"));
+        var envelope = new SendData(appid, RuntimeSettings.Version.ToString(), query, now, "MD5", sign);
+
+        byte[] body = JsonSerializer.SerializeToUtf8Bytes(envelope, NoticeJson.Default.SendData);
+        WebRequest request = WebRequest.Post(url, body, "application/json");
+        request.Timeout = TimeOut;
+        this.StartRequest(request, Show);
+    }
+
+    public string Md5Sum(string strToEncrypt) => EncryptUtils.Md5String(strToEncrypt);
+
+    private void Show(WebRequest request)
+    {
+        if (request.Error is { } failure)
+        {
+            Logger.Log(failure);
+            return;
+        }
+
+        try
+        {
+            NoticeData? reply = JsonSerializer.Deserialize(request.Text, NoticeJson.Default.NoticeData);
+            if (reply?.rspdata is [{ } first, ..] && text.IfAlive() is { } label)
+                label.Text = first.content ?? "";
+        }
+        catch (JsonException error)
+        {
+            Logger.LogError($"The reply of {request.Url} is not a notice: {error.Message}");
+        }
+    }
+}
