@@ -31,6 +31,15 @@ public sealed class TestContent : IEnumerable<SourceFile>
     public static Template Template(TestHost host, string json) =>
         new TestContent { { "test.asset/Test.template.json", json } }.Open(host)["test.asset"].Load<Template>("Test")!;
 
+    /// <summary>Packs one bundle of the sample that needs no other, and loads a template from it.</summary>
+    public static Template SampleTemplate(TestHost host, string bundle, string name)
+    {
+        var content = new TestContent();
+        foreach (string file in Directory.GetFiles(Path.Combine(Repository.Root, "sample", "content", bundle)))
+            content.Add($"{bundle}/{Path.GetFileName(file)}", File.ReadAllBytes(file));
+        return content.Open(host)[bundle].Load<Template>(name)!;
+    }
+
     public void Add(string path, string text) => Add(path, Encoding.UTF8.GetBytes(text));
 
     public void Add(string path, byte[] bytes) => files.Add(new SourceFile(path, bytes));

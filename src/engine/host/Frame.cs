@@ -4,6 +4,7 @@ using Lorvane.Engine.Audio;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Gui;
+using Lorvane.Engine.Physics;
 using Lorvane.Engine.Scene;
 using Lorvane.Engine.Text;
 using Lorvane.Engine.Widgets;
@@ -23,7 +24,10 @@ internal static class Frame
         EventSystem.Update();
 
         while (Time.NextFixedStep())
+        {
+            Simulation.Step();
             Lifecycle.FixedUpdate();
+        }
 
         Lifecycle.Update();
         RoutineScheduler.ResumeDue();
