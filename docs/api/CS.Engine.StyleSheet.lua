@@ -2,10 +2,6 @@
 -- Generated from the bindings; do not edit.
 
 ---@class CS.Engine.StyleSheet: CS.Engine.EngineObject
+---@field Styles table<string, userdata> read-only
 ---@overload fun(): CS.Engine.StyleSheet
 CS.Engine.StyleSheet = {}
-
----@param name string
----@param open string
----@param close string
-function CS.Engine.StyleSheet:Set(name, open, close) end

@@ -1,0 +1,20 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Collision2D: CS.System.Object
+---@field Normal CS.Engine.Vector2 read-only
+---@field Other CS.Engine.Collider2D read-only
+---@field Own CS.Engine.Collider2D read-only
+---@field Point CS.Engine.Vector2 read-only
+---@overload fun(Own: CS.Engine.Collider2D, Other: CS.Engine.Collider2D, Point: CS.Engine.Vector2, Normal: CS.Engine.Vector2): CS.Engine.Collision2D
+CS.Engine.Collision2D = {}
+
+---@return CS.Engine.Collider2D
+---@return CS.Engine.Collider2D
+---@return CS.Engine.Vector2
+---@return CS.Engine.Vector2
+function CS.Engine.Collision2D:Deconstruct() end
+
+---@param other? CS.Engine.Collision2D
+---@return boolean
+function CS.Engine.Collision2D:Equals(other) end

@@ -1,0 +1,18 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.GuiStyle: CS.System.Object
+---@field color CS.Engine.Color
+---@field fontSize number
+---@field Default CS.Engine.GuiStyle static read-only
+---@overload fun(): CS.Engine.GuiStyle
+---@overload fun(FontSize: number, Color: CS.Engine.Color): CS.Engine.GuiStyle
+CS.Engine.GuiStyle = {}
+
+---@return number
+---@return CS.Engine.Color
+function CS.Engine.GuiStyle:Deconstruct() end
+
+---@param other CS.Engine.GuiStyle
+---@return boolean
+function CS.Engine.GuiStyle:Equals(other) end

@@ -1,0 +1,5 @@
+using Lorvane.Engine.Gui;
+using Lorvane.Lua;
+
+[assembly: LuaExportType(typeof(DebugGui))]
+[assembly: LuaExportType(typeof(GuiStyle))]
