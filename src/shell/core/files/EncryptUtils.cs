@@ -17,7 +17,7 @@ public static class EncryptUtils
         try
         {
             using FileStream content = File.OpenRead(file);
-            return Convert.ToHexStringLower(MD5.HashData(content));
+            return Md5Stream(content);
         }
         catch (Exception error)
         {
@@ -26,4 +26,6 @@ public static class EncryptUtils
     }
 
     public static void CreateDirectoryForFile(string filePath) => FileUtils.CreateDirectoryForFile(filePath);
+
+    internal static string Md5Stream(Stream content) => Convert.ToHexStringLower(MD5.HashData(content));
 }

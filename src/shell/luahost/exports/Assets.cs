@@ -13,6 +13,7 @@ using Lorvane.Lua;
 [assembly: LuaExportType(typeof(Template))]
 [assembly: LuaExportType(typeof(TextAsset))]
 [assembly: LuaExportType(typeof(Tile))]
+[assembly: LuaExportType(typeof(TileMap))]
 [assembly: LuaExportType(typeof(VideoClip))]
 
 // A script may close the bundles that it opened itself, but not get at those that the bundle manager counts.

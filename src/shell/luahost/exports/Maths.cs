@@ -22,3 +22,4 @@ using Lorvane.Lua;
 [assembly: LuaExportType(typeof(Matrix4x4), Name = "Engine.Matrix4x4", Only = [
     "Identity", "Translation", "CreateTranslation", "CreateScale", "CreateFromQuaternion", "Invert", "Transpose",
     "Decompose"])]
+[assembly: LuaExportType(typeof(Vector3Int))]

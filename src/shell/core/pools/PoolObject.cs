@@ -1,0 +1,15 @@
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.Core;
+
+/// <summary>Marks a copy with the pool that it belongs to.</summary>
+[LuaExport]
+public sealed class PoolObject : Component
+{
+    public string poolName = "";
+    public bool isPooled;
+
+    /// <summary>The real time at which it was last put away inactive.</summary>
+    public float inPoolTime;
+}

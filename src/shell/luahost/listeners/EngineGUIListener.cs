@@ -1,0 +1,14 @@
+using Lorvane.Engine.Gui;
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.LuaHost;
+
+/// <summary>Lets a script draw a developer's panel with <see cref="DebugGui"/>.</summary>
+[LuaExport]
+public sealed class EngineGUIListener : Behaviour, IGuiListener
+{
+    public Action? OnGUIListener;
+
+    void IGuiListener.OnGui() => OnGUIListener?.Invoke();
+}

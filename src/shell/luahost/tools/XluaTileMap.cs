@@ -1,0 +1,20 @@
+using Lorvane.Engine.Maths;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Tiles;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.LuaHost;
+
+/// <summary>The scripts' handle on the tile map of the same object.</summary>
+[LuaExport]
+[Requires(typeof(TileMap))]
+public sealed class XluaTileMap : Component
+{
+    public TileMap? tilemap;
+
+    public void ClearAllTiles() => tilemap?.Clear();
+
+    public void SetTile(Vector3Int position, Tile? tile) => tilemap?.SetTile(position, tile);
+
+    protected override void Created() => tilemap = GetComponent<TileMap>();
+}
