@@ -1,0 +1,12 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.AnimatorListener: CS.Engine.Behaviour
+---@field OnAnimatorIKListener fun(obj: integer)
+---@field OnAnimatorMoveListener fun()
+CS.AnimatorListener = {}
+
+---@param layerIndex integer
+function CS.AnimatorListener:OnAnimatorIK(layerIndex) end
+
+function CS.AnimatorListener:OnAnimatorMove() end

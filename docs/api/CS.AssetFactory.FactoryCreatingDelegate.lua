@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.AssetFactory.FactoryCreatingDelegate: CS.System.Object
+---@overload fun(body: (fun(name: string): CS.Engine.EngineObject)): userdata
+CS.AssetFactory.FactoryCreatingDelegate = {}
+
+---@param name? string
+---@return CS.Engine.EngineObject
+function CS.AssetFactory.FactoryCreatingDelegate:Invoke(name) end

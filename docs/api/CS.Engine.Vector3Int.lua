@@ -1,0 +1,19 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Vector3Int: CS.System.Object
+---@field x integer
+---@field y integer
+---@field z integer
+---@overload fun(): CS.Engine.Vector3Int
+---@overload fun(X: integer, Y: integer, Z?: integer): CS.Engine.Vector3Int
+CS.Engine.Vector3Int = {}
+
+---@return integer
+---@return integer
+---@return integer
+function CS.Engine.Vector3Int:Deconstruct() end
+
+---@param other CS.Engine.Vector3Int
+---@return boolean
+function CS.Engine.Vector3Int:Equals(other) end

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.RenderListener: CS.Engine.Behaviour
+---@field OnPostRenderListener fun()
+---@field OnPreCullListener fun()
+---@field OnPreRenderListener fun()
+---@field OnRenderImageListener fun(arg1: CS.Engine.RenderTexture, arg2: CS.Engine.RenderTexture)
+---@field OnRenderObjectListener fun()
+---@field OnWillRenderObjectListener fun()
+CS.RenderListener = {}

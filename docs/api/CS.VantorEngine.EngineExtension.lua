@@ -1,0 +1,263 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.VantorEngine.EngineExtension: CS.System.Object
+CS.VantorEngine.EngineExtension = {}
+
+---@param parent? CS.Engine.SceneObject
+---@param child? CS.Engine.SceneObject
+function CS.VantorEngine.EngineExtension.AddChild(parent, child) end
+
+---@param child? CS.Engine.SceneObject
+function CS.Engine.SceneObject:AddChild(child) end
+
+---@param rectTransform CS.Engine.RectTransform
+---@param vector3 CS.Engine.Vector3
+---@return CS.Engine.Vector3
+function CS.VantorEngine.EngineExtension.AppendLocalPosition(rectTransform, vector3) end
+
+---@param vector3 CS.Engine.Vector3
+---@return CS.Engine.Vector3
+function CS.Engine.RectTransform:AppendLocalPosition(vector3) end
+
+---@param rectTransform CS.Engine.RectTransform
+---@param x number
+---@param y number
+---@return CS.Engine.Vector3
+function CS.VantorEngine.EngineExtension.AppendLocalPosition(rectTransform, x, y) end
+
+---@param x number
+---@param y number
+---@return CS.Engine.Vector3
+function CS.Engine.RectTransform:AppendLocalPosition(x, y) end
+
+---@param tr CS.Engine.Transform
+---@param name string
+---@return CS.Engine.Transform
+function CS.VantorEngine.EngineExtension.GetChildByName(tr, name) end
+
+---@param name string
+---@return CS.Engine.Transform
+function CS.Engine.Transform:GetChildByName(name) end
+
+---@param gameObject CS.Engine.SceneObject
+---@param name string
+---@return CS.Engine.Transform
+function CS.VantorEngine.EngineExtension.GetChildByName(gameObject, name) end
+
+---@param name string
+---@return CS.Engine.Transform
+function CS.Engine.SceneObject:GetChildByName(name) end
+
+---@param root CS.Engine.Transform
+---@param childName string
+---@return CS.Engine.Image
+function CS.VantorEngine.EngineExtension.GetChildImage(root, childName) end
+
+---@param childName string
+---@return CS.Engine.Image
+function CS.Engine.Transform:GetChildImage(childName) end
+
+---@param root CS.Engine.Transform
+---@param childName string
+---@return CS.Engine.Text
+function CS.VantorEngine.EngineExtension.GetChildText(root, childName) end
+
+---@param childName string
+---@return CS.Engine.Text
+function CS.Engine.Transform:GetChildText(childName) end
+
+---@param root CS.Engine.Transform
+---@param childName string
+---@return CS.Engine.RichLabel
+function CS.VantorEngine.EngineExtension.GetChildTmp(root, childName) end
+
+---@param childName string
+---@return CS.Engine.RichLabel
+function CS.Engine.Transform:GetChildTmp(childName) end
+
+---@param go? CS.Engine.SceneObject
+---@return string
+function CS.VantorEngine.EngineExtension.GetHierachyPath(go) end
+
+---@return string
+function CS.Engine.SceneObject:GetHierachyPath() end
+
+---@param rectTransform CS.Engine.RectTransform
+---@return CS.Engine.Vector3[]
+function CS.VantorEngine.EngineExtension.GetLocalCornersEx(rectTransform) end
+
+---@return CS.Engine.Vector3[]
+function CS.Engine.RectTransform:GetLocalCornersEx() end
+
+---@param obj? CS.Engine.Transform
+---@return string
+function CS.VantorEngine.EngineExtension.GetPath(obj) end
+
+---@return string
+function CS.Engine.Transform:GetPath() end
+
+---@param rectTransform CS.Engine.RectTransform
+---@return CS.Engine.Vector3[]
+function CS.VantorEngine.EngineExtension.GetWorldCornersEx(rectTransform) end
+
+---@return CS.Engine.Vector3[]
+function CS.Engine.RectTransform:GetWorldCornersEx() end
+
+---@param rectTransform CS.Engine.RectTransform
+---@param screenPoint CS.Engine.Vector3
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.VantorEngine.EngineExtension.RectangleContainsScreenPoint(rectTransform, screenPoint, camera) end
+
+---@param screenPoint CS.Engine.Vector3
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:RectangleContainsScreenPoint(screenPoint, camera) end
+
+---@param transform? CS.Engine.Transform
+function CS.VantorEngine.EngineExtension.Reset(transform) end
+
+function CS.Engine.Transform:Reset() end
+
+---@param transform? CS.Engine.RectTransform
+function CS.VantorEngine.EngineExtension.Reset(transform) end
+
+function CS.Engine.RectTransform:Reset() end
+
+---@param transform? CS.Engine.Transform
+function CS.VantorEngine.EngineExtension.ResetLocal(transform) end
+
+function CS.Engine.Transform:ResetLocal() end
+
+---@param go? CS.Engine.SceneObject
+function CS.VantorEngine.EngineExtension.ResetRectTransform(go) end
+
+function CS.Engine.SceneObject:ResetRectTransform() end
+
+---@param img CS.Engine.Image
+---@param alpha number
+function CS.VantorEngine.EngineExtension.SetAlpha(img, alpha) end
+
+---@param alpha number
+function CS.Engine.Image:SetAlpha(alpha) end
+
+---@param transform CS.Engine.RectTransform
+---@param x number
+---@param y number
+---@param z? number
+function CS.VantorEngine.EngineExtension.SetAnchorPosition(transform, x, y, z) end
+
+---@param x number
+---@param y number
+---@param z? number
+function CS.Engine.RectTransform:SetAnchorPosition(x, y, z) end
+
+---@param img CS.Engine.Image
+---@param r number
+---@param g number
+---@param b number
+---@param alpha number
+function CS.VantorEngine.EngineExtension.SetColor(img, r, g, b, alpha) end
+
+---@param r number
+---@param g number
+---@param b number
+---@param alpha number
+function CS.Engine.Image:SetColor(r, g, b, alpha) end
+
+---@param transform CS.Engine.RectTransform
+---@param x number
+---@param y number
+---@param z number
+function CS.VantorEngine.EngineExtension.SetLocalPosition(transform, x, y, z) end
+
+---@param x number
+---@param y number
+---@param z number
+function CS.Engine.RectTransform:SetLocalPosition(x, y, z) end
+
+---@param transform CS.Engine.RectTransform
+---@param x number
+function CS.VantorEngine.EngineExtension.SetLocalPositionX(transform, x) end
+
+---@param x number
+function CS.Engine.RectTransform:SetLocalPositionX(x) end
+
+---@param transform CS.Engine.RectTransform
+---@param y number
+function CS.VantorEngine.EngineExtension.SetLocalPositionY(transform, y) end
+
+---@param y number
+function CS.Engine.RectTransform:SetLocalPositionY(y) end
+
+---@param child? CS.Engine.SceneObject
+---@param parent? CS.Engine.SceneObject
+function CS.VantorEngine.EngineExtension.SetParent(child, parent) end
+
+---@param parent? CS.Engine.SceneObject
+function CS.Engine.SceneObject:SetParent(parent) end
+
+---@param transform CS.Engine.RectTransform
+---@param x number
+---@param y number
+---@param z number
+---@param w? number
+function CS.VantorEngine.EngineExtension.SetRotation(transform, x, y, z, w) end
+
+---@param x number
+---@param y number
+---@param z number
+---@param w? number
+function CS.Engine.RectTransform:SetRotation(x, y, z, w) end
+
+---@param graphic CS.Engine.Graphic
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function CS.VantorEngine.EngineExtension.SetTextColor(graphic, r, g, b, a) end
+
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function CS.Engine.Graphic:SetTextColor(r, g, b, a) end
+
+---@param transform? CS.Engine.Transform
+---@param x number
+---@param isLocal? boolean
+---@return CS.Engine.Transform
+function CS.VantorEngine.EngineExtension.SetX(transform, x, isLocal) end
+
+---@param x number
+---@param isLocal? boolean
+---@return CS.Engine.Transform
+function CS.Engine.Transform:SetX(x, isLocal) end
+
+---@param transform? CS.Engine.Transform
+---@param y number
+---@param isLocal? boolean
+---@return CS.Engine.Transform
+function CS.VantorEngine.EngineExtension.SetY(transform, y, isLocal) end
+
+---@param y number
+---@param isLocal? boolean
+---@return CS.Engine.Transform
+function CS.Engine.Transform:SetY(y, isLocal) end
+
+---@param transform? CS.Engine.Transform
+---@param z number
+---@param isLocal? boolean
+---@return CS.Engine.Transform
+function CS.VantorEngine.EngineExtension.SetZ(transform, z, isLocal) end
+
+---@param z number
+---@param isLocal? boolean
+---@return CS.Engine.Transform
+function CS.Engine.Transform:SetZ(z, isLocal) end
+
+---@param value? string
+---@param ... any
+---@return string
+function CS.VantorEngine.EngineExtension.StringReplaceEx(value, ...) end
