@@ -19,6 +19,9 @@ public sealed class TextEditor
         }
     } = "";
 
+    /// <summary>The most characters that typing and pasting may bring the text to; 0 for any number.</summary>
+    public int CharacterLimit { get; set; }
+
     public int Caret { get; private set; }
 
     public int SelectionStart => Math.Min(Caret, anchor);
@@ -30,10 +33,10 @@ public sealed class TextEditor
 
     public string ShownText => Text.Insert(Caret, Composition);
 
-    private static bool IsShiftHeld => Input.IsKeyHeld(Key.LeftShift) || Input.IsKeyHeld(Key.RightShift);
+    internal static bool IsShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
 
     private static bool IsShortcutHeld =>
-        Input.IsControlHeld || Input.IsKeyHeld(Key.LeftCommand) || Input.IsKeyHeld(Key.RightCommand);
+        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
 
     public void MoveCaret(int index, bool selects = false)
     {
@@ -62,6 +65,9 @@ public sealed class TextEditor
                 break;
         }
     }
+
+    // A quick chord may have ended within the frame that reports it.
+    private static bool IsHeld(Key modifier) => Input.IsKeyHeld(modifier) || Input.WasKeyReleased(modifier);
 
     private void Press(Key key)
     {
@@ -99,6 +105,14 @@ public sealed class TextEditor
     private void Insert(string typed)
     {
         int start = SelectionStart;
+        if (CharacterLimit > 0)
+        {
+            int room = CharacterLimit - new StringInfo(Text.Remove(start, SelectionEnd - start)).LengthInTextElements;
+            int[] starts = StringInfo.ParseCombiningCharacters(typed);
+            if (starts.Length > Math.Max(room, 0))
+                typed = typed[..starts[Math.Max(room, 0)]];
+        }
+
         Text = string.Concat(Text.AsSpan(0, start), typed, Text.AsSpan(SelectionEnd));
         MoveCaret(start + typed.Length);
     }

@@ -97,6 +97,9 @@ public static class EventSystem
             case InputKind.KeyPressed:
                 Selected?.Notify<ISelectionHandler, Key>(static (handler, key) => handler.OnKey(key), input.Key);
                 break;
+            case InputKind.TextTyped or InputKind.TextComposed:
+                Selected?.Notify<ITypingHandler, InputEvent>(static (handler, typed) => handler.OnTyping(typed), input);
+                break;
         }
     }
 

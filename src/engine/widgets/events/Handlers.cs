@@ -64,3 +64,9 @@ public interface ISelectionHandler
     /// <summary>Called when a key goes down or repeats while the object is selected.</summary>
     void OnKey(Key key) { }
 }
+
+/// <summary>Hears what is typed or being composed while the object is selected and typing is on.</summary>
+public interface ITypingHandler
+{
+    void OnTyping(InputEvent input);
+}

@@ -1,0 +1,126 @@
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Widgets;
+
+/// <summary>A choice of one among several texts, from a list that a click opens.</summary>
+public abstract class DropdownBase : Selectable, IClickHandler
+{
+    private int requested;
+    private DropdownList? list;
+
+    /// <summary>An inactive object that is copied for the open list. Its toggle is copied for each option.</summary>
+    [Serialized]
+    public RectTransform? Template { get; set; }
+
+    [Serialized]
+    public List<string> Options { get; set; } = [];
+
+    /// <summary>The index of the chosen option, from 0.</summary>
+    [Serialized]
+    public int Value
+    {
+        get => Math.Max(0, Math.Min(requested, Options.Count - 1));
+        set
+        {
+            int before = Value;
+            SetValueSilently(value);
+            if (IsCreated && Value != before)
+                OnValueChanged.Invoke(Value);
+        }
+    }
+
+    [Serialized]
+    public Signal<int> OnValueChanged { get; set; } = new();
+
+    public bool IsOpen => list is not null;
+
+    private protected abstract Label? CaptionLabel { get; }
+
+    public void SetValueSilently(int value)
+    {
+        requested = value;
+
+        // Content may give the value before the options, so it is cut to size only from creation on.
+        if (!IsCreated)
+            return;
+        requested = Value;
+        ShowCaption();
+    }
+
+    public void AddOptions(List<string> options)
+    {
+        Options.AddRange(options);
+        ShowCaption();
+    }
+
+    public void ClearOptions()
+    {
+        Close();
+        Options.Clear();
+        SetValueSilently(0);
+    }
+
+    public void Open()
+    {
+        if (IsOpen || !CanInteract || Options.Count == 0 || Canvas.Of(Transform) is not { } canvas)
+            return;
+
+        if (Template.IfAlive()?.SceneObject.GetComponentInChildren<Toggle>(includeInactive: true) is { } item
+            && item.Transform != Template)
+        {
+            list = new DropdownList(this, Template!, canvas.Root);
+        }
+        else
+        {
+            Log.Error($"The dropdown '{Transform.Path}' needs a Template with a Toggle below it.");
+        }
+    }
+
+    public void Close()
+    {
+        DropdownList? closing = list;
+        list = null;
+        closing?.Destroy();
+    }
+
+    public virtual void OnPointerClick(PointerEvent data)
+    {
+        if (data.IsPrimary)
+            Open();
+    }
+
+    [CompiledOnly]
+    public override void OnKey(Key key)
+    {
+        if (IsOpen && key is Key.Escape or Key.Space or Key.Return or Key.KeypadEnter)
+            Close();
+        else if (key is Key.Space or Key.Return or Key.KeypadEnter)
+            Open();
+        else if (key is Key.UpArrow or Key.DownArrow && CanInteract)
+            Value += key == Key.UpArrow ? -1 : 1;
+    }
+
+    protected override void Created()
+    {
+        Template.IfAlive()?.SceneObject.SetActive(false);
+        ShowCaption();
+    }
+
+    // Scripts may change the list of options in place, which nobody announces.
+    protected override void LateUpdate()
+    {
+        ShowCaption();
+        if (IsOpen && !CanInteract)
+            Close();
+        list?.Mark(Value);
+    }
+
+    protected override void Disabled()
+    {
+        base.Disabled();
+        Close();
+    }
+
+    private void ShowCaption() => CaptionLabel.IfAlive()?.Text = Options.Count > 0 ? Options[Value] : "";
+}

@@ -1,0 +1,26 @@
+namespace Lorvane.Engine.Widgets;
+
+/// <summary>The input field that always shows its text exactly as it was typed.</summary>
+public class InputField : InputFieldBase
+{
+    [Serialized]
+    public Text? Label { get; set => Set(ref field, value); }
+
+    private protected override Label? TextLabel => Label;
+
+    private protected override bool ShowsMarkup => false;
+}
+
+/// <summary>The input field whose tags take effect while it is not being edited.</summary>
+public class RichInputField : InputFieldBase
+{
+    [Serialized]
+    public RichLabel? Label { get; set => Set(ref field, value); }
+
+    [Serialized]
+    public bool ReadsTags { get; set => Set(ref field, value); } = true;
+
+    private protected override Label? TextLabel => Label;
+
+    private protected override bool ShowsMarkup => ReadsTags;
+}
