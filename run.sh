@@ -1,12 +1,18 @@
 #!/usr/bin/env bash
-# Plays and measures Lorvane; README.md lists the commands.
+# Plays, packs, serves and measures; README.md lists the commands.
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/scripts/setup.sh"
 
 case ${1:-} in
-  '')
+  '' | --*)
     set_up
-    launch src/player/Lorvane.Player.csproj lorvane --package "$root"
+    build src/player/Lorvane.Player.csproj
+    launch src/tools/Lorvane.Tools.csproj lorvane-tools demo "$root/sample" --out "$root/artifacts/demo" \
+      --player "$root/artifacts/bin/Lorvane.Player/release/lorvane" "$@"
+    ;;
+  pack | serve)
+    set_up
+    launch src/tools/Lorvane.Tools.csproj lorvane-tools "$@"
     ;;
   play)
     set_up
@@ -17,7 +23,7 @@ case ${1:-} in
     launch bench/Lorvane.Bench.csproj lorvane-bench "${@:2}"
     ;;
   *)
-    echo "Unknown command '$1'. Use play or bench, or nothing at all." >&2
+    echo "Unknown command '$1'. Use pack, serve, play or bench, or nothing at all." >&2
     exit 2
     ;;
 esac

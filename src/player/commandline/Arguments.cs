@@ -20,6 +20,12 @@ internal sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>The first word that is left, unless it is an option. Take the options with values first.</summary>
+    public string? TakeWord() => left is [not ['-', '-', ..] and var word, ..] && left.Remove(word) ? word : null;
+
+    /// <summary>All that is left, to be passed on to another program.</summary>
+    public string[] TakeRest() => [.. left];
+
     public void ExpectNothingElse(string usage)
     {
         if (left is [var word, ..])

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.IO.Enumeration;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Lorvane.Engine.Assets;
+using Lorvane.Shell.LuaHost;
+using Lorvane.Shell.Resources;
+
+namespace Lorvane.Tools.Packing;
+
+/// <summary>A game folder's "game.json": its version, its settings, and how each of its files is delivered.</summary>
+/// <param name="Delivery">Patterns such as <c>ui/*</c> for each way. What none matches is packaged.</param>
+public sealed record GameFile(
+    string Version,
+    SortedDictionary<string, string> Settings,
+    Dictionary<Delivery, string[]>? Delivery = null)
+{
+    public const string Name = "game.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    [JsonIgnore]
+    public string ScriptKey => Settings.GetValueOrDefault(ScriptArchive.KeySetting) is { Length: > 0 } key
+        ? key
+        : throw new ContentException($"{Name}: settings.{ScriptArchive.KeySetting} is missing.");
+
+    /// <exception cref="ContentException">The file is missing or faulty.</exception>
+    public static GameFile Read(string folder)
+    {
+        string path = Path.Combine(folder, Name);
+        try
+        {
+            GameFile game = JsonSerializer.Deserialize<GameFile>(File.ReadAllText(path), Format) ?? throw new JsonException();
+            return ParseVersion(game.Version) is null
+                ? throw new ContentException($"{Name}: version: '{game.Version}' is not like 1.0.12.")
+                : game;
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException($"{Name}: line {error.LineNumber + 1}: {error.Message}");
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new ContentException($"{path}: there is no such file, so this is not a game folder.");
+        }
+    }
+
+    /// <summary>Reads exactly three numbers with dots between them, or gives null.</summary>
+    public static Versions? ParseVersion(string text) =>
+        text.Split('.') is { Length: 3 } parts
+        && parts.All(part => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+            ? Versions.FromString(text)
+            : null;
+
+    /// <summary>The ways that name a file; more than one is a mistake.</summary>
+    internal Delivery[] WaysOf(string path) =>
+        [.. (Delivery ?? []).Where(way => way.Value.Any(pattern => Matches(pattern, path))).Select(way => way.Key)];
+
+    internal IEnumerable<string> UnusedPatterns(IReadOnlyCollection<string> paths) =>
+        (Delivery ?? []).Values.SelectMany(patterns => patterns).Where(pattern => !paths.Any(path => Matches(pattern, path)));
+
+    private static bool Matches(string pattern, string path) =>
+        FileSystemName.MatchesSimpleExpression(pattern, path, ignoreCase: false);
+}
