@@ -15,7 +15,7 @@ public class TypingTests : ScreenTest
     [InlineData("a😀", 0, 2, "a[😀]")]
     [InlineData("a<b>c", 0, 3, "a<b")]
     [InlineData("<a </a>", 0, 4, "<a <")]
-    public void What_is_not_asked_for_stays_in_the_text_unseen(string content, int start, int length, string expected) =>
+    public void The_rest_stays_in_the_text_unseen(string content, int start, int length, string expected) =>
         Assert.Equal(
             expected.Replace("[", "<color=#00000000>").Replace("]", "</color>"),
             RichStringGroup.Get(content).GetSubString(start, length, Color.Clear));
