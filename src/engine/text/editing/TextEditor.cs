@@ -33,11 +33,6 @@ public sealed class TextEditor
 
     public string ShownText => Text.Insert(Caret, Composition);
 
-    internal static bool IsShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
-
-    private static bool IsShortcutHeld =>
-        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
-
     public void MoveCaret(int index, bool selects = false)
     {
         Caret = Math.Clamp(index, 0, Text.Length);
@@ -66,37 +61,51 @@ public sealed class TextEditor
         }
     }
 
-    // A quick chord may have ended within the frame that reports it.
-    private static bool IsHeld(Key modifier) => Input.IsKeyHeld(modifier) || Input.WasKeyReleased(modifier);
+    /// <summary>Whether a modifier went with a key, even if the chord ended within the frame that reports it.</summary>
+    private static bool IsChord(Key key, params ReadOnlySpan<Key> modifiers)
+    {
+        ReadOnlySpan<InputEvent> since = Input.Events.IndexOf(InputEvent.KeyPress(key)) is >= 0 and int pressed
+            ? Input.Events[pressed..]
+            : [];
+        foreach (Key modifier in modifiers)
+        {
+            if (Input.IsKeyHeld(modifier) || since.Contains(InputEvent.KeyRelease(modifier)))
+                return true;
+        }
+
+        return false;
+    }
 
     private void Press(Key key)
     {
         bool hasSelection = Caret != anchor;
+        bool selects = IsChord(key, Key.LeftShift, Key.RightShift);
+        bool isShortcut = IsChord(key, Key.LeftControl, Key.RightControl, Key.LeftCommand, Key.RightCommand);
         switch (key)
         {
             case Key.LeftArrow:
-                MoveCaret(hasSelection && !IsShiftHeld ? SelectionStart : Previous(), IsShiftHeld);
+                MoveCaret(hasSelection && !selects ? SelectionStart : Previous(), selects);
                 break;
             case Key.RightArrow:
-                MoveCaret(hasSelection && !IsShiftHeld ? SelectionEnd : Next(), IsShiftHeld);
+                MoveCaret(hasSelection && !selects ? SelectionEnd : Next(), selects);
                 break;
             case Key.Home or Key.End:
-                MoveCaret(key == Key.Home ? 0 : Text.Length, IsShiftHeld);
+                MoveCaret(key == Key.Home ? 0 : Text.Length, selects);
                 break;
             case Key.Backspace or Key.Delete:
                 if (!hasSelection)
                     MoveCaret(key == Key.Backspace ? Previous() : Next(), selects: true);
                 Insert("");
                 break;
-            case Key.A when IsShortcutHeld:
+            case Key.A when isShortcut:
                 (anchor, Caret) = (0, Text.Length);
                 break;
-            case Key.C or Key.X when IsShortcutHeld && hasSelection:
+            case Key.C or Key.X when isShortcut && hasSelection:
                 Clipboard.Text = Text[SelectionStart..SelectionEnd];
                 if (key == Key.X)
                     Insert("");
                 break;
-            case Key.V when IsShortcutHeld:
+            case Key.V when isShortcut:
                 Insert(Clipboard.Text.ReplaceLineEndings(" "));
                 break;
         }

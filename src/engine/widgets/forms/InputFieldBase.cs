@@ -80,7 +80,7 @@ public abstract class InputFieldBase : Selectable, IDragHandler, ITypingHandler
         base.OnPointerDown(data);
         if (data.IsPrimary)
             BeginEditing();
-        PointCaret(data, selects: TextEditor.IsShiftHeld);
+        PointCaret(data, selects: Input.IsKeyHeld(Key.LeftShift) || Input.IsKeyHeld(Key.RightShift));
     }
 
     public virtual void OnDragPossible(PointerEvent data) => data.DragThreshold = 0;

@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.AnimatorEvent: CS.Engine.Behaviour
+---@field eventName fun(obj: string)
+CS.AnimatorEvent = {}
+
+---@param _eventName string
+function CS.AnimatorEvent:Event(_eventName) end

@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.EffectBind: CS.Engine.Behaviour
+---@field isRotation boolean
+---@field isScale boolean
+---@field offset CS.Engine.Vector3
+---@field target CS.Engine.Transform
+CS.EffectBind = {}

@@ -1,0 +1,6 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Dropdown: CS.Engine.DropdownBase
+---@field Caption CS.Engine.Text
+CS.Engine.Dropdown = {}

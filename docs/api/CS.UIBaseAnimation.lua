@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UIBaseAnimation: CS.Engine.Behaviour
+---@field onClose CS.Engine.Signal
+---@field onOpen CS.Engine.Signal
+CS.UIBaseAnimation = {}
+
+function CS.UIBaseAnimation:OnPageClosed() end
+
+function CS.UIBaseAnimation:OnPageOpend() end

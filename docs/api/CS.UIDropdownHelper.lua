@@ -1,0 +1,17 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UIDropdownHelper: CS.System.Object
+CS.UIDropdownHelper = {}
+
+---@param dropdown CS.Engine.Dropdown
+---@param options string[]
+function CS.UIDropdownHelper.CustomAddOptions1(dropdown, options) end
+
+---@param dropdown CS.Engine.Dropdown
+---@param table table
+function CS.UIDropdownHelper.CustomAddOptions2(dropdown, table) end
+
+---@param dropdown CS.Engine.RichDropdown
+---@param table table
+function CS.UIDropdownHelper.CustomAddOptionsTMP2(dropdown, table) end

@@ -1,0 +1,46 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UINoticeTip: CS.Engine.Behaviour
+---@field IsShowing boolean read-only
+---@field UIGameObject CS.Engine.SceneObject
+---@field isDone boolean read-only
+---@field progress number read-only
+---@field Instance CS.UINoticeTip static read-only
+---@field LastClickIndex integer static read-only
+CS.UINoticeTip = {}
+
+function CS.UINoticeTip:DestroySelf() end
+
+function CS.UINoticeTip:Dispose() end
+
+function CS.UINoticeTip:HideTip() end
+
+---@param title? string
+---@param content? string
+---@param btnText? string
+---@param callback? fun()
+function CS.UINoticeTip:ShowOneButtonTip(title, content, btnText, callback) end
+
+---@param title? string
+---@param content? string
+---@param btnText1? string
+---@param btnText2? string
+---@param btnText3? string
+---@param callback1? fun()
+---@param callback2? fun()
+---@param callback3? fun()
+function CS.UINoticeTip:ShowThreeButtonTip(title, content, btnText1, btnText2, btnText3, callback1, callback2, callback3) end
+
+---@param title? string
+---@param content? string
+---@param btnText1? string
+---@param btnText2? string
+---@param callback1? fun()
+---@param callback2? fun()
+function CS.UINoticeTip:ShowTwoButtonTip(title, content, btnText1, btnText2, callback1, callback2) end
+
+function CS.UINoticeTip:Startup() end
+
+---@return userdata
+function CS.UINoticeTip:WaitForResponse() end

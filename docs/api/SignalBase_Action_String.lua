@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class SignalBase_Action_String: CS.System.Object
+---@field HasListeners boolean read-only
+local SignalBase_Action_String = {}
+
+---@param listener fun(obj: string)
+function SignalBase_Action_String:AddListener(listener) end
+
+function SignalBase_Action_String:RemoveAllListeners() end
+
+---@param listener fun(obj: string)
+function SignalBase_Action_String:RemoveListener(listener) end

@@ -1,0 +1,13 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.UI;
+
+/// <summary>Gives the button of its object a number, under which the binder hands it to the scripts.</summary>
+[LuaExport]
+public sealed class ButtonBindID : Behaviour
+{
+    [Serialized]
+    public int id { get; set; }
+}

@@ -1,0 +1,29 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Widgets;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.UI;
+
+/// <summary>Lets the scripts show or hide the graphic of its object according to the edition.</summary>
+[LuaExport]
+public sealed class ShowUIGraphicByClientType : ClientTypeSwitch
+{
+    private Graphic? image;
+
+    [Serialized]
+    public int[] clientTypeList { get; set; } = [];
+
+    private protected override void Switch()
+    {
+        if (clientTypeList.Length > 0)
+            Ask("ShowAndHideGraphicByClientTypeList", clientTypeList, image);
+        else
+            Ask("ShowAndHideGraphicByClientType", clientType, image);
+    }
+
+    protected override void Started()
+    {
+        image = GetComponent<Graphic>();
+        base.Started();
+    }
+}
