@@ -1,6 +1,4 @@
-using Lorvane.Engine.Files;
 using Lorvane.Engine.Scene;
-using Lorvane.Engine.Web;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
 
@@ -39,27 +37,26 @@ public sealed partial class AssetBundleManager
         ReportedLost.Remove(name);
         if (isDependency)
             Log.Info("dependency: " + error);
-        string url = $"{FileUtils.ToRemoteAssetUrl("")}{row.cdnDir}/{row.Path}";
-        Log.Info("加载=================" + url);
-        WebRequest www = WebRequest.Get(url).SaveTo(FileUtils.ToPersistentPathSys(row.Path), takeMd5: true);
-        www.IdleTimeout = StallSeconds;
-        wlist.Add(name, new DownloadItem(name, row, www.Send(), url));
+        wlist.Add(name, new DownloadItem(row, FileUtils.ToRemoteAssetUrl(""), StallSeconds));
     }
 
     private static void FinishDownloads()
     {
-        foreach (DownloadItem item in wlist.Values)
+        foreach ((string name, DownloadItem item) in wlist)
         {
             if (!item.www.IsDone)
                 continue;
 
-            using (item.www)
+            using (item)
             {
-                if (item.www.Succeeded)
-                    Guard.Run(Install, item);
+                if (item.Install())
+                {
+                    m_DownloadingErrors.Remove(name);
+                    Guard.Run(LiveManifest.Save);
+                }
             }
 
-            loadedList.Add(item.name);
+            loadedList.Add(name);
         }
 
         for (int i = loadedList.Count - 1; i >= 0; i--)
@@ -71,29 +68,12 @@ public sealed partial class AssetBundleManager
         }
     }
 
-    private static void Install(DownloadItem item)
-    {
-        VersionFile.FileInfo row = item.FileInfo;
-        if (!string.Equals(item.www.Md5, row.Version, StringComparison.OrdinalIgnoreCase))
-            return;
-
-        Log.Info("写入文件：" + FileUtils.ToPersistentPathSys(row.Path));
-        using (PendingFile file = item.www.TakeFile())
-            file.Commit();
-        row.isInPersistentPath = 1;
-        row.isload = VersionFile.FileInfo.Present;
-        m_DownloadingErrors.Remove(item.name);
-        LiveManifest.Save();
-    }
-
     private static void AbandonDownloads()
     {
         foreach (DownloadItem item in wlist.Values)
-            item.www.Dispose();
+            item.Dispose();
         wlist.Clear();
         loadedList.Clear();
         ReportedLost.Clear();
     }
-
-    private sealed record DownloadItem(string name, VersionFile.FileInfo FileInfo, WebRequest www, string url);
 }

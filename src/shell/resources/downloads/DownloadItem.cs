@@ -1,0 +1,80 @@
+using Lorvane.Engine.Files;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Web;
+using Lorvane.Shell.Core;
+
+namespace Lorvane.Shell.Resources;
+
+/// <summary>
+/// The download of one manifest row. The body streams to a temporary name in the persistent asset folder,
+/// and takes the file's place only in <see cref="Install"/>, when its MD5 is the row's.
+/// </summary>
+internal sealed class DownloadItem : IDisposable
+{
+    private readonly string path;
+    private readonly float stallSeconds;
+    private string? writeError;
+
+    /// <summary>Sends the request.</summary>
+    /// <param name="sourceURL">The remote asset root, ending with a slash.</param>
+    /// <param name="stallSeconds">How long a request may go without a byte before it fails; 0 for no limit.</param>
+    public DownloadItem(VersionFile.FileInfo row, string sourceURL, float stallSeconds = 0)
+    {
+        (FileInfo, this.stallSeconds) = (row, stallSeconds);
+        path = ConfinedPath.Resolve(FileUtils.PersistentPathSys, row.Path);
+        www = Send(sourceURL);
+        Log.Info("加载=================" + www.Url);
+    }
+
+    public VersionFile.FileInfo FileInfo { get; }
+
+    public WebRequest www { get; private set; }
+
+    /// <summary>Why the file cannot be installed; null while the request runs, and after a good one.</summary>
+    public string? Error => writeError ?? www.Error ?? (!www.IsDone || HasRightBytes
+        ? null
+        : $"{www.Url} has the MD5 {www.Md5}, not {FileInfo.Version}.");
+
+    private bool HasRightBytes => string.Equals(www.Md5, FileInfo.Version, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Drops what has arrived and asks again, at the present remote asset root.</summary>
+    public void Resend()
+    {
+        www.Dispose();
+        (www, writeError) = (Send(FileUtils.ToRemoteAssetUrl("")), null);
+    }
+
+    /// <summary>Puts the file in its place and marks its row. The caller saves the manifest.</summary>
+    /// <returns>False when there are no right bytes, or they cannot be stored, which is logged.</returns>
+    public bool Install()
+    {
+        if (!www.IsDone || Error is not null)
+            return false;
+
+        Log.Info("写入文件：" + path);
+        try
+        {
+            using PendingFile file = www.TakeFile();
+            file.Commit();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            writeError = $"{path} cannot be written: {error.Message}";
+            Log.Error(writeError);
+            return false;
+        }
+
+        FileInfo.isload = VersionFile.FileInfo.Present;
+        FileInfo.isInPersistentPath = 1;
+        return true;
+    }
+
+    public void Dispose() => www.Dispose();
+
+    private WebRequest Send(string sourceURL)
+    {
+        WebRequest request = WebRequest.Get($"{sourceURL}{FileInfo.cdnDir}/{FileInfo.Path}");
+        request.IdleTimeout = stallSeconds;
+        return request.SaveTo(path, takeMd5: true).Send();
+    }
+}
