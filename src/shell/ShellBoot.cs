@@ -1,7 +1,9 @@
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
+using Lorvane.Shell.Launcher;
 using Lorvane.Shell.LuaHost;
+using Lorvane.Shell.Resources;
 
 namespace Lorvane.Shell;
 
@@ -22,8 +24,12 @@ public sealed class ShellBoot : Behaviour
 
     protected override void Started()
     {
+        TMPDiag.Install();
+        ResRecorderTool.Init();
+        SceneObject.AddComponent<WebDownLoadManager>();
         XLuaManager.Instance.OnInit();
         XLuaManager.Instance.StartGame();
+        SceneObject.AddComponent<ImageDownLoadManager>();
         if (scriptFile is not null)
             StartupScript.Run(scriptFile);
     }
