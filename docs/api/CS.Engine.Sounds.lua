@@ -1,0 +1,32 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.Sounds: CS.System.Object
+CS.Engine.Sounds = {}
+
+---@param group string
+---@return string
+function CS.Engine.Sounds.GetState(group) end
+
+---@param playingId integer
+---@return boolean
+function CS.Engine.Sounds.IsPlaying(playingId) end
+
+---@param playingId integer
+---@param seconds number
+function CS.Engine.Sounds.Seek(playingId, seconds) end
+
+---@param playingId integer
+---@param isPaused boolean
+function CS.Engine.Sounds.SetPaused(playingId, isPaused) end
+
+---@param group string
+---@param state string
+function CS.Engine.Sounds.SetState(group, state) end
+
+---@param playingId integer
+---@param volume number
+function CS.Engine.Sounds.SetVolume(playingId, volume) end
+
+---@param playingId integer
+function CS.Engine.Sounds.Stop(playingId) end

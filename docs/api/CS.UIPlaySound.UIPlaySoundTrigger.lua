@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.UIPlaySound.UIPlaySoundTrigger
+CS.UIPlaySound.UIPlaySoundTrigger = {
+  PointerClick = 0,
+  PointerDown = 1,
+  PointerUp = 4,
+}
