@@ -91,7 +91,7 @@ public class FormTests : HostedTest
 
         Host.Drag(Gap(field, 0), Gap(field, 3));
         Press(Key.LeftControl, Key.X);
-        Press(Key.End);
+        Press(Key.End, Key.LeftShift);
         Press(Key.LeftControl, Key.V);
         Host.Send(InputEvent.Typed("😀😀😀😀"));
         Press(Key.Return);

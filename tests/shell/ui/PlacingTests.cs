@@ -1,11 +1,32 @@
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
+using Lorvane.Engine.Widgets;
 
 namespace Lorvane.Shell.Tests.UI;
 
 public class PlacingTests : ScreenTest
 {
+    [Fact]
+    public void Rows_are_stacked_and_scroll_only_beyond_the_limit()
+    {
+        Scroller scroller = Show("""
+            { "components": { "VerticalHeightLayout": { "Container": "Rows", "maxcount": 3 } }, "children": [
+              { "name": "Rows", "rect": [80, 0] }, { "name": "Row", "active": false, "rect": ["top", 0, 0, 80, 100] },
+            ] }
+            """).AddComponent<Scroller>();
+        Run("""
+            stack = at('.', CS.VerticalHeightLayout)
+            function add() stack:AddChildAndLayout(at("Row").SceneObject:Instantiate()) end
+            add() add() add()
+            for i = 0, 2 do near(at("Rows"):GetChild(i).AnchoredPosition.y, -5 - 100 * i) end
+            near(at("Rows").Size, E.Vector2(80, 315))
+            """);
+        Assert.False(scroller.IsEnabled);
+        Run("add()");
+        Assert.True(scroller.IsEnabled);
+    }
+
     [Theory]
     [InlineData("", 260, 270, 280)]
     [InlineData("ring.align = 'First'; ring.layoutDir = 'ClockWise'; ring.startpoint = 'Top'", 90, 80, 70)]
@@ -79,5 +100,12 @@ public class PlacingTests : ScreenTest
             ((RectTransform)page.Find("Card")!).GetWorldCorners(),
             quad.GetComponent<MeshRenderer>()!.Mesh!.Vertices.ToArray().Select(v => quad.TransformPoint(v.Position)));
         Run("near(at('Glow').Position - at('Card').Position, E.Vector3(1, 2, 0)); eq(at('Glow').LocalScale.x, 2)");
+    }
+
+    private sealed class Scroller : Behaviour, IScrollHandler
+    {
+        public void OnScroll(PointerEvent data)
+        {
+        }
     }
 }

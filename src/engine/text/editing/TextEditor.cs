@@ -61,7 +61,7 @@ public sealed class TextEditor
         }
     }
 
-    /// <summary>Whether a modifier went with a key, even if the chord ended within the frame that reports it.</summary>
+    /// <summary>Whether a modifier was down at the press of a key, whatever it did later in the frame.</summary>
     private static bool IsChord(Key key, params ReadOnlySpan<Key> modifiers)
     {
         ReadOnlySpan<InputEvent> since = Input.Events.IndexOf(InputEvent.KeyPress(key)) is >= 0 and int pressed
@@ -69,7 +69,8 @@ public sealed class TextEditor
             : [];
         foreach (Key modifier in modifiers)
         {
-            if (Input.IsKeyHeld(modifier) || since.Contains(InputEvent.KeyRelease(modifier)))
+            int next = since.IndexOfAny(InputEvent.KeyPress(modifier), InputEvent.KeyRelease(modifier));
+            if (next < 0 ? Input.IsKeyHeld(modifier) : since[next].Kind == InputKind.KeyReleased)
                 return true;
         }
 
