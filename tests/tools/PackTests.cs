@@ -43,7 +43,7 @@ public sealed class PackTests : IDisposable
             ["assets/assets", "assets/game.asset", "assets/script0.asset", "assets/versions.csv",
                 "resources/hello.txt", "resources/res-cdn.txt", "settings.json"],
             Hashes("a/package").Keys);
-        using ZipArchive pack = ZipFile.OpenRead(folder["a/server/res/1_0/res.zip"]);
+        using ZipArchive pack = ZipFile.OpenRead(folder["a/server/res/1_0_12/res.zip"]);
         Assert.Equal("ui/pack.asset", Assert.Single(pack.Entries).FullName);
         Assert.All(VersionFile.FromFile(folder["a/package/assets/versions.csv"])!.GetFileInfoMap().Values, row =>
             Assert.Equal(row.Version, EncryptUtils.Md5File(folder[$"a/server/assets/{row.cdnDir}/{row.Path}"])));
@@ -52,9 +52,13 @@ public sealed class PackTests : IDisposable
     [Theory]
     [InlineData("scripts/UI/Shop.lua", "local x = = 1", "scripts/UI/Shop.lua:1:")]
     [InlineData("scripts/UI/main.lua", "", "Common/Main.lua and UI/main.lua")]
-    [InlineData("content/ui/a.asset/A.template.json", """{ "components": { "Imag": {} } }""", "A.template.json: components.Imag")]
-    [InlineData("content/ui/a.asset/A.template.json", """{ "components": { "Image": { "Sprite": "x" } } }""", "Image.Sprite")]
-    [InlineData("files/sound/Main.bank.json", """{ "Events": [{ "Name": "a", "Sound": "a.wav" }] }""", "Main.bank.json: a.wav")]
+    [InlineData("content/ui/a.asset/A.template.json", """{ "components": { "Imag": {} } }""",
+        "A.template.json: components.Imag")]
+    [InlineData("content/ui/a.asset/A.template.json", """{ "components": { "Image": { "Sprite": "x" } } }""",
+        "Image.Sprite")]
+    [InlineData("files/sound/Main.bank.json", """{ "Events": [{ "Name": "a", "Sound": "a.wav" }] }""",
+        "Main.bank.json: a.wav")]
+    [InlineData("files/what?.txt", "", "what?.txt: the name goes into web addresses")]
     [InlineData("files/versions.csv", "", "versions.csv: two files")]
     [InlineData("game.json", """{ "version": "1.0", "settings": {} }""", "game.json: version")]
     [InlineData("game.json", """{ "version": "1.0.0", "settings": {} }""", "settings.scriptKey is missing")]
@@ -74,6 +78,22 @@ public sealed class PackTests : IDisposable
         A_faulty_source_is_refused_by_file_and_field("game.json", Game.Replace("ui/first.asset", pattern), message);
 
     [Fact]
+    public void What_the_first_start_takes_from_the_package_cannot_be_delivered_later()
+    {
+        folder.Write("game/game.json", Game.Replace("\"ui/pack*\"", "\"ui/pack*\", \"movie/end.mp4\"")
+            .Replace("movie/*", "movie/intro.mp4"));
+        folder.Write("game/files/movie/end.mp4", "end");
+        folder.Write(
+            "game/content/ui/initloading.asset/initloading.template.json",
+            """{ "children": [{ "template": "ui/pack.asset:Page" }] }""");
+
+        string faults = Assert.Throws<ContentException>(() => BuiltGame.From(folder["game"])).Message;
+
+        Assert.Contains("the movie 'movie/end.mp4'", faults);
+        Assert.Contains("'ui/pack.asset' is needed at once", faults);
+    }
+
+    [Fact]
     public async Task The_server_answers_ranges_and_keeps_the_package_to_itself()
     {
         new Release(BuiltGame.From(folder["game"]), Versions.FromString("1.0.12"), "http://cdn").Write(folder["out"]);
@@ -83,8 +103,9 @@ public sealed class PackTests : IDisposable
 
         Assert.Equal(HttpStatusCode.NotFound, (await client.GetAsync("package/settings.json", cancel)).StatusCode);
         client.DefaultRequestHeaders.Range = new RangeHeaderValue(0, 1);
-        using HttpResponseMessage part = await client.GetAsync("res/1_0/res.zip", cancel);
-        Assert.Equal((HttpStatusCode.PartialContent, "PK"), (part.StatusCode, await part.Content.ReadAsStringAsync(cancel)));
+        using HttpResponseMessage part = await client.GetAsync("res/1_0_12/res.zip", cancel);
+        Assert.Equal(
+            (HttpStatusCode.PartialContent, "PK"), (part.StatusCode, await part.Content.ReadAsStringAsync(cancel)));
 
         server.Signal("TERM");
         server.ExpectExit(0);

@@ -14,6 +14,10 @@ internal static partial class DemoCommand
 {
     private const string Usage = "demo <game> --out <dir> --player <program> [options of the player]";
     private const int TerminateSignal = 15;
+    private const int InterruptedExitCode = 130;
+    private const int LastPort = StaticServer.DefaultPort + 99;
+
+    private static readonly TimeSpan InterruptGrace = TimeSpan.FromSeconds(2);
 
     public static int Run(Arguments arguments)
     {
@@ -22,46 +26,85 @@ internal static partial class DemoCommand
         if (game is null || output is null || player is null)
             throw new UsageException($"Usage: {Usage}");
 
-        using StaticServer server = Serve(Directory.CreateDirectory(Path.Combine(output, "server")).FullName);
-        PackIfChanged(game, output, server.Url);
+        using StaticServer server = Serve(output, out string folder);
+        data ??= Path.Combine(folder, "data");
+        PackIfChanged(game, folder, data, server.Url);
+        if (server.Stopping.IsCancellationRequested)
+            return InterruptedExitCode;
 
-        using Process playing = Process.Start(player, [
-            "--package", Path.Combine(output, "package"),
-            "--data", data ?? Path.Combine(output, "data"),
-            .. arguments.TakeRest()]);
+        return Play(player, ["--package", Path.Combine(folder, "package"), "--data", data, .. arguments.TakeRest()]);
+    }
 
-        // Ctrl+C reaches the player by itself, and a second signal would cut its orderly quit short.
-        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => Terminate(playing));
+    private static int Play(string program, string[] options)
+    {
+        // A terminal sends Ctrl+C to the player as well, and a second signal would cut its orderly quit short.
+        var started = new TaskCompletionSource<Process>();
+        using var interrupted =
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, _ => End(started.Task.Result, InterruptGrace));
+        using var terminated =
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => End(started.Task.Result, TimeSpan.Zero));
+
+        // Not disposed: a signal's thread may still be waiting on it when the program ends.
+        var playing = Process.Start(program, options);
+        started.SetResult(playing);
         playing.WaitForExit();
         return playing.ExitCode;
     }
 
-    private static StaticServer Serve(string folder)
+    /// <summary>Takes the first free port. Each has its own folder, so two demos never pack over each other.</summary>
+    private static StaticServer Serve(string output, out string folder)
     {
-        try
+        for (int port = StaticServer.DefaultPort; ; port++)
         {
-            return new StaticServer(folder, StaticServer.DefaultPort);
-        }
-        catch (IOException)
-        {
-            return new StaticServer(folder, port: 0);
+            folder = port == StaticServer.DefaultPort
+                ? output
+                : Path.Combine(output, port.ToString(CultureInfo.InvariantCulture));
+            string root = Directory.CreateDirectory(Path.Combine(folder, "server")).FullName;
+            try
+            {
+                return new StaticServer(root, port);
+            }
+            catch (IOException) when (port < LastPort)
+            {
+                // Somebody else has this port.
+            }
         }
     }
 
-    /// <summary>Each change is a new revision, which is how it reaches what the last run has installed.</summary>
-    private static void PackIfChanged(string game, string output, string baseUrl)
+    /// <summary>Each change is a new revision, which is how it reaches what an earlier run has installed.</summary>
+    private static void PackIfChanged(string game, string output, string data, string baseUrl)
     {
         string notePath = Path.Combine(output, "packed.txt"), fingerprint = Fingerprint(game, baseUrl);
-        string[] note = File.Exists(notePath) ? File.ReadAllLines(notePath) : [];
-        if (note is [var packed, _] && packed == fingerprint)
+        VersionFile? installed = ManifestIn(data), packaged = ManifestIn(Path.Combine(output, "package"));
+        if (File.Exists(notePath) && File.ReadAllText(notePath) == fingerprint && Reaches(packaged, installed))
             return;
 
         var version = Versions.FromString(GameFile.Read(game).Version);
-        if (note is [_, var revision] && int.TryParse(revision, CultureInfo.InvariantCulture, out int last))
-            version.Revision = Math.Max(version.Revision, last + 1);
+        foreach (Versions? used in Release.Published(Path.Combine(output, "server")).Append(installed?.Version))
+        {
+            if (used is not null && !IsOlder(used, version))
+                version = new Versions { Major = used.Major, Minor = used.Minor, Revision = used.Revision + 1 };
+        }
+
+        // Only the newest package is ever played, so the packs of the others would just fill the disk.
+        string packs = Path.Combine(output, "server", Release.PacksFolder);
+        File.Delete(notePath);
+        if (Directory.Exists(packs))
+            Directory.Delete(packs, recursive: true);
         PackCommand.Pack(game, output, version, baseUrl);
-        File.WriteAllLines(notePath, [fingerprint, version.Revision.ToString(CultureInfo.InvariantCulture)]);
+        File.WriteAllText(notePath, fingerprint);
     }
+
+    private static VersionFile? ManifestIn(string folder) =>
+        VersionFile.FromFile(Path.Combine(folder, "assets", LiveManifest.FileName));
+
+    /// <summary>Whether an installation is old enough to take the package's files, or has them already.</summary>
+    private static bool Reaches(VersionFile? packaged, VersionFile? installed) => packaged?.Version is { } version
+        && (installed?.Version is not { } had
+            || IsOlder(had, version)
+            || installed.MakeUpdateInfoEditor(packaged).UpdateList is []);
+
+    private static bool IsOlder(Versions one, Versions other) => one.CompareWith(other) != Versions.Comparison.None;
 
     private static string Fingerprint(string game, string baseUrl) => EncryptUtils.Md5String(baseUrl + string.Concat(
         new DirectoryInfo(game).GetFiles("*", SearchOption.AllDirectories)
@@ -69,8 +112,11 @@ internal static partial class DemoCommand
             .Select(file => $"\n{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}")
             .Order(StringComparer.Ordinal)));
 
-    private static void Terminate(Process process)
+    private static void End(Process process, TimeSpan grace)
     {
+        if (process.WaitForExit(grace))
+            return;
+
         if (OperatingSystem.IsWindows())
             process.CloseMainWindow();
         else

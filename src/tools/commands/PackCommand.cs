@@ -34,7 +34,7 @@ internal static class PackCommand
         new Release(built, version, baseUrl).Write(output);
 
         Console.WriteLine($"Packed version {version} for {baseUrl} into {output}");
-        foreach (IGrouping<Delivery, GameAsset> way in built.Assets.GroupBy(asset => asset.Delivery).OrderBy(way => way.Key))
+        foreach (var way in built.Assets.GroupBy(asset => asset.Delivery).OrderBy(way => way.Key))
         {
             string size = way.Sum(asset => (float)asset.Bytes.Length).GetFileSizeString();
             Console.WriteLine($"  {way.Key,-13}{way.Count(),5} files {size,12}");

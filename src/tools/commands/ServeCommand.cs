@@ -12,8 +12,12 @@ internal static class ServeCommand
     public static int Run(Arguments arguments)
     {
         ushort port = StaticServer.DefaultPort;
-        if (arguments.TakeOption("--port") is { } text && !ushort.TryParse(text, CultureInfo.InvariantCulture, out port))
+        if (arguments.TakeOption("--port") is { } text
+            && !ushort.TryParse(text, CultureInfo.InvariantCulture, out port))
+        {
             throw new UsageException($"--port: '{text}' is not a number from 0 to 65535.");
+        }
+
         string folder = arguments.TakeWord() ?? throw new UsageException($"The folder is missing. Usage: {Usage}");
         arguments.ExpectNothingElse(Usage);
         if (!Directory.Exists(folder))

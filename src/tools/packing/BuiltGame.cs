@@ -8,12 +8,14 @@ using Lorvane.Shell.Resources;
 
 namespace Lorvane.Tools.Packing;
 
-/// <summary>A game folder, checked and turned into its finished files, none of which knows where it will be served.</summary>
+/// <summary>A game folder, checked and turned into finished files that can be served from anywhere.</summary>
 public sealed record BuiltGame(GameFile Game, IReadOnlyList<GameAsset> Assets, IReadOnlyList<SourceFile> Resources)
 {
+    private const string LoadingPage = "ui/initloading.asset";
+
     /// <summary>What the launcher needs before it has spoken to any server.</summary>
     private static readonly string[] AlwaysPackaged =
-        [BundleManifest.BundleName, VersionFile.GameAsset, ScriptArchive.FileName(0), "ui/initloading.asset"];
+        [BundleManifest.BundleName, VersionFile.GameAsset, ScriptArchive.FileName(0), LoadingPage];
 
     /// <summary>The asset kinds and component types are process-wide, and so one build runs at a time.</summary>
     private static readonly Lock Building = new();
@@ -31,7 +33,7 @@ public sealed record BuiltGame(GameFile Game, IReadOnlyList<GameAsset> Assets, I
 
         SourceFile[] files =
             [.. content!.Bundles.Select(bundle => new SourceFile(bundle.Name, bundle.Bytes)), scripts!, .. loose];
-        List<GameAsset> assets = Distribute(game, files, faults);
+        List<GameAsset> assets = Distribute(game, files, NeededAtOnce(content.Bundles), faults);
         ThrowIfAny(faults);
         return new BuiltGame(game, assets, content.Resources);
     }
@@ -64,7 +66,8 @@ public sealed record BuiltGame(GameFile Game, IReadOnlyList<GameAsset> Assets, I
                 faults.Add($"scripts/{source.Path}: only Lua files belong here.");
         }
 
-        byte[]? archive = Attempt(faults, () => ScriptArchive.Pack(sources.Select(file => (file.Path, file.Bytes)), key));
+        byte[]? archive =
+            Attempt(faults, () => ScriptArchive.Pack(sources.Select(file => (file.Path, file.Bytes)), key));
         ThrowIfAny(faults);
         return new SourceFile(ScriptArchive.FileName(0), archive!);
     }
@@ -84,7 +87,20 @@ public sealed record BuiltGame(GameFile Game, IReadOnlyList<GameAsset> Assets, I
         return files;
     }
 
-    private static List<GameAsset> Distribute(GameFile game, SourceFile[] files, List<string> faults)
+    private static List<string> NeededAtOnce(IReadOnlyList<BuiltBundle> bundles)
+    {
+        List<string> needed = [.. AlwaysPackaged];
+        for (int i = 0; i < needed.Count; i++)
+        {
+            if (bundles.FirstOrDefault(bundle => bundle.Name == needed[i]) is { } found)
+                needed.AddRange([.. found.Dependencies.Except(needed)]);
+        }
+
+        return needed;
+    }
+
+    private static List<GameAsset> Distribute(
+        GameFile game, SourceFile[] files, List<string> neededAtOnce, List<string> faults)
     {
         faults.AddRange(game.UnusedPatterns([.. files.Select(file => file.Path)])
             .Select(pattern => $"{GameFile.Name}: delivery: no file matches '{pattern}'."));
@@ -99,13 +115,20 @@ public sealed record BuiltGame(GameFile Game, IReadOnlyList<GameAsset> Assets, I
             Delivery[] ways = game.WaysOf(file.Path);
             if (ways.Length > 1)
                 faults.Add($"{GameFile.Name}: delivery: '{file.Path}' is under both {ways[0]} and {ways[1]}.");
-            else if (ways is [not Delivery.Packaged] && AlwaysPackaged.Contains(file.Path))
+            else if (ways is [not Delivery.Packaged] && neededAtOnce.Contains(file.Path))
                 faults.Add($"{GameFile.Name}: delivery: '{file.Path}' is needed at once, so it must be packaged.");
+            else if (ways is [Delivery.ResourcePack or Delivery.FirstLoad] && IsMovie(file.Path))
+                faults.Add($"{GameFile.Name}: delivery: the movie '{file.Path}' must be packaged or background.");
+            if (file.Path.Any(letter => letter is '#' or '?' or '%' || char.IsControl(letter)))
+                faults.Add($"{file.Path}: the name goes into web addresses, so it cannot have '#', '?' or '%'.");
             assets.Add(new GameAsset(file.Path, file.Bytes, ways.FirstOrDefault(Delivery.Packaged)));
         }
 
         return assets;
     }
+
+    /// <summary>The first start copies all movies out of the package, except those left to the background.</summary>
+    private static bool IsMovie(string path) => path.StartsWith("movie/", StringComparison.Ordinal);
 
     private static T? Attempt<T>(List<string> faults, Func<T> step)
         where T : class

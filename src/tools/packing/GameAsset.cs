@@ -20,7 +20,7 @@ public sealed record GameAsset(string Path, byte[] Bytes, Delivery Delivery)
         _ => Row(VersionFile.FileInfo.Background),
     };
 
-    /// <summary>The row of the server's manifest. A client fetches again whatever it has in another state than this.</summary>
+    /// <summary>The row of the server's manifest. A client fetches again what it has in another state.</summary>
     internal VersionFile.FileInfo ServerRow() =>
         Row(Delivery == Delivery.Background ? VersionFile.FileInfo.Background : VersionFile.FileInfo.Present);
 

@@ -38,7 +38,8 @@ public sealed record GameFile(
         string path = Path.Combine(folder, Name);
         try
         {
-            GameFile game = JsonSerializer.Deserialize<GameFile>(File.ReadAllText(path), Format) ?? throw new JsonException();
+            GameFile game = JsonSerializer.Deserialize<GameFile>(File.ReadAllText(path), Format)
+                ?? throw new JsonException();
             return ParseVersion(game.Version) is null
                 ? throw new ContentException($"{Name}: version: '{game.Version}' is not like 1.0.12.")
                 : game;
@@ -65,7 +66,8 @@ public sealed record GameFile(
         [.. (Delivery ?? []).Where(way => way.Value.Any(pattern => Matches(pattern, path))).Select(way => way.Key)];
 
     internal IEnumerable<string> UnusedPatterns(IReadOnlyCollection<string> paths) =>
-        (Delivery ?? []).Values.SelectMany(patterns => patterns).Where(pattern => !paths.Any(path => Matches(pattern, path)));
+        (Delivery ?? []).Values.SelectMany(patterns => patterns)
+            .Where(pattern => !paths.Any(path => Matches(pattern, path)));
 
     private static bool Matches(string pattern, string path) =>
         FileSystemName.MatchesSimpleExpression(pattern, path, ignoreCase: false);
