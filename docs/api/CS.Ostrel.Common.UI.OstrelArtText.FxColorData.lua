@@ -1,0 +1,29 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Ostrel.Common.UI.OstrelArtText.FxColorData: CS.System.Object
+---@field dirty boolean read-only
+---@overload fun(): CS.Ostrel.Common.UI.OstrelArtText.FxColorData
+CS.Ostrel.Common.UI.OstrelArtText.FxColorData = {}
+
+---@param color CS.Engine.Color
+---@return CS.Ostrel.Common.UI.OstrelArtText.FxColorData
+function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:SetColor(color) end
+
+---@param gradient? CS.Engine.Gradient
+---@param angle number
+---@return CS.Ostrel.Common.UI.OstrelArtText.FxColorData
+function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:SetGradient(gradient, angle) end
+
+---@param texture? CS.Engine.Texture
+---@return CS.Ostrel.Common.UI.OstrelArtText.FxColorData
+function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:SetTexture(texture) end
+
+---@param texture? CS.Engine.Texture
+---@param tiling CS.Engine.Vector2
+---@param offset CS.Engine.Vector2
+---@return CS.Ostrel.Common.UI.OstrelArtText.FxColorData
+function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:SetTexture(texture, tiling, offset) end
+
+---@return CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
+function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:ToPara() end

@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Ostrel.Common.UI.OstrelArtText.eAxis
+CS.Ostrel.Common.UI.OstrelArtText.eAxis = {
+  Horizontal = 0,
+  Vertical = 1,
+}

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Ostrel.Common.UI.OstrelArtText.eColorType
+CS.Ostrel.Common.UI.OstrelArtText.eColorType = {
+  Color = 0,
+  Gradient = 1,
+  GradientPerChar = 2,
+  Texture = 3,
+  TexturePerChar = 4,
+}

@@ -1,0 +1,25 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Ostrel.Common.UI.TextToRenderTexture.FxColor: CS.System.Object
+---@overload fun(): CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
+CS.Ostrel.Common.UI.TextToRenderTexture.FxColor = {}
+
+---@param color CS.Engine.Color
+---@return CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
+function CS.Ostrel.Common.UI.TextToRenderTexture.FxColor.Color(color) end
+
+---@param gradient? CS.Engine.Gradient
+---@param angle number
+---@return CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
+function CS.Ostrel.Common.UI.TextToRenderTexture.FxColor.Gradient(gradient, angle) end
+
+---@param texture? CS.Engine.Texture
+---@return CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
+function CS.Ostrel.Common.UI.TextToRenderTexture.FxColor.Texture(texture) end
+
+---@param texture? CS.Engine.Texture
+---@param tilting CS.Engine.Vector2
+---@param offset CS.Engine.Vector2
+---@return CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
+function CS.Ostrel.Common.UI.TextToRenderTexture.FxColor.Texture(texture, tilting, offset) end

@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.Ostrel.Common.UI.TextToRenderTexture.eFxColorType
+CS.Ostrel.Common.UI.TextToRenderTexture.eFxColorType = {
+  Color = 0,
+  Gradient = 1,
+  Texture = 2,
+}

@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Ostrel.Common.UI.TextToRenderTexture: CS.System.Object
+CS.Ostrel.Common.UI.TextToRenderTexture = {}
+
+---@param font? CS.Engine.Font
+---@param content? string
+---@param fontSize integer
+---@param style CS.Engine.FontStyle
+---@param paras CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
+---@param allocType CS.Ostrel.Common.UI.TextToRenderTexture.eRenderTextureAllocType
+---@return CS.Engine.RenderTexture
+function CS.Ostrel.Common.UI.TextToRenderTexture.RenderText(font, content, fontSize, style, paras, allocType) end
