@@ -87,6 +87,23 @@ public class TimerCounterTests : ScreenTest
     }
 
     [Fact]
+    public void The_formats_can_come_from_the_translations()
+    {
+        Show("""
+            { "components": { "RichLabel": {}, "TimerCounter": { "m_Field": ".", "m_UseDefalutFormat": true } } }
+            """);
+        Run("CS.UILocalize.OnGetLocalizeText = function(key) return key .. ' {3} {0}' end");
+        Host.Step();
+        Run("""
+            for _, span in ipairs { 86401, 2 } do
+              at('.', CS.TimerCounter):Begin(span)
+              note(at('.', E.Label).Text)
+            end
+            """);
+        ExpectNotes("B_10096 1 1", "B_10097 0 2");
+    }
+
+    [Fact]
     public void The_callback_of_a_destroyed_object_is_not_called()
     {
         TimerCounter owner = new SceneObject().AddComponent<TimerCounter>();

@@ -13,6 +13,8 @@ public sealed partial class TimerCounter : Behaviour
     private const float SecondsPerMinute = 60, SecondsPerHour = 3600, SecondsPerDay = 86400;
     private const float ShortestSpan = 0.01f, DisplayInterval = 0.5f, Finished = -1;
 
+    private static readonly string[] LocalizedFormats = ["B_10096", "B_10097", "B_10097", "B_10097"];
+
     private float m_TotalSeconds = -1;
     private float m_Seconds = Finished;
     private float m_Offset;
@@ -49,6 +51,10 @@ public sealed partial class TimerCounter : Behaviour
     [Serialized]
     private float m_CompleteDelay { get; set; } = 1;
 
+    /// <summary>Takes the formats from the game's translations in the first frame.</summary>
+    [Serialized]
+    private bool m_UseDefalutFormat { get; set; }
+
     public void Begin(float seconds, Action? onComplete = null)
     {
         seconds = seconds > 0 ? seconds : ShortestSpan;
@@ -83,6 +89,12 @@ public sealed partial class TimerCounter : Behaviour
     public void SetFomart(string s1, string s2, string s3, string s4) => SetFormat(s1, s2, s3, s4);
 
     public void InitProgressBar(float totalTime) => m_TotalSeconds = totalTime;
+
+    protected override void Started()
+    {
+        if (m_UseDefalutFormat && UILocalize.OnGetLocalizeText is { } translate)
+            Formats = Array.ConvertAll(LocalizedFormats, key => translate(key) ?? "");
+    }
 
     protected override void Update()
     {
