@@ -1,42 +1,31 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Assets;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
-using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
 using Lorvane.Shell.LuaHost;
-using Lorvane.Shell.Resources;
 
 namespace Lorvane.Shell;
 
-/// <summary>The shell's entry point: starts the scripts in the first frame and drives <see cref="Tick"/>.</summary>
-public sealed class ShellBoot : Behaviour
+/// <summary>The shell's entry point: opens the package's launch scene, whose <see cref="GameLaunch"/> does the rest.</summary>
+public static class ShellBoot
 {
-    private string? scriptFile;
+    private const string LaunchScene = "launch";
 
     /// <param name="scriptFile">A Lua file to run once start-up has ended.</param>
+    /// <exception cref="StartupException">The package has no launch scene that works.</exception>
     public static void Start(string? scriptFile = null)
     {
         ShellContent.Register();
-        Application.RunInBackground = true;
-        var home = new SceneObject(nameof(ShellBoot));
-        Scenes.KeepAcrossLoads(home);
-        home.AddComponent<ShellBoot>().scriptFile = scriptFile;
-    }
+        PackagedResources.Load<SceneAsset>(LaunchScene)?.Load(SceneLoadMode.Replace);
+        GameLaunch launcher = Scenes.FindComponent<GameLaunch>() ?? throw new StartupException(
+            $"{Application.PackagePath} is not a packed game: it needs resources/{LaunchScene}.scene.json with a GameLaunch.");
 
-    protected override void Started()
-    {
         TMPDiag.Install();
-        ResRecorderTool.Init();
-        SceneObject.AddComponent<WebDownLoadManager>();
-        XLuaManager.Instance.OnInit();
-        XLuaManager.Instance.StartGame();
-        SceneObject.AddComponent<ImageDownLoadManager>();
+
+        // A window that opens without the focus must get as far as the launcher, which decides this for good.
+        Application.RunInBackground = true;
         if (scriptFile is not null)
-            StartupScript.Run(scriptFile);
+            launcher.StartupEnded += () => StartupScript.Run(scriptFile);
     }
-
-    protected override void FixedUpdate() => Tick.OnFixedUpdate();
-
-    protected override void Update() => Tick.OnUpdate();
-
-    protected override void LateUpdate() => Tick.OnLateUpdate();
 }

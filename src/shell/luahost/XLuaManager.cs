@@ -60,7 +60,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     public void InitLuaEnv()
     {
         OpenArchives();
-        BrixaSdkAdapter.CSBRXReportEvent("1010180");
+        BootEvent.ScriptArchivesOpened.Report();
 
         HasGameStart = false;
         try
@@ -77,7 +77,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         JsonModule.AddTo(luaEnv);
         luaEnv.DoString(PrintToLog, "print");
         require = luaEnv.Globals.Get<LuaFunction>("require");
-        BrixaSdkAdapter.CSBRXReportEvent("1010185");
+        BootEvent.LuaStateReady.Report();
     }
 
     /// <summary>Publishes <c>Macro</c> and loads <c>Common.Main</c>.</summary>

@@ -26,7 +26,6 @@ public abstract partial class Behaviour : Component
     /// Runs <paramref name="steps"/> up to their first wait and goes on with them in later frames.
     /// The routine ends when this component is destroyed or its object deactivated, but not when it is disabled.
     /// </summary>
-    [CompiledOnly]
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(this, steps);

@@ -64,8 +64,7 @@ internal sealed class DownloadItem : IDisposable
             return false;
         }
 
-        FileInfo.isload = VersionFile.FileInfo.Present;
-        FileInfo.isInPersistentPath = 1;
+        FileInfo.MarkInstalled();
         return true;
     }
 

@@ -19,6 +19,12 @@ public static class LiveManifest
     public static bool IsModuleLoaded(string text) => Current is null || !Current.GetFileInfoMap().Values.Any(
         row => row.isload == VersionFile.FileInfo.Background && row.Path.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>The folder that a bundle is opened from. The game bundle is only ever read from the package.</summary>
+    public static string FolderOf(string bundle) =>
+        bundle != VersionFile.GameAsset && Current?.isInPersistentPath(bundle) == true
+            ? FileUtils.PersistentPathSys
+            : FileUtils.NativePathSys;
+
     /// <summary>Rewrites the manifest in the persistent folder.</summary>
     public static void Save() => Current?.Write(FileUtils.ToPersistentPathSys(FileName));
 }

@@ -32,6 +32,9 @@ public sealed partial class VersionFile
         public string GetName() => Path[(Path.LastIndexOf('/') + 1)..];
 
         public override string ToString() => $"path:{Path},version:{Version},size：{Size}";
+
+        /// <summary>Records that the file now lies in the persistent folder.</summary>
+        internal void MarkInstalled() => (isload, isInPersistentPath) = (Present, 1);
     }
 
     /// <summary>The files to fetch or copy in order to reach a version.</summary>

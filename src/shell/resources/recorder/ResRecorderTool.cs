@@ -5,6 +5,7 @@ using Lorvane.Engine.Maths;
 using Lorvane.Engine.Scene;
 using Lorvane.Lua;
 using Lorvane.Shell.Core;
+using Lorvane.Shell.Launcher;
 using Lorvane.Shell.LuaHost;
 
 namespace Lorvane.Shell.Resources;
@@ -31,7 +32,7 @@ public sealed partial class ResRecorderTool : Behaviour, IGuiListener
     public static void Init()
     {
         if (Preferences.GetInt(ResRecorderOpenKey) == 1)
-            Scenes.FindComponent<ShellBoot>()?.SceneObject.GetOrAddComponent<ResRecorderTool>();
+            GameLaunch.instance?.SceneObject.GetOrAddComponent<ResRecorderTool>();
     }
 
     /// <summary>Opens the recorder, now and at later starts.</summary>

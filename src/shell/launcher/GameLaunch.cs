@@ -1,0 +1,73 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Audio;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+using Lorvane.Shell.Core;
+using Lorvane.Shell.Resources;
+
+namespace Lorvane.Shell.Launcher;
+
+/// <summary>
+/// The one component of the launch scene. It starts the application, owns the loading page while it does,
+/// and drives <see cref="Tick"/> for the rest of the process.
+/// </summary>
+[LuaExport]
+public sealed partial class GameLaunch : Behaviour
+{
+    public static GameLaunch? instance;
+
+    /// <summary>Atlases that scripts have left here for <see cref="UnloadAtlas"/>.</summary>
+    public Dictionary<string, SpriteAtlas>? spriteatlasDic = [];
+
+    /// <summary>Disabled in the scene, and enabled when start-up ends.</summary>
+    [Serialized]
+    public SoundBankLoader? akbank;
+
+    [Serialized]
+    public FPS? fps;
+
+    /// <summary>An on-screen log viewer, which start-up disables.</summary>
+    [Serialized]
+    public Behaviour? reporter;
+
+    static GameLaunch() => ProcessState.OnReset(() => instance = null);
+
+    internal event Action? StartupEnded;
+
+    /// <summary>The manifest of what is installed.</summary>
+    public VersionFile? localVersion
+    {
+        get => LiveManifest.Current;
+        set => LiveManifest.Current = value;
+    }
+
+    public static GameLaunch? Get() => instance;
+
+    /// <summary>The folder that holds a bundle: the persistent one once it was downloaded, otherwise the package's.</summary>
+    public string GetBundlePath(string bundleName) => LiveManifest.FolderOf(bundleName);
+
+    public bool IsLoadedAssets(string assetname) => LiveManifest.IsLoaded(assetname);
+
+    public bool IsLoadedMoudleAssets(string moudle) => LiveManifest.IsModuleLoaded(moudle);
+
+    public void UnloadAtlas()
+    {
+        foreach ((string name, SpriteAtlas atlas) in spriteatlasDic ?? [])
+        {
+            ResourcesManager.Instance.UnloadAsset($"atalas/{name.ToLowerInvariant()}.asset");
+            atlas?.DestroyNow();
+        }
+
+        spriteatlasDic?.Clear();
+        spriteatlasDic = null;
+    }
+
+    protected override void Started() => StartRoutine(StartUp());
+
+    protected override void FixedUpdate() => Tick.OnFixedUpdate();
+
+    protected override void Update() => Tick.OnUpdate();
+
+    protected override void LateUpdate() => Tick.OnLateUpdate();
+}

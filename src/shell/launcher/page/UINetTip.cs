@@ -1,0 +1,17 @@
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.Launcher;
+
+/// <summary>Reports a network problem; confirming it tries again.</summary>
+[LuaExport]
+public sealed class UINetTip : LauncherDialog
+{
+    /// <param name="tip">The key of the launcher text to show.</param>
+    public void Init(string tip) => Fill(LauncherText.Get(tip), LauncherText.Confirm);
+
+    public void Confirm()
+    {
+        GameLaunch.instance?.isTip = false;
+        SceneObject.SetActive(false);
+    }
+}

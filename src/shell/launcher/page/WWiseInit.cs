@@ -1,0 +1,36 @@
+using Lorvane.Engine.Audio;
+using Lorvane.Lua;
+using Lorvane.Shell.Platform;
+
+namespace Lorvane.Shell.Launcher;
+
+/// <summary>Loads the general sound banks, and from then on the bank of each voice line when it is first needed.</summary>
+[LuaExport]
+public sealed class WWiseInit
+{
+    private WWiseInit()
+    {
+    }
+
+    public static WWiseInit Instance { get; } = new();
+
+    public void Init()
+    {
+        AkSoundUtility.Instance.SetOnCheckLoadCVBank(onCheckLoadCVBank);
+        SoundBanks.Load("SoundBank");
+        SoundBanks.Load("SoundBank2");
+    }
+
+    /// <summary>The line "a_b_c" is in the bank "a_b", and the line "a_b" in the bank "b".</summary>
+    public void onCheckLoadCVBank(string? cvId)
+    {
+        string? bank = cvId?.Split('_') switch
+        {
+            [var first, var second, _, ..] => $"{first}_{second}",
+            [_, var second] => second,
+            _ => null,
+        };
+        if (bank is not null && !SoundBanks.IsLoaded(bank))
+            SoundBanks.Load(bank);
+    }
+}

@@ -1,0 +1,110 @@
+using Lorvane.Engine.Files;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Web;
+using Lorvane.Shell.Core;
+using Lorvane.Shell.Launcher;
+
+namespace Lorvane.Shell.Resources;
+
+// From the package into the persistent folder: at the first start, and whenever a newer package has been installed.
+public sealed partial class FirstDownLoadManager
+{
+    /// <summary>Records the version of the package from which the install was last rebuilt.</summary>
+    private const string baseVersionFile = "baseVersion";
+
+    private static string BaseVersionPath => FileUtils.ToPersistentPathSys(baseVersionFile);
+
+    private static string GameAssetPath => FileUtils.ToPersistentPathSys(VersionFile.GameAsset);
+
+    private IEnumerator<Wait> InstallPackage()
+    {
+        FileUtils.ResetPath();
+        using WebRequest request = WebRequest.Get(FileUtils.ToNativePath(LiveManifest.FileName)).Send();
+        yield return Wait.For(request);
+        if (WholeManifest(request) is not { } package)
+        {
+            Log.Error($"The package's manifest {request.Url} cannot be read. {request.Error}");
+            yield return StopForFailedCopy();
+            yield break;
+        }
+
+        nativeVersion = package;
+        BootEvent.PackageManifestRead.Report();
+        if (!Guard.Run(ReadInstall, package))
+            yield return StopForFailedCopy();
+        BootEvent.BaseVersionSettled.Report();
+        BootEvent.PackageCopyDue.Report();
+
+        bool isFirstInstall = Installed == package || !File.Exists(GameAssetPath);
+        if (isFirstInstall)
+            yield return Wait.For(CopyPackage(null, persistentVersion = package));
+        else if (Installed.Version!.CompareWith(package.Version!) != Versions.Comparison.None)
+            yield return Wait.For(CopyPackage(Installed, package));
+        (isFirstInstall ? BootEvent.FirstInstallCopied : BootEvent.InstallIsCurrent).Report();
+    }
+
+    /// <summary>
+    /// A manifest that lacks rows would make the client forget files, so it counts as none.
+    /// Any text passes for a header, but every real manifest has the game bundle's row.
+    /// </summary>
+    private static VersionFile? IfWhole(VersionFile? manifest) =>
+        manifest is { Version: not null, StoppedAtBadRecord: false } && manifest.GetFileInfo(VersionFile.GameAsset) is not null
+            ? manifest
+            : null;
+
+    internal static VersionFile? WholeManifest(WebRequest answer) =>
+        answer.Succeeded ? IfWhole(VersionFile.FromString(answer.Text)) : null;
+
+    private static Wait StopForFailedCopy()
+    {
+        Launcher.ShowText(LauncherText.CopyFailed);
+        return ForGood;
+    }
+
+    private static void SetBaseVersion(VersionFile package)
+    {
+        RuntimeSettings.baseVersion = package.Version!.ToString();
+        AtomicFile.WriteAllText(BaseVersionPath, RuntimeSettings.baseVersion);
+    }
+
+    private void ReadInstall(VersionFile package)
+    {
+        PendingFile.DeleteLeftovers(FileUtils.PersistentPathSys);
+        persistentVersion = IfWhole(VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))) ?? package;
+        if (Installed != package && File.Exists(BaseVersionPath))
+            RuntimeSettings.baseVersion = File.ReadAllText(BaseVersionPath);
+        else
+            SetBaseVersion(package);
+    }
+
+    /// <param name="older">The install that the package replaces, if there is one.</param>
+    private static IEnumerator<Wait> CopyPackage(VersionFile? older, VersionFile package)
+    {
+        // Merged first, so that the one manifest that the task writes is complete.
+        older?.MakeCoverVersions(package);
+
+        using IUpdateFileTask task = UpdateFileTask.CreateNativeCopyTask(older, package, package.InitUpdateInfo());
+        yield return Wait.Until(() => task.IsError() || task.IsComplete());
+        if (task.IsError() || (older is not null && !Guard.Run(SetBaseVersion, package)))
+            yield return StopForFailedCopy();
+    }
+
+    /// <summary>A game bundle that is not what its row says goes on the list of files to download.</summary>
+    private void CheckGameAsset()
+    {
+        if (Installed.GetFileInfo(VersionFile.GameAsset) is { } row && !HasDigest(GameAssetPath, row.Version))
+            (row.isload, row.isInPersistentPath) = (VersionFile.FileInfo.NeededAtStart, 0);
+
+        static bool HasDigest(string path, string md5)
+        {
+            try
+            {
+                return EncryptUtils.Md5File(path) == md5;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Web;
+using Lorvane.Shell.Core;
+using Lorvane.Shell.Launcher;
+
+namespace Lorvane.Shell.Resources;
+
+// The two questions to the servers. Each is asked until it has an answer, with the player's leave after four tries.
+public sealed partial class FirstDownLoadManager
+{
+    private const int Retries = 3;
+    private const float VersionTimeout = 5;
+
+    /// <summary>Without it, a server that accepts the connection and says nothing would hold the page for good.</summary>
+    private const float ManifestIdleTimeout = 30;
+
+    /// <summary>The retries used so far, by both questions. Its parity picks the version server.</summary>
+    private int getVersionCount;
+
+    /// <summary>The version server's last reply.</summary>
+    public string VesionText { get; set; } = "";
+
+    internal static string RemoteManifestUrl =>
+        FileUtils.ToRemoteAssetUrl($"{RuntimeSettings.Version.GetAppVersionSuffix()}/{LiveManifest.FileName}");
+
+    /// <summary>Asks for the newest version and where its files are.</summary>
+    /// <param name="sendVersion">When given, asks only whether that very version is under audit.</param>
+    public IEnumerator<Wait> GetLastVersion(string? sendVersion = null)
+    {
+        // Every try after the first is the full question.
+        for (bool isProbe = !string.IsNullOrEmpty(sendVersion); ; isProbe = false)
+        {
+            using WebRequest request = AskForVersion(isProbe ? sendVersion! : Installed.Version!.GetSendVersion());
+            yield return Wait.For(request);
+            if (!request.Succeeded)
+            {
+                yield return Wait.For(CountFailure($"GetLastVersion - {request.Error}", BootEvent.VersionServerUnreachable));
+                continue;
+            }
+
+            VesionText = request.Text;
+            RuntimeSettings.isAudit = VesionText.Contains("\"switch\":\"1\"", StringComparison.Ordinal);
+            if (isProbe || Apply(ReadReply(VesionText)))
+                yield break;
+            yield return Wait.For(Launcher.AskToRetry());
+        }
+    }
+
+    private static DownloadConfig? ReadReply(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(text, ReplyFormat.Default.DownloadConfig);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"VesionText error:{text}_{error.Message}");
+            return null;
+        }
+    }
+
+    /// <returns>Whether the reply said all that is needed.</returns>
+    private static bool Apply(DownloadConfig? reply)
+    {
+        if (reply is not { v: { Length: > 0 } announced })
+            return false;
+
+        RuntimeSettings.Version = Versions.FromString(announced);
+        if (reply.data?.url is not { } url)
+            return false;
+
+        FileUtils.RemoteAssetUrl = url[..(url.LastIndexOf('/') + 1)];
+        if (reply.miniV is { Length: > 0 } replacement)
+            RuntimeSettings.Version = Versions.FromString(replacement);
+        if (reply.country is { Length: > 0 } country)
+            RuntimeSettings.country = country;
+        return true;
+    }
+
+    private WebRequest AskForVersion(string version)
+    {
+        string file = $"{(getVersionCount % 2 == 0 ? RuntimeSettings.versionUrl : RuntimeSettings.versionUrl1)}{version}.json";
+        string platform = RuntimeSettings.Platform.ToString().ToLowerInvariant();
+        string url = $"{file}{(file.Contains('?') ? '&' : '?')}p={platform}&g={RuntimeSettings.g}&v={version}";
+        Log.Info(url);
+        BootEvent.VersionRequested.Report();
+
+        var request = WebRequest.Get(url);
+        request.Timeout = VersionTimeout;
+        return request.Send();
+    }
+
+    private IEnumerator<Wait> GetRemoteVersionFileCsv()
+    {
+        while (true)
+        {
+            using var request = WebRequest.Get(RemoteManifestUrl);
+            request.IdleTimeout = ManifestIdleTimeout;
+            yield return Wait.For(request.Send());
+            remoteVersion = WholeManifest(request);
+            if (remoteVersion is not null)
+                yield break;
+
+            string why = request.Error ?? $"{request.Url} is not a whole manifest";
+            yield return Wait.For(CountFailure($"GetRemoteVersionFileCsv - {why}", BootEvent.RemoteManifestUnreachable));
+        }
+    }
+
+    /// <summary>Ends when the next try is due: at once while there are retries left, else when the player says so.</summary>
+    private IEnumerator<Wait> CountFailure(string failure, BootEvent gaveUp)
+    {
+        if (getVersionCount++ < Retries)
+            yield break;
+
+        getVersionCount = 0;
+        Log.Info(failure);
+        Launcher.ShowText(LauncherText.ServerUnreachable);
+        gaveUp.Report();
+        yield return Wait.For(Launcher.AskToRetry());
+    }
+}
