@@ -1,6 +1,6 @@
 using Lorvane.Engine.Audio;
 using Lorvane.Lua;
-using Lorvane.Shell.Platform;
+using VantorEngine;
 
 namespace Lorvane.Shell.Launcher;
 

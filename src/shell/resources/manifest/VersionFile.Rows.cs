@@ -35,6 +35,9 @@ public sealed partial class VersionFile
 
         /// <summary>Records that the file now lies in the persistent folder.</summary>
         internal void MarkInstalled() => (isload, isInPersistentPath) = (Present, 1);
+
+        /// <summary>Puts the file among those that are downloaded before the game starts.</summary>
+        internal void MarkNeeded() => (isload, isInPersistentPath) = (NeededAtStart, 0);
     }
 
     /// <summary>The files to fetch or copy in order to reach a version.</summary>

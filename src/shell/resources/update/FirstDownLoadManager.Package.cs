@@ -81,19 +81,36 @@ public sealed partial class FirstDownLoadManager
     private static IEnumerator<Wait> CopyPackage(VersionFile? older, VersionFile package)
     {
         // Merged first, so that the one manifest that the task writes is complete.
+        VersionFile.FileInfo[] changed = [.. older?.MakeUpdateInfoEditor(package).UpdateList ?? []];
         older?.MakeCoverVersions(package);
 
         using IUpdateFileTask task = UpdateFileTask.CreateNativeCopyTask(older, package, package.InitUpdateInfo());
         yield return Wait.Until(() => task.IsError() || task.IsComplete());
         if (task.IsError() || (older is not null && !Guard.Run(SetBaseVersion, package)))
             yield return StopForFailedCopy();
+
+        // Loose files are looked for in the persistent folder first, where an old download would hide the new file.
+        foreach (VersionFile.FileInfo row in changed.Where(row => row.isInPersistentPath == 0))
+            GameUtility.SafeDeleteFile(ConfinedPath.Resolve(FileUtils.PersistentPathSys, row.Path));
+    }
+
+    /// <summary>The pack holds the package's version of its files, so unpacking it again undoes later revisions.</summary>
+    private void ForgetRevisedPackFiles()
+    {
+        foreach (VersionFile.FileInfo row in Installed.GetFileInfoMap().Values)
+        {
+            if (nativeVersion?.GetFileInfo(row.Path) is { isInPersistentPath: > 0 } packed && packed.Version != row.Version)
+                row.MarkNeeded();
+        }
+
+        Guard.Run(LiveManifest.Save);
     }
 
     /// <summary>A game bundle that is not what its row says goes on the list of files to download.</summary>
     private void CheckGameAsset()
     {
         if (Installed.GetFileInfo(VersionFile.GameAsset) is { } row && !HasDigest(GameAssetPath, row.Version))
-            (row.isload, row.isInPersistentPath) = (VersionFile.FileInfo.NeededAtStart, 0);
+            row.MarkNeeded();
 
         static bool HasDigest(string path, string md5)
         {

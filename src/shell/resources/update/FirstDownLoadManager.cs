@@ -82,7 +82,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
         _ => stage ?? "",
     };
 
-    private static IEnumerator<Wait> InstallResourcePack()
+    private IEnumerator<Wait> InstallResourcePack()
     {
         bool isReady = false;
         WYResZip.ResBaseUrl = CorvResZipBaseUrl();
@@ -97,8 +97,10 @@ public sealed partial class FirstDownLoadManager : Behaviour
         Launcher.SetProgress(PackShare);
         yield return Wait.Frame;
 
-        static void ShowProgress(float progress, string stage)
+        void ShowProgress(float progress, string stage)
         {
+            if (stage == "unpacking")
+                ForgetRevisedPackFiles();
             Launcher.SetProgress(float.Clamp(progress * PackShare, 0, 1));
             Launcher.SetDesc(DescribeResStage(stage, progress));
         }
