@@ -6,6 +6,7 @@ source "$(dirname "${BASH_SOURCE[0]}")/scripts/setup.sh"
 cd "$root"
 
 set_up "${test_packages[@]}"
+unpack_package nginx
 
 if [[ ${1:-} == --update-api ]]; then
   UPDATE_API=1 exec dotnet run -c Release --project tests/shell -- -class '*.ApiReferenceTests'

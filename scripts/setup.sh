@@ -17,23 +17,39 @@ is_installed() {
   [[ $(dpkg-query -W -f '${Status}\n' "$1" 2>/dev/null) == *'ok installed'* ]]
 }
 
+apt_as_root() {
+  local as_root=()
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300 "$@" >/dev/null
+}
+
 install_packages() {
   if ! command -v apt-get >/dev/null; then
     echo "There is no apt here. Should anything be missing, install what Debian calls: $*" >&2
     return
   fi
 
-  local package missing=() as_root=()
+  local package missing=()
   for package in "$@"; do
     is_installed "$package" || missing+=("$package")
   done
   ((${#missing[@]} > 0)) || return 0
 
-  ((EUID == 0)) || as_root=(sudo)
-  local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300)
   echo "Installing ${missing[*]}" >&2
-  { "${apt[@]}" update && "${apt[@]}" install -y --no-install-recommends "${missing[@]}"; } >/dev/null ||
+  { apt_as_root update && apt_as_root install -y --no-install-recommends "${missing[@]}"; } ||
     fail "That did not work. Install them as root: apt-get install ${missing[*]}"
+}
+
+# Puts a package's files under artifacts/packages without installing it, which would start its service.
+unpack_package() {
+  local folder=$root/artifacts/packages/$1
+  [[ ! -d $folder/usr ]] && command -v apt-get >/dev/null || return 0
+
+  echo "Fetching $1" >&2
+  mkdir -p "$folder"
+  local download=(apt-get -qq -o APT::Sandbox::User=root download "$1")
+  (cd "$folder" && { "${download[@]}" 2>/dev/null || { apt_as_root update && "${download[@]}"; }; } &&
+    dpkg -x ./*.deb . && rm ./*.deb) || fail "$1 could not be fetched."
 }
 
 # Sets the machine up for playing, and installs the packages given besides.

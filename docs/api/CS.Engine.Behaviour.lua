@@ -6,4 +6,8 @@
 ---@field IsEnabled boolean
 CS.Engine.Behaviour = {}
 
+---@param steps userdata
+---@return CS.Engine.Routine
+function CS.Engine.Behaviour:StartRoutine(steps) end
+
 function CS.Engine.Behaviour:StopAllRoutines() end

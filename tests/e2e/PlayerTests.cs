@@ -2,9 +2,11 @@ namespace Lorvane.EndToEnd.Tests;
 
 public sealed class PlayerTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TestGame game = new();
 
-    public void Dispose() => folder.Dispose();
+    public PlayerTests() => game.Publish();
+
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("close")]
@@ -12,7 +14,7 @@ public sealed class PlayerTests : IDisposable
     public void The_window_opens_in_portrait_and_the_player_quits_in_order(string how)
     {
         using var display = new VirtualDisplay();
-        using ChildProcess player = Play([], display.Variable);
+        using ChildProcess player = game.Start([], display.Variable);
 
         long window = display.WaitForWindow("Lorvane");
         Assert.Contains("540x960", display.Do("getwindowgeometry", window));
@@ -33,7 +35,7 @@ public sealed class PlayerTests : IDisposable
     [InlineData("--fast", 2, "'--fast' was not expected")]
     public void What_cannot_start_says_why_in_one_line(string options, int exitCode, string advice)
     {
-        using ChildProcess player = Play(options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        using ChildProcess player = game.Start(options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
         player.ExpectExit(exitCode);
         Assert.Contains(advice, Assert.Single(player.Lines));
@@ -44,7 +46,7 @@ public sealed class PlayerTests : IDisposable
     [InlineData("\nerror('broken')", 1, "start.lua:2: broken")]
     public void A_script_runs_after_start_up_and_decides_the_exit_code(string code, int exitCode, string output)
     {
-        using ChildProcess player = Play(["--headless", "--script", folder.Write("start.lua", code)]);
+        using ChildProcess player = game.StartScript(code);
 
         player.ExpectExit(exitCode);
         Assert.Contains(player.Lines, line => line.Contains(output, StringComparison.Ordinal));
@@ -53,14 +55,19 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void Without_OpenGL_the_player_says_what_to_install()
     {
-        using ChildProcess player = Play(["--headless"], ("__EGL_VENDOR_LIBRARY_FILENAMES", "/missing"));
+        using ChildProcess player = game.Start(["--headless"], ("__EGL_VENDOR_LIBRARY_FILENAMES", "/missing"));
 
         player.ExpectExit(1);
         Assert.Contains("install a graphics driver", Assert.Single(player.Lines));
     }
 
-    private ChildProcess Play(string[] options, params (string, string)[] environment) => new(
-        Repository.Program("Lorvane.Player", "lorvane"),
-        ["--package", folder.Root, "--data", folder["data"], .. options],
-        environment);
+    [Fact]
+    public void A_folder_that_is_no_packed_game_is_refused_in_one_line()
+    {
+        File.Delete(game.Folder["package/resources/launch.scene.json"]);
+        using ChildProcess player = game.Start(["--headless"]);
+
+        player.ExpectExit(1);
+        Assert.Contains("is not a packed game", Assert.Single(player.Lines));
+    }
 }

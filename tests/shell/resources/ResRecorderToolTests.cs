@@ -1,5 +1,6 @@
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
+using Lorvane.Shell.Launcher;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
 
@@ -10,7 +11,8 @@ public sealed class ResRecorderToolTests : LuaTest
     public ResRecorderToolTests()
         : base(options => options with { Width = 540, Height = 400 })
     {
-        new SceneObject().AddComponent<ShellBoot>().IsEnabled = false;
+        GameLaunch.instance = new SceneObject().AddComponent<GameLaunch>();
+        GameLaunch.instance.IsEnabled = false;
         Run("T = CS.ResRecorderTool function ShowToast(text) toast = text end");
     }
 
