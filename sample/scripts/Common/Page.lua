@@ -3,7 +3,7 @@ local Page = {}
 Page.__index = Page
 
 --- How much of the lake shows behind the page: 1 is all of it, and 0 uncovers what the cameras draw.
-Page.backdrop = 0.5
+Page.backdrop = 0.6
 
 function Page.define()
   local class = setmetatable({}, Page)

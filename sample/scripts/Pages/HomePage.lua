@@ -18,7 +18,8 @@ function Home:open()
 end
 
 function Home:addCard(entry)
-  local object = self.m_Card_Button.SceneObject:Instantiate(self.m_Cards_RectTransform)
+  local cards = self.m_Cards_RectTransform
+  local object = cards:Find("Card").SceneObject:Instantiate(cards)
   object.Name = entry.name .. "Card"
   object:SetActive(true)
 
