@@ -71,7 +71,7 @@ def house(dice, x, width, floors):
                f'Q{x - eave + 3} {y - 19} {x - eave} {y - 26}Z" fill="#1b1142"/>')
         y, width = y - 31, width * .84
     if floors > 2:
-        yield f'<path d="M{x - 14} {y - 3}Q{x - 2} {y - 8} {x} {y - 34}Q{x + 2} {y - 8} {x + 14} {y - 3}Z" fill="#1b1142"/>'
+        yield f'<path d="M{x - 14} {y - 3}q12-5 14-31q2 26 14 31Z" fill="#1b1142"/>'
 
 
 def town(dice):
@@ -93,8 +93,8 @@ def town(dice):
 def reflection(dice, x, top, width, count, colour):
     for row in range(count):
         length = width * dice.uniform(.35, 1.1)
-        yield (f'<path d="M{x - length / 2 + dice.uniform(-7, 7):.1f} {top + row * 6.5}h{length:.1f}" stroke="{colour}" '
-               f'stroke-width="2" opacity="{.6 * (1 - row / count):.2f}"/>')
+        yield (f'<path d="M{x - length / 2 + dice.uniform(-7, 7):.1f} {top + row * 6.5}h{length:.1f}" '
+               f'stroke="{colour}" stroke-width="2" opacity="{.6 * (1 - row / count):.2f}"/>')
 
 
 def lanterns(dice):
@@ -107,7 +107,7 @@ def lanterns(dice):
         size = (y - SHORE + 30) / 330
         yield from reflection(dice, x, y + 24 * size + 2, 44 * size, 4, "#ffc878")
         yield use("flying-lantern", x, y, size)
-        yield f'<path d="M{x - 22 * size} {y + 18 * size}h{44 * size}l{-7 * size} {7 * size}h{-30 * size}Z" fill="#1b1142"/>'
+        yield f'<path transform="translate({x} {y}) scale({size})" d="M-22 18h44l-7 7h-30Z" fill="#1b1142"/>'
 
 
 def deck():

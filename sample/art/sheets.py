@@ -61,7 +61,7 @@ def bounds(body, page):
     """The box around what a drawing covers, with a clear unit on each side."""
     found = run("convert", "png:-", "-alpha", "extract", "-format", "%@", "info:", data=rasterise(body, page, 1))
     width, height, x, y = map(int, re.findall(rb"\d+", found))
-    return x - 1, y - 1, width + 2, height + 2
+    return int(page[0]) + x - 1, int(page[1]) + y - 1, width + 2, height + 2
 
 
 def outline(node, indent=""):

@@ -1,6 +1,6 @@
 namespace Lorvane.EndToEnd.Tests;
 
-/// <summary>The sample, packed, served and played from an empty data folder, and used with real clicks and keys.</summary>
+/// <summary>The sample, packed, served and played from an empty data folder, under real clicks and keys.</summary>
 public sealed class SampleWalk : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -136,11 +136,11 @@ public sealed class TemplateTests : HostedTest
             },
         }.Open(Host)["a.asset"];
 
-        Transform body = Assert.Single(bundle.Load<Template>("Page")!.Instantiate().Transform.Children);
+        Transform body = Assert.Single(bundle.Load<Template>("Page")!.Instantiate().Transform.Children.ToArray());
 
         Assert.Equal(
             [("Title", false), ("Row", true), ("Row", true)],
-            body.Children.Select(child => (child.Name, child.SceneObject.IsActive)));
+            body.Children.ToArray().Select(child => (child.Name, child.SceneObject.IsActive)));
     }
 
     [Fact]

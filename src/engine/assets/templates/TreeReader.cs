@@ -57,7 +57,7 @@ internal sealed class TreeReader
             RectReader.Apply(rect, target.AddComponent<RectTransform>());
     }
 
-    /// <param name="included">The parent's children that came with a template, which a node changes by naming one.</param>
+    /// <param name="included">The parent's children that came with a template; naming one changes it.</param>
     private void Build(ContentNode node, SceneObject? parent, Transform[] included)
     {
         node.AllowOnly(Keys);
