@@ -120,6 +120,30 @@ public sealed class TemplateTests : HostedTest
     }
 
     [Fact]
+    public void Naming_a_child_of_an_included_template_changes_it_and_other_children_are_added()
+    {
+        Bundle bundle = new TestContent
+        {
+            {
+                "a.asset/Frame.template.json",
+                """{ "children": [{ "name": "Body", "children": [{ "name": "Title" }] }] }"""
+            },
+            {
+                "a.asset/Page.template.json", """
+                { "template": "Frame", "children": [{ "name": "Body", "children": [
+                  { "name": "Title", "active": false }, { "name": "Row" }, { "name": "Row" }] }] }
+                """
+            },
+        }.Open(Host)["a.asset"];
+
+        Transform body = Assert.Single(bundle.Load<Template>("Page")!.Instantiate().Transform.Children.ToArray());
+
+        Assert.Equal(
+            [("Title", false), ("Row", true), ("Row", true)],
+            body.Children.ToArray().Select(child => (child.Name, child.SceneObject.IsActive)));
+    }
+
+    [Fact]
     public void Every_serialised_member_in_the_engine_has_a_type_that_content_can_describe()
     {
         foreach (Type type in typeof(Component).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))

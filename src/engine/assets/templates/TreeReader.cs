@@ -29,7 +29,7 @@ internal sealed class TreeReader
         var reader = new TreeReader(scope);
         try
         {
-            reader.Build(node, null);
+            reader.Build(node, null, []);
             foreach ((Component component, ContentNode members) in reader.unread)
             {
                 scope.Origin = component.SceneObject;
@@ -57,10 +57,12 @@ internal sealed class TreeReader
             RectReader.Apply(rect, target.AddComponent<RectTransform>());
     }
 
-    private void Build(ContentNode node, SceneObject? parent)
+    /// <param name="included">The parent's children that came with a template; naming one changes it.</param>
+    private void Build(ContentNode node, SceneObject? parent, Transform[] included)
     {
         node.AllowOnly(Keys);
-        SceneObject target = Start(node, parent);
+        string? changed = node["template"] is null ? node["name"]?.Text : null;
+        SceneObject target = Array.Find(included, child => child.Name == changed)?.SceneObject ?? Start(node, parent);
         root ??= target;
         ContentException.Blame(node, () => target.Transform.SetParent(parent?.Transform, keepWorldPlacement: false));
 
@@ -79,8 +81,9 @@ internal sealed class TreeReader
         if (parts > MaxParts)
             throw node.Error($"the tree has more than {MaxParts} objects and components.");
 
+        Transform[] children = [.. target.Transform.Children];
         foreach (ContentNode child in node["children"]?.Items ?? [])
-            Build(child, target);
+            Build(child, target, children);
     }
 
     private SceneObject Start(ContentNode node, SceneObject? parent)

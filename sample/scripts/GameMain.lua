@@ -1,0 +1,25 @@
+-- What the shell calls.
+local Audio = require "Common.Audio"
+local Navigator = require "Common.Navigator"
+
+local Engine = CS.Engine
+
+GameMain = {}
+
+local function dismissLoadingPage()
+  local screen = CS.GameLaunch.Get().loadingRoot.Root.SceneObject
+  local group = screen:GetComponent(typeof(Engine.CanvasGroup))
+  -- The delay lets the progress bar run to its end.
+  Engine.Tweens.Member(group, "Alpha", 0, 0.4):WithDelay(0.6):WhenDone(function() screen:Destroy() end)
+end
+
+function GameMain.Start()
+  Audio.start()
+  Navigator.start({ name = "Home" }, dismissLoadingPage)
+end
+
+function GameMain.OnLevelWasLoaded() end
+
+function GameMain.OnApplicationQuit()
+  Engine.Preferences.Save()
+end

@@ -1,0 +1,41 @@
+namespace Lorvane.EndToEnd.Tests;
+
+public sealed class SampleTests
+{
+    /// <summary>What to click on a page, and the Lua expression that must then come true.</summary>
+    private static readonly (string Page, string Click, string Outcome)[] Steps =
+    [
+        ("Widgets", "m_Light", "not page().isLit"),
+        ("Widgets", "m_Greet", "page().m_Greeting_Image.Transform:Find('Bubble').SceneObject.IsActive"),
+        ("Widgets", "m_Volume", "page().m_Percent_Text.Text == '50%'"),
+    ];
+
+    [Fact]
+    public void A_first_start_reaches_home_and_every_page_works_and_leaves_nothing_behind()
+    {
+        using var walk = new SampleWalk();
+        walk.Ask("isShowing('Home') and page().hasEverything and page().m_Sky_RectTransform.ChildCount == 2");
+
+        foreach (string page in walk.Ask("pageNames()").Split(' '))
+        {
+            walk.Open(page);
+            foreach ((_, string click, string outcome) in Steps.Where(step => step.Page == page))
+            {
+                walk.Click(click);
+                walk.Ask(outcome);
+            }
+
+            walk.Click("ReturnBtn");
+            walk.WaitForPage("Home");
+
+            // The first visit may create singletons that stay; the second must add nothing.
+            string objects = walk.Ask("objectCount()");
+            walk.Open(page);
+            walk.Press("Escape");
+            walk.WaitForPage("Home");
+            walk.Ask($"objectCount() <= {objects}");
+        }
+
+        walk.Quit();
+    }
+}
