@@ -74,7 +74,8 @@ build() {
   echo "Building $1" >&2
   mkdir -p "$(dirname "$stamp")"
   touch "$stamp.started"
-  (cd "$root" && dotnet build "$project" -c Release -v quiet -clp:NoSummary) >&2
+  local output
+  output=$(cd "$root" && dotnet build "$project" -c Release -v quiet 2>&1) || fail "$output"
   mv "$stamp.started" "$stamp"
 }
 

@@ -7,7 +7,7 @@ namespace Lorvane.Shell.Minigame;
 public sealed partial class PachinkoEditor : IGuiListener
 {
     /// <summary>The panel is laid out for a screen this wide, and shrinks with a narrower one.</summary>
-    private const float FullWidth = 1080;
+    private const float FullWidth = 1120;
 
     private static float Zoom => float.Min(1, Screen.Width / FullWidth);
 

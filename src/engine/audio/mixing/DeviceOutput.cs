@@ -22,6 +22,7 @@ public sealed unsafe class DeviceOutput : SoundOutput
     {
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             nint context = GCHandle<Mixer>.ToIntPtr(mixerHandle);
@@ -44,6 +45,21 @@ public sealed unsafe class DeviceOutput : SoundOutput
         stream = null;
         mixerHandle.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Without a sound card, ALSA prints a screenful of its own beside our one line.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
