@@ -98,7 +98,7 @@ uniform vec4 _BlurColorMask;
 uniform vec2 _BlurDir;
 
 // Blurring would leave an outline thin at corners and thick in hollows. Instead each of its four steps grows the
-// shape by an octagon, each turned a little further, and together they make a circle of the outline's width.
+// shape by a polygon, each turned a little further, and together they make a circle of the outline's width.
 float grown(float own)
 {
     bool isUpright = _BlurDir.x == 0.0, isLong = length(_BlurDir * _Size.xy) > 0.5 * _Size.z;
@@ -110,16 +110,12 @@ float grown(float own)
     if (share == 0.0)
         return own;
 
+    // A wide one needs more taps, or sharp corners of a glyph show through as notches.
+    float taps = _Size.z > 8.0 ? 32.0 : 8.0;
+    mat2 onwards = turn(360.0 / taps);
     vec2 arm = turn((isUpright ? 0.0 : 22.5) + (isLong ? 0.0 : 11.25))[0] * share * _Size.z;
-    for (int i = 0; i < 8; i++)
-        own = max(own, tap(uv + turn(45.0 * float(i)) * arm / _Size.xy).r);
-
-    // A wide one needs taps between those, or sharp corners of a glyph show through as notches.
-    if (_Size.z > 8.0)
-    {
-        for (int i = 0; i < 24; i++)
-            own = max(own, tap(uv + turn(11.25 * float(i + i / 3 + 1)) * arm / _Size.xy).r);
-    }
+    for (float i = 0.0; i < taps; i++, arm = onwards * arm)
+        own = max(own, tap(uv + arm / _Size.xy).r);
 
     // Reading between pixels has softened the edge.
     return (own - 0.5) * (share < 1.0 ? 1.15 : 1.0) + 0.5;
