@@ -2,6 +2,8 @@
 -- Generated from the bindings; do not edit.
 
 CS = {}
+CS.Common = {}
+CS.Common.IconAtlas = {}
 CS.Core = {}
 CS.Engine = {}
 CS.GameChannel = {}

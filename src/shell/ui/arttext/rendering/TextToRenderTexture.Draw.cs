@@ -2,6 +2,7 @@ using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Maths;
 using Lorvane.Engine.Scene;
 using Lorvane.Engine.Text;
+using Lorvane.Shell.UI;
 
 namespace Ostrel.Common.UI;
 
@@ -62,7 +63,7 @@ public static partial class TextToRenderTexture
     {
         Material material = MeshMaterial;
         material.MainTexture = Font.GlyphTexture;
-        material.SetVector(Ids.TextRegion, ToVector(text));
+        material.SetVector(Ids.TextRegion, text.ToVector());
         bool isPerChar = paras._color_type is eTextColorType.GradientPerChar or eTextColorType.TexturePerChar;
         material.SetFloat(Ids.PerCharPattern, isPerChar ? 1 : 0);
         material.SetVector(Ids.Trapezoid, new Vector4(
@@ -99,6 +100,4 @@ public static partial class TextToRenderTexture
                 return GradientFillPass;
         }
     }
-
-    private static Vector4 ToVector(Rect rect) => new(rect.Min, rect.Width, rect.Height);
 }

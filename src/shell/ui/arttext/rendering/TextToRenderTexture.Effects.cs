@@ -25,8 +25,8 @@ public static partial class TextToRenderTexture
         var inside = new Rect(padding, text.Size);
         var whole = new Rect(Vector2.Zero, result.Size);
         material.SetVector(Ids.Size, new Vector4(result.Size, paras._outline, paras._outline));
-        material.SetVector(Ids.RegionText, ToVector(inside));
-        material.SetVector(Ids.TextRegion, ToVector(text));
+        material.SetVector(Ids.RegionText, inside.ToVector());
+        material.SetVector(Ids.TextRegion, text.ToVector());
         Spread.Set(material, paras, result.Size);
         Drawing.Blit(glyphs, mask, material, MaskPass);
 

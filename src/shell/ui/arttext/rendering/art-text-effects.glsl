@@ -98,18 +98,27 @@ uniform vec4 _BlurColorMask;
 uniform vec2 _BlurDir;
 
 // Blurring would leave an outline thin at corners and thick in hollows. Instead each of its four steps grows the
-// shape by an octagon, each turned a little further, and together they make a circle of the outline's width.
+// shape by a polygon, each turned a little further, and together they make a circle of the outline's width.
 float grown(float own)
 {
-    const float STEPS_IN_WIDTHS = 2.1;
-    float reach = length(_BlurDir * _Size.xy);
-    vec2 arm = turn((_BlurDir.x == 0.0 ? 22.5 : 0.0) + (reach > 0.5 * _Size.z ? 11.25 : 0.0))[0];
-    arm *= reach / STEPS_IN_WIDTHS;
-    for (int i = 0; i < 8; i++)
-        own = max(own, tap(uv + turn(45.0 * float(i)) * arm / _Size.xy).r);
+    bool isUpright = _BlurDir.x == 0.0, isLong = length(_BlurDir * _Size.xy) > 0.5 * _Size.z;
+
+    // Steps of less than a pixel would only smear the edge, so a thin outline takes fewer.
+    float share = _Size.z <= 2.0 ? float(isLong && isUpright)
+        : _Size.z <= 4.0 ? 0.5 * float(isLong)
+        : (isLong ? 2.0 : 1.0) / 6.0;
+    if (share == 0.0)
+        return own;
+
+    // A wide one needs more taps, or sharp corners of a glyph show through as notches.
+    float taps = _Size.z > 8.0 ? 32.0 : 8.0;
+    mat2 onwards = turn(360.0 / taps);
+    vec2 arm = turn((isUpright ? 0.0 : 22.5) + (isLong ? 0.0 : 11.25))[0] * share * _Size.z;
+    for (float i = 0.0; i < taps; i++, arm = onwards * arm)
+        own = max(own, tap(uv + arm / _Size.xy).r);
 
     // Reading between pixels has softened the edge.
-    return (own - 0.5) * (1.0 + 0.2 * min(reach, 1.0)) + 0.5;
+    return (own - 0.5) * (share < 1.0 ? 1.15 : 1.0) + 0.5;
 }
 
 // The inner light has only two steps, and so needs more taps in each.

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Common.IconAtlas.AtlasChecker: CS.Engine.Behaviour
+CS.Common.IconAtlas.AtlasChecker = {}
+
+---@param obj? CS.Common.IconAtlas.IOnUpdate
+function CS.Common.IconAtlas.AtlasChecker.Register(obj) end
+
+---@param obj? CS.Common.IconAtlas.IOnUpdate
+function CS.Common.IconAtlas.AtlasChecker.Unregister(obj) end

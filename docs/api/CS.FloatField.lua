@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.FloatField: CS.System.Object
+---@field m_ConstValue number
+---@field m_Curve CS.Engine.Curve
+---@field m_UseCurve boolean
+---@overload fun(): CS.FloatField
+CS.FloatField = {}
+
+---@param t number
+---@return number
+function CS.FloatField:GetValue(t) end

@@ -1,0 +1,22 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UIShaderAnim.PropertyAnim: CS.System.Object
+---@field m_CurveNameW string
+---@field m_CurveNameX string
+---@field m_CurveNameY string
+---@field m_CurveNameZ string
+---@field m_CurveW CS.Engine.Curve
+---@field m_CurveX CS.Engine.Curve
+---@field m_CurveY CS.Engine.Curve
+---@field m_CurveZ CS.Engine.Curve
+---@field m_Cycles integer
+---@field m_Duration number
+---@field m_Gradient CS.Engine.Gradient
+---@field m_Muted boolean
+---@field m_PropertyDesc string
+---@field m_PropertyName string
+---@field m_PropertyType CS.UIShaderAnim.ePropertyType
+---@field m_UniformedDuration boolean
+---@overload fun(): CS.UIShaderAnim.PropertyAnim
+CS.UIShaderAnim.PropertyAnim = {}

@@ -1,0 +1,10 @@
+using Lorvane.Lua;
+
+namespace Common.IconAtlas;
+
+/// <summary>Something that <see cref="AtlasChecker"/> calls once in every frame.</summary>
+[LuaExport]
+public interface IOnUpdate
+{
+    void OnUpdate();
+}

@@ -1,0 +1,25 @@
+using Lorvane.Engine;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.UI;
+
+/// <summary>Two ends of a range, for an editor to show as one control.</summary>
+[LuaExport]
+public sealed class MinMaxRange
+{
+    [Serialized] public float m_Min;
+    [Serialized] public float m_Max = 1;
+
+    public float Min => m_Min;
+
+    public float Max => m_Max;
+}
+
+/// <summary>How far an editor lets a <see cref="MinMaxRange"/> go.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class MinMaxLimitAttribute(float min, float max) : Attribute
+{
+    public float Min { get; } = min;
+
+    public float Max { get; } = max;
+}
