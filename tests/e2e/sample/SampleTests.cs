@@ -8,6 +8,7 @@ public sealed class SampleTests
         ("Widgets", "m_Light", "not page().isLit"),
         ("Widgets", "m_Greet", "page().m_Greeting_Image.Transform:Find('Bubble').SceneObject.IsActive"),
         ("Widgets", "m_Volume", "page().m_Percent_Text.Text == '50%'"),
+        ("ArtText", "m_Language", "page().language == 'japanese'"),
         ("Pachinko", "m_Double", "page().wantsDouble and page().board ~= nil"),
         ("Pachinko", "m_Hole5", "page().m_Result_Text.Text == 'Hole 5, doubled!'"),
     ];
