@@ -32,13 +32,14 @@ internal enum BootEvent
     RemoteManifestUnreachable = 2010030,
 }
 
-/// <summary>Reports milestones to the publisher's SDK, and keeps a trace of them in the log.</summary>
+/// <summary>Reports milestones to the publisher's SDK, and under a launcher keeps a trace of them in the log.</summary>
 internal static class BootEvents
 {
     public static void Report(this BootEvent milestone)
     {
         string id = milestone.ToString("D");
-        Log.Info(FormattableString.Invariant($"[boot {Time.Real,6:F2}s] {id} {milestone}"));
+        if (GameLaunch.instance is not null)
+            Log.Info(FormattableString.Invariant($"[boot {Time.Real,6:F2}s] {id} {milestone}"));
         BrixaSdkAdapter.CSBRXReportEvent(id);
     }
 }

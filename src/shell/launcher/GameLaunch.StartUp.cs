@@ -47,10 +47,10 @@ public sealed partial class GameLaunch
 
     private void PrepareApplication()
     {
+        instance = this;
         BootEvent.LauncherStarted.Report();
         SetGMEnv();
         Screen.KeepAwake = true;
-        instance = this;
         Application.RunInBackground = true;
         ResRecorderTool.Init();
         Log.WrittenOnAnyThread += CaptureLogThread;
