@@ -21,6 +21,9 @@ public static class Application
     [CompiledOnly]
     public static Settings Settings { get; private set; } = new();
 
+    /// <summary>The name that the window bears.</summary>
+    public static string ProductName { get; internal set; } = "";
+
     public static DevicePlatform Platform { get; } =
         OperatingSystem.IsAndroid() ? DevicePlatform.Android
         : OperatingSystem.IsIOS() ? DevicePlatform.IPhone

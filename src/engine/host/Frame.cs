@@ -1,6 +1,7 @@
 using Lorvane.Engine.Animation;
 using Lorvane.Engine.Assets;
 using Lorvane.Engine.Audio;
+using Lorvane.Engine.Capture;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Gui;
@@ -19,6 +20,7 @@ internal static class Frame
         Time.BeginFrame();
         Input.BeginFrame();
         Content.Advance();
+        CameraFeed.AdvanceAll();
         Sounds.BeginFrame();
         Canvas.FitAll();
         EventSystem.Update();

@@ -31,6 +31,7 @@ public sealed class GameHost : IDisposable
             Time.Start(clock);
             Application.Start(options.PackagePath, options.PersistentDataPath, options.Settings);
             Application.UrlOpener = options.UrlOpener;
+            Application.ProductName = options.Title;
             WebView.Program = options.WebViewProgram;
             signals = options.QuitsOnSignals ? new QuitSignals() : null;
             Preferences.Load(Application.PersistentDataPath);

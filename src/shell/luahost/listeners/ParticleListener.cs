@@ -1,3 +1,4 @@
+using Lorvane.Engine.Particles;
 using Lorvane.Engine.Scene;
 using Lorvane.Lua;
 
@@ -5,7 +6,7 @@ namespace Lorvane.Shell.LuaHost;
 
 /// <summary>Tells scripts when the object's particle system stops; its other messages arrive only when sent.</summary>
 [LuaExport]
-public sealed class ParticleListener : Behaviour
+public sealed class ParticleListener : Behaviour, IParticleListener
 {
     public Action<SceneObject>? OnParticleCollisionListener;
     public Action? OnParticleTriggerListener;
@@ -19,4 +20,6 @@ public sealed class ParticleListener : Behaviour
     public void OnParticleSystemStopped() => OnParticleSystemStoppedListener?.Invoke();
 
     public void OnParticleUpdateJobScheduled() => OnParticleUpdateJobScheduledListener?.Invoke();
+
+    void IParticleListener.ParticlesStopped() => OnParticleSystemStopped();
 }

@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+using Lorvane.Engine.Graphics;
+using Lorvane.Engine.Maths;
+using Lorvane.Engine.Physics;
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.Core;
+
+/// <summary>Helpers over a part of the scene, which is given as an object or as any of its components.</summary>
+[LuaExport]
+public static partial class SceneUtils
+{
+    private static readonly ConditionalWeakTable<Renderer, Material> OwnMaterials = [];
+
+    public static void EnableColliders(EngineObject target, bool enable) => Enable<Collider>(target, enable, false);
+
+    public static void EnableRenderers(EngineObject target, bool enable, bool includeInactive = false) =>
+        Enable<Renderer>(target, enable, includeInactive);
+
+    /// <summary>Switches the first collider and the first renderer of each object, active or not.</summary>
+    public static void EnableRenderersAndColliders(EngineObject target, bool enable)
+    {
+        foreach (Transform node in Subtree(target))
+        {
+            node.GetComponent<Collider>()?.IsEnabled = enable;
+            node.GetComponent<Renderer>()?.IsEnabled = enable;
+        }
+    }
+
+    public static void SetLayer(EngineObject target, int layer) =>
+        Subtree(target).ForEach(node => node.SceneObject.Layer = layer);
+
+    [LuaHidden]
+    public static void SetLayer(EngineObject target, BuiltinLayer layer) => SetLayer(target, (int)layer);
+
+    /// <summary>Moves the object if it is on the old layer, and each child that is, with all below it.</summary>
+    public static void ReplaceLayer(EngineObject parentObject, BuiltinLayer newLayer, BuiltinLayer oldLayer)
+    {
+        SceneObject parent = ObjectOf(parentObject);
+        if (parent.Layer == (int)oldLayer)
+            parent.Layer = (int)newLayer;
+        foreach (Transform child in parent.Transform.Children)
+        {
+            if (child.SceneObject.Layer == (int)oldLayer)
+                SetLayer(child, newLayer);
+        }
+    }
+
+    public static void ResizeBoxCollider(EngineObject target, Bounds bounds) =>
+        ResizeBoxCollider(target, bounds.Min, bounds.Max);
+
+    public static void ResizeBoxCollider(EngineObject target, EngineObject worldCorner1, EngineObject worldCorner2) =>
+        ResizeBoxCollider(target, ObjectOf(worldCorner1).Transform.Position, ObjectOf(worldCorner2).Transform.Position);
+
+    public static void ResizeBoxCollider(EngineObject target, Vector3 worldCorner1, Vector3 worldCorner2)
+    {
+        BoxCollider box = ObjectOf(target).GetComponent<BoxCollider>()
+            ?? throw new ArgumentException($"{target} has no box collider.", nameof(target));
+        Vector3 first = box.Transform.InverseTransformPoint(worldCorner1);
+        Vector3 second = box.Transform.InverseTransformPoint(worldCorner2);
+        (box.Center, box.Size) = ((first + second) / 2, Vector3.Abs(first - second));
+    }
+
+    /// <summary>Each renderer gets a copy of its material first, so that others who share it keep their place.</summary>
+    public static void SetRenderQueue(EngineObject target, int renderQueue)
+    {
+        foreach (Renderer renderer in ObjectOf(target).GetComponentsInChildren<Renderer>())
+        {
+            if (renderer.Material is not { IsAlive: true } material)
+                continue;
+            if (!OwnMaterials.TryGetValue(renderer, out Material? own) || own != material)
+                OwnMaterials.AddOrUpdate(renderer, renderer.Material = own = new Material(material));
+            own.Queue = renderQueue;
+        }
+    }
+
+    public static bool MaskedLayer(Camera camera, int layer) => camera.ShowsLayer(layer);
+
+    private static void Enable<T>(EngineObject target, bool enable, bool includeInactive)
+        where T : Behaviour =>
+        ObjectOf(target).GetComponentsInChildren<T>(includeInactive).ForEach(part => part.IsEnabled = enable);
+
+    private static List<Transform> Subtree(EngineObject top, bool includeInactive = true) =>
+        ObjectOf(top).GetComponentsInChildren<Transform>(includeInactive);
+
+    private static SceneObject ObjectOf(EngineObject target) => target as SceneObject
+        ?? (target as Component)?.SceneObject
+        ?? throw new ArgumentException($"{target} is neither a scene object nor a component.", nameof(target));
+}

@@ -1,0 +1,57 @@
+using Lorvane.Engine.Capture;
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Widgets;
+using Lorvane.Lua;
+using Lorvane.Shell.Core;
+
+namespace Lorvane.Shell.Presentation;
+
+/// <summary>Shows the front or the back camera in a raw image.</summary>
+[LuaExport]
+public sealed class WebCamTool : MonoSingleton<WebCamTool>
+{
+    public string? DeviceName;
+    public bool isFront;
+    public float Scale = 0.5f;
+
+    private CameraFeed? webCamera;
+    private AspectFitter? fit;
+    private RawImage? background;
+
+    /// <summary>Where the system asks the user for permission, pictures begin once that is given.</summary>
+    public void StartWebCamera(RawImage rawImage, bool front)
+    {
+        StopWebCamera();
+        (background, isFront) = (rawImage, front);
+        fit = rawImage.SceneObject.GetOrAddComponent<AspectFitter>();
+        if (DeviceCameras.List().FirstOrDefault(device => device.IsFrontFacing == front) is not { } chosen)
+            return;
+        DeviceName = chosen.Name;
+        webCamera = chosen.Open(new CameraMode(Screen.Width, Screen.Height, 60));
+        rawImage.Texture = webCamera.Texture;
+    }
+
+    public void StopWebCamera()
+    {
+        webCamera?.DestroyNow();
+        webCamera = null;
+    }
+
+    public override void Destroy()
+    {
+        StopWebCamera();
+        SceneObject.Destroy();
+    }
+
+    protected override void Update()
+    {
+        if (webCamera is null || !background.Exists())
+            return;
+        fit.IfAlive()?.AspectRatio = (float)webCamera.Texture.Width / webCamera.Texture.Height;
+        background.Transform.LocalScale = new Vector3(Scale, webCamera.IsUpsideDown ? -Scale : Scale, Scale);
+        background.Transform.LocalEulerAngles = new Vector3(0, isFront ? 180 : 0, -webCamera.Rotation);
+    }
+
+    protected override void Destroyed() => StopWebCamera();
+}

@@ -1,0 +1,61 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Graphics;
+using Lorvane.Lua;
+
+namespace R2T.ImageEffects;
+
+/// <summary>Lets the bright parts of a picture glow.</summary>
+[LuaExport]
+public sealed class R2TBloomOptimized : R2TPostEffectsBase
+{
+    [Serialized] public float threshold = 0.25f;
+    [Serialized] public float intensity = 0.75f;
+    [Serialized] public float blurSize = 1;
+    [Serialized] public Resolution resolution;
+    [Serialized] public int blurIterations = 1;
+    [Serialized] public BlurType blurType;
+    [Serialized] public Shader? fastBloomShader;
+
+    private const int AddPass = 0;
+    private const int ThresholdPass = 1;
+    private const int FirstBlurPass = 2;
+
+    private static readonly int ParameterId = PropertyIds.Of("_Parameter");
+    private static readonly int BloomId = PropertyIds.Of("_Bloom");
+
+    private Material? fastBloomMaterial;
+
+    /// <summary>The size that the glow is worked out at: a quarter or a half of the picture's.</summary>
+    [LuaExport]
+    public enum Resolution
+    {
+        Low,
+        High,
+    }
+
+    public override bool CheckResources() => CheckMaterial(fastBloomShader, ref fastBloomMaterial);
+
+    public override void RenderImage(RenderTexture source, RenderTexture destination)
+    {
+        if (!CheckResources() || fastBloomMaterial is not { } material)
+        {
+            Drawing.Blit(source, destination);
+            return;
+        }
+
+        (float widthMod, int divider) = resolution == Resolution.Low ? (0.5f, 4) : (1f, 2);
+        var parameter = new Vector4(blurSize * widthMod, 0, threshold, intensity);
+        material.SetVector(ParameterId, parameter);
+        using var glow = new WorkingImage(source, divider, source.Format, material, ThresholdPass);
+        for (int i = 0; i < blurIterations; i++)
+        {
+            material.SetVector(ParameterId, parameter with { X = parameter.X + i });
+            glow.Blur(FirstBlurPass, blurType);
+        }
+
+        material.SetTexture(BloomId, glow.Texture);
+        Drawing.Blit(source, destination, material, AddPass);
+    }
+
+    protected override void Disabled() => fastBloomMaterial?.DestroyNow();
+}
