@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libfontconfig1 fonts-dejavu-core)
 test_packages=(xvfb xdotool protobuf-compiler libprotobuf-dev libwebkit2gtk-4.1-0)
-bench_packages=(curl unzip)
+bench_packages=(curl unzip util-linux mount)
 
 fail() {
   echo "$*" >&2

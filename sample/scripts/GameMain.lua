@@ -7,7 +7,9 @@ local Engine = CS.Engine
 GameMain = {}
 
 local function dismissLoadingPage()
-  local screen = CS.GameLaunch.Get().loadingRoot.Root.SceneObject
+  local root = CS.GameLaunch.Get().loadingRoot
+  if not root.IsAlive then return end
+  local screen = root.Root.SceneObject
   local group = screen:GetComponent(typeof(Engine.CanvasGroup))
   -- The delay lets the progress bar run to its end.
   Engine.Tweens.Member(group, "Alpha", 0, 0.4):WithDelay(0.6):WhenDone(function() screen:Destroy() end)
@@ -23,3 +25,8 @@ function GameMain.OnLevelWasLoaded() end
 function GameMain.OnApplicationQuit()
   Engine.Preferences.Save()
 end
+
+-- Called before the scripts restart, which must leave nothing of this run behind.
+HotfixMain = {}
+
+function HotfixMain.Stop() Navigator.stop() end

@@ -104,11 +104,18 @@ function Navigator.start(entry, opened)
     resources:AddPermanentSpriteatlas("Kit", atlas)
     resources:GetUIGameObjectFromBundle("ui/common.asset", "Root", function(_, object)
       Engine.Scenes.KeepAcrossLoads(object)
-      root = View.bind(object)
+      root = View.bind(object, { object = object })
       CS.Tick.AddUpdate(update)
       Navigator.open(entry, opened)
     end)
   end)
+end
+
+function Navigator.stop()
+  CS.Tick.RemoveUpdate(update)
+  while #stack > 0 do table.remove(stack):release() end
+  root.object:Destroy()
+  CS.ResourcesManager.Instance:UnloadAsset("ui/common.asset")
 end
 
 return Navigator

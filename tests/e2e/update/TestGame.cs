@@ -1,6 +1,10 @@
+// The benchmarks compile this file too, and lack the tests' global usings.
+#pragma warning disable IDE0005
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
+using Lorvane.TestSupport;
 using Lorvane.Tools.Packing;
+using Xunit;
 
 namespace Lorvane.EndToEnd.Tests;
 
