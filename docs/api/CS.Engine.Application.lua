@@ -8,6 +8,7 @@
 ---@field PackagePath string static read-only
 ---@field PersistentDataPath string static read-only
 ---@field Platform CS.Engine.DevicePlatform static read-only
+---@field ProductName string static read-only
 ---@field Reachability CS.Engine.Reachability static read-only
 ---@field RunInBackground boolean static
 ---@field TargetFrameRate integer static

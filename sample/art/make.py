@@ -7,6 +7,7 @@ import sys
 
 sys.dont_write_bytecode = True
 
+import effects
 import scenery
 import sheets
 import sounds
@@ -14,6 +15,7 @@ import sounds
 STEPS = {
     "kit": sheets.cut_kit,
     "characters": sheets.cut_characters,
+    "effects": effects.draw,
     "scenery": scenery.paint,
     "sounds": sounds.record,
 }

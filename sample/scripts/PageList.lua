@@ -4,4 +4,5 @@ return {
   { name = "ArtText", title = "Art text", blurb = "Fills, glows, icons and shine", icon = "arttext" },
   { name = "Pachinko", title = "Pachinko", blurb = "Name a hole, and the ball lands there", icon = "pachinko" },
   { name = "Collector", title = "Collector", blurb = "The tool that finds those launches", icon = "collector" },
+  { name = "Effects", title = "Effects", blurb = "Bloom, haze, fogged glass and a camera", icon = "camera" },
 }

@@ -7,8 +7,16 @@ namespace Lorvane.Engine.Capture;
 /// <summary>The albums under the user's pictures, or under the setting <c>galleryFolder</c>.</summary>
 public static class Gallery
 {
-    private static string Folder => Application.Settings["galleryFolder"]
-        ?? Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+    private static string? chosenFolder;
+
+    static Gallery() => ProcessState.OnReset(static () => chosenFolder = null);
+
+    public static string Folder
+    {
+        get => chosenFolder ?? Application.Settings["galleryFolder"] ?? Environment.GetFolderPath(
+            Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        set => chosenFolder = value;
+    }
 
     /// <summary>Adds a file to an album, with a number in its name if that is taken. A failure is logged.</summary>
     public static bool Save(byte[] picture, string album, string fileName)

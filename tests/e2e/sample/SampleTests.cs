@@ -11,6 +11,8 @@ public sealed class SampleTests
         ("ArtText", "m_Language", "page().language == 'japanese'"),
         ("Pachinko", "m_Double", "page().wantsDouble and page().board ~= nil"),
         ("Pachinko", "m_Hole5", "page().m_Result_Text.Text == 'Hole 5, doubled!'"),
+        ("Effects", "m_Glass", "page().m_Hint_Text.Text == 'It will fog over again'"),
+        ("Effects", "m_Camera", "page().isFilming"),
     ];
 
     [Fact]

@@ -15,6 +15,6 @@ void main()
     float along = clamp(dot(point, stroke) / max(dot(stroke, stroke), 1e-12), 0.0, 1.0);
 
     // A soft rim outside the radius lets the fog creep back from the edges.
-    float cover = 1.0 - smoothstep(_Radius, _Radius * 1.35, distance(point, stroke * along));
+    float cover = 1.0 - smoothstep(_Radius, _Radius * 1.6, distance(point, stroke * along));
     outColor = vec4(max(texture(_MainTex, uv).r, _Value * cover * cover), 0.0, 0.0, 1.0);
 }

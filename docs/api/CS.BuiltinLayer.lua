@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@enum CS.BuiltinLayer
+CS.BuiltinLayer = {
+  Default = 0,
+  TransparentFX = 1,
+  IgnoreRaycast = 2,
+  Water = 4,
+  UI = 5,
+}

@@ -1,0 +1,83 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.SceneUtils: CS.System.Object
+CS.SceneUtils = {}
+
+---@param target CS.Engine.EngineObject
+---@param enable boolean
+function CS.SceneUtils.EnableColliders(target, enable) end
+
+---@param target CS.Engine.EngineObject
+---@param enable boolean
+---@param includeInactive? boolean
+function CS.SceneUtils.EnableRenderers(target, enable, includeInactive) end
+
+---@param target CS.Engine.EngineObject
+---@param enable boolean
+function CS.SceneUtils.EnableRenderersAndColliders(target, enable) end
+
+---@param parentObject CS.Engine.EngineObject
+---@param name string
+---@return CS.Engine.SceneObject
+function CS.SceneUtils.FindChild(parentObject, name) end
+
+---@param parentObject CS.Engine.EngineObject
+---@param substr string
+---@return CS.Engine.SceneObject
+function CS.SceneUtils.FindChildBySubstring(parentObject, substr) end
+
+---@param target CS.Engine.EngineObject
+---@param tag string
+---@return CS.Engine.SceneObject
+function CS.SceneUtils.FindChildByTag(target, tag) end
+
+---@param parent CS.Engine.Transform
+---@return CS.Engine.Transform
+function CS.SceneUtils.FindFirstChild(parent) end
+
+---@param target CS.Engine.EngineObject
+---@return CS.Engine.SceneObject
+function CS.SceneUtils.FindTopParent(target) end
+
+---@param ancestor CS.Engine.EngineObject
+---@param descendant CS.Engine.EngineObject
+---@return boolean
+function CS.SceneUtils.IsAncestorOf(ancestor, descendant) end
+
+---@param descendant CS.Engine.EngineObject
+---@param ancestor CS.Engine.EngineObject
+---@return boolean
+function CS.SceneUtils.IsDescendantOf(descendant, ancestor) end
+
+---@param camera CS.Engine.Camera
+---@param layer integer
+---@return boolean
+function CS.SceneUtils.MaskedLayer(camera, layer) end
+
+---@param parentObject CS.Engine.EngineObject
+---@param newLayer CS.BuiltinLayer
+---@param oldLayer CS.BuiltinLayer
+function CS.SceneUtils.ReplaceLayer(parentObject, newLayer, oldLayer) end
+
+---@param target CS.Engine.EngineObject
+---@param bounds CS.Engine.Bounds
+function CS.SceneUtils.ResizeBoxCollider(target, bounds) end
+
+---@param target CS.Engine.EngineObject
+---@param worldCorner1 CS.Engine.EngineObject
+---@param worldCorner2 CS.Engine.EngineObject
+function CS.SceneUtils.ResizeBoxCollider(target, worldCorner1, worldCorner2) end
+
+---@param target CS.Engine.EngineObject
+---@param worldCorner1 CS.Engine.Vector3
+---@param worldCorner2 CS.Engine.Vector3
+function CS.SceneUtils.ResizeBoxCollider(target, worldCorner1, worldCorner2) end
+
+---@param target CS.Engine.EngineObject
+---@param layer integer
+function CS.SceneUtils.SetLayer(target, layer) end
+
+---@param target CS.Engine.EngineObject
+---@param renderQueue integer
+function CS.SceneUtils.SetRenderQueue(target, renderQueue) end

@@ -1,0 +1,11 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class LuaEvent_Action_GameCamera: CS.System.Object
+local LuaEvent_Action_GameCamera = {}
+
+---@param listener fun(obj: CS.GameCamera)
+function LuaEvent_Action_GameCamera:AddListener(listener) end
+
+---@param listener fun(obj: CS.GameCamera)
+function LuaEvent_Action_GameCamera:RemoveListener(listener) end
