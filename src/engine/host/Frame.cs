@@ -3,6 +3,7 @@ using Lorvane.Engine.Assets;
 using Lorvane.Engine.Audio;
 using Lorvane.Engine.Capture;
 using Lorvane.Engine.Device;
+using Lorvane.Engine.Gestures;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Gui;
 using Lorvane.Engine.Physics;
@@ -24,6 +25,7 @@ internal static class Frame
         Sounds.BeginFrame();
         Canvas.FitAll();
         EventSystem.Update();
+        TouchGestures.Update();
 
         while (Time.NextFixedStep())
         {

@@ -5,7 +5,7 @@ namespace Lorvane.Engine.Device;
 
 /// <summary>
 /// The state of keys, mouse and touches in this frame. The left mouse button is also a touch, and the first finger
-/// is also button 0, so code written for either works with both.
+/// is also button 0, so code written for either works with both. With Ctrl held the mouse is two fingers.
 /// </summary>
 public static class Input
 {
@@ -15,12 +15,13 @@ public static class Input
     private static SwitchStates<Key> keys = new();
     private static SwitchStates<int> buttons = new();
     private static TouchTracker tracker = new();
+    private static MouseFingers fingers = new(Apply);
 
     static Input() => ProcessState.OnReset(() =>
     {
         Posted.Clear();
         ThisFrame.Clear();
-        (keys, buttons, tracker) = (new(), new(), new());
+        (keys, buttons, tracker, fingers) = (new(), new(), new(), new(Apply));
         PointerPosition = ScrollDelta = Vector2.Zero;
     });
 
@@ -70,8 +71,13 @@ public static class Input
         ScrollDelta = Vector2.Zero;
         ThisFrame.Clear();
 
+        fingers.BeginFrame();
         foreach (InputEvent input in Posted)
-            Apply(input);
+        {
+            if (!fingers.Take(input))
+                Apply(input);
+        }
+
         Posted.Clear();
     }
 

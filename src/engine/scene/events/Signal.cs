@@ -35,3 +35,24 @@ public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
     public void Invoke(T1 first, T2 second) => Guard.Raise(Listeners, first, second);
 }
+
+/// <summary>An event with three arguments.</summary>
+public class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Invoke(T1 first, T2 second, T3 third)
+    {
+        foreach (Action<T1, T2, T3> listener in Delegate.EnumerateInvocationList(Listeners))
+            Guard.Run(static (call, a) => call(a.first, a.second, a.third), listener, (first, second, third));
+    }
+}
+
+/// <summary>An event with four arguments.</summary>
+public class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
+{
+    public void Invoke(T1 first, T2 second, T3 third, T4 fourth)
+    {
+        (T1, T2, T3, T4) arguments = (first, second, third, fourth);
+        foreach (Action<T1, T2, T3, T4> listener in Delegate.EnumerateInvocationList(Listeners))
+            Guard.Run(static (call, a) => call(a.Item1, a.Item2, a.Item3, a.Item4), listener, arguments);
+    }
+}
