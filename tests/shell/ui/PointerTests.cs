@@ -1,3 +1,4 @@
+using Lorvane.Engine.Animation;
 using Lorvane.Engine.Device;
 using static Lorvane.Engine.Device.InputEvent;
 
@@ -16,7 +17,8 @@ public class PointerTests : ScreenTest
     [InlineData("v0 ^0 v0 0.6 ^0", "Press Click Press LongPress2 DoubleLongPressClick")]
     [InlineData("v0 v1 0.6 >1 ^0 >1 ^1", "Press MultiTouchBegin MultiTouchDrag MultiTouchEnd DragEnd Dragging DragEnd")]
     [InlineData("v-1 v-2 ^-1 ^-2", "Press/0 Press/1 DoubleClick/2")]
-    [InlineData("ctrl v-1 >-1 ^-1", "Press MultiTouchBegin MultiTouchDrag MultiTouchDrag MultiTouchEnd DragEnd DragEnd")]
+    [InlineData("ctrl v-1 >-1 ^-1",
+        "Press MultiTouchBegin MultiTouchDrag MultiTouchDrag MultiTouchEnd DragEnd DragEnd")]
     public void Timed_pointer_steps_are_told_apart(string steps, string expected)
     {
         ShowBox("'UserInteractive': {}");
@@ -83,6 +85,32 @@ public class PointerTests : ScreenTest
         ExpectNotes(
             "OnPointerEnter false", "OnPointerDown true", "OnPointerExit false", "OnPointerEnter true",
             "OnPointerUp false");
+    }
+
+    [Fact]
+    public void An_animated_button_lets_its_press_play_out_before_it_clicks_or_greys()
+    {
+        ShowBox("'VantorButtonAnim2S': {}, 'Animator': {}");
+        Animator animator = Eval<Animator>("at('.', E.Animator)");
+        AnimatorState pressed = new() { Name = "Pressed", Clip = new AnimationClip { Length = 0.2f } };
+        animator.Graph = new() { States = [new() { Name = "Normal" }, pressed, new() { Name = "Disabled" }] };
+        Run("button = at('.', E.Button); button.OnClick:AddListener(function() note('click') end)");
+
+        Click(".");
+        Host.Send(Move(Vector2.One), Move(Middle));
+        ExpectNotes();
+        Host.RunFor(0.3f);
+        ExpectNotes("click");
+
+        Host.Send(Press(Middle));
+        Run("button.IsInteractable = false");
+        Host.Step();
+        Assert.Equal("Pressed", animator.CurrentState);
+        Host.RunFor(0.3f);
+        Assert.Equal("Disabled", animator.CurrentState);
+        Run("button.IsInteractable = true");
+        Host.Step();
+        Assert.Equal("Normal", animator.CurrentState);
     }
 
     [Theory]

@@ -15,6 +15,8 @@ public partial class VantorLuaUIComponent
     [
         typeof(Image),
         typeof(RawImage),
+        typeof(VantorButton),
+        typeof(VantorButtonAnim2S),
         typeof(Button),
         typeof(Text),
         typeof(Slider),

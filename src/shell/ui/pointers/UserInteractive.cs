@@ -46,7 +46,7 @@ public sealed partial class UserInteractive : Widget, IPressHandler, IDragHandle
         while (mPointerStates.Count <= index)
             mPointerStates.Add(new PointerState());
         PointerState state = mPointerStates[index] =
-            new PointerState { Active = true, DoubleClick = kind, DownPos = pos, PrevPos = pos, DownTime = Time.UtcNow };
+            new() { Active = true, DoubleClick = kind, DownPos = pos, PrevPos = pos, DownTime = Time.UtcNow };
 
         if (PairOf(state) is var (first, second))
         {
@@ -115,10 +115,11 @@ public sealed partial class UserInteractive : Widget, IPressHandler, IDragHandle
         int index = mPointerStates.FindIndex(static state => state.Active);
         if (index < 0 || index != mPointerStates.FindLastIndex(static state => state.Active))
             return;
-        if (mPointerStates[index] is not { LongPress: LongPressStage.Waiting, Dragging: false, Age: > LONG_PRESS_START })
-            return;
 
         PointerState held = mPointerStates[index];
+        if (held is not { LongPress: LongPressStage.Waiting, Dragging: false, Age: > LONG_PRESS_START })
+            return;
+
         held.LongPress = LongPressStage.Fired;
         int pointerId = index - TOUCH_MOUSE_OFFSET;
         ePointerType type = pointerId == PointerIds.MiddleButton ? ePointerType.Touch : TypeOf(pointerId);
@@ -140,7 +141,7 @@ public sealed partial class UserInteractive : Widget, IPressHandler, IDragHandle
     private PointerState? ActiveState(PointerEvent data) =>
         mPointerStates.ElementAtOrDefault(data.PointerId + TOUCH_MOUSE_OFFSET) is { Active: true } state ? state : null;
 
-    /// <summary>Compares a new press with the recent ones nearby, and marks the buttons that it makes a chord with.</summary>
+    /// <summary>Compares a new press with the recent ones nearby, and marks the buttons of a chord.</summary>
     private PressKind Classify(Vector2 pos, bool isMouse)
     {
         PressKind kind = PressKind.Plain;
@@ -190,7 +191,8 @@ public sealed partial class UserInteractive : Widget, IPressHandler, IDragHandle
 
         public double Age => (Time.UtcNow - DownTime).TotalSeconds;
 
-        public ePointerType TypeOr(ePointerType own) => DoubleClick == PressKind.Chord ? ePointerType.LeftAndRight : own;
+        public ePointerType TypeOr(ePointerType own) =>
+            DoubleClick == PressKind.Chord ? ePointerType.LeftAndRight : own;
 
         public T Choose<T>(T plain, T longPress, T doubleClick, T both) => LongPress == LongPressStage.Fired
             ? (DoubleClick == PressKind.Plain ? longPress : both)
