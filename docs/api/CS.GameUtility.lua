@@ -48,6 +48,10 @@ function CS.GameUtility.GetInternet() end
 ---@return string
 function CS.GameUtility.GetPlatform() end
 
+---@return boolean
+---@return CS.Engine.SceneObject
+function CS.GameUtility.GetPointerOverGameObject() end
+
 ---@param path? string
 ---@param extensions? string[]
 ---@param exclude? boolean
@@ -64,6 +68,9 @@ function CS.GameUtility.GetTimeStamp() end
 
 ---@return boolean
 function CS.GameUtility.IsMobile() end
+
+---@return boolean
+function CS.GameUtility.IsPointerOverGameObject() end
 
 function CS.GameUtility.NeverSleep() end
 

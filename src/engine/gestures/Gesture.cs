@@ -8,7 +8,8 @@ namespace Lorvane.Engine.Gestures;
 /// <summary>One step of a gesture, in screen pixels. What it picked is what lay under it when it began.</summary>
 public readonly record struct Gesture
 {
-    private const float PickSize = 0.001f;
+    // The smallest box that planar physics can test.
+    private const float PickSize = 0.1f;
 
     public GestureKind Kind { get; internal init; }
 

@@ -1,5 +1,7 @@
 using Lorvane.Engine.Animation;
 using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Widgets;
 using static Lorvane.Engine.Device.InputEvent;
 
 namespace Lorvane.Shell.Tests.UI;
@@ -113,6 +115,24 @@ public class PointerTests : ScreenTest
         Assert.Equal("Normal", animator.CurrentState);
     }
 
+    [Fact]
+    public void A_drag_button_hands_its_drag_to_what_scrolls_beneath_it_and_does_not_click()
+    {
+        Scroller list = Show("""
+            { "rect": [300, 300], "components": { "Image": {} },
+              "children": [{ "name": "Item", "rect": [200, 200], "components": { "Image": {}, "UIDragButton": {} } }] }
+            """).AddComponent<Scroller>();
+        Run("""
+            for _, name in ipairs { "onClick", "onDragBegin", "onDragEnd" } do
+              at("Item", CS.UIDragButton)[name]:AddListener(function() note(name) end)
+            end
+            """);
+        Host.Drag(Middle, Middle + new Vector2(0, 60));
+        Click("Item");
+        ExpectNotes("onDragBegin", "onDragEnd", "onClick");
+        Assert.Equal(new Vector2(0, 60), list.Moved);
+    }
+
     [Theory]
     [InlineData(0.3f, 0, true)]
     [InlineData(0.15f, 0, false)]
@@ -205,5 +225,14 @@ public class PointerTests : ScreenTest
     {
         Show($$"""{ "rect": [200, 200], "components": { "Image": {}, {{components.Replace('\'', '"')}} } }""");
         Host.Step();
+    }
+
+    private sealed class Scroller : Behaviour, IDragHandler, IScrollHandler
+    {
+        public Vector2 Moved { get; private set; }
+
+        public void OnDrag(PointerEvent data) => Moved += data.Delta;
+
+        public void OnScroll(PointerEvent data) => Moved += data.ScrollDelta;
     }
 }

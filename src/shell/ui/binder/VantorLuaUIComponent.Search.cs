@@ -30,6 +30,7 @@ public partial class VantorLuaUIComponent
         typeof(VantorLuaUIComponent),
         typeof(VantorLuaUIItemComponent),
         typeof(Toggle),
+        typeof(UIDragButton),
         typeof(RichDropdown),
     ];
 

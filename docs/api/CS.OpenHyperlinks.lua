@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.OpenHyperlinks: CS.Engine.Behaviour
+---@field lua CS.LuaBridgeBehaviour
+---@field text CS.Engine.RichLabel
+CS.OpenHyperlinks = {}
+
+---@param camera? CS.Engine.Camera
+function CS.OpenHyperlinks:Init(camera) end
+
+---@param data CS.Engine.PointerEvent
+function CS.OpenHyperlinks:OnPointerClick(data) end

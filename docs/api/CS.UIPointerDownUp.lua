@@ -1,0 +1,13 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UIPointerDownUp: CS.Engine.Behaviour
+---@field onPressDown CS.UIPointerEvent
+---@field onPressUp CS.UIPointerEvent
+CS.UIPointerDownUp = {}
+
+---@param data CS.Engine.PointerEvent
+function CS.UIPointerDownUp:OnPointerDown(data) end
+
+---@param data CS.Engine.PointerEvent
+function CS.UIPointerDownUp:OnPointerUp(data) end

@@ -1,0 +1,18 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UIPointerEvent: CS.System.Object
+---@field HasListeners boolean read-only
+---@overload fun(): CS.UIPointerEvent
+CS.UIPointerEvent = {}
+
+---@param listener fun(obj: CS.Engine.PointerEvent)
+function CS.UIPointerEvent:AddListener(listener) end
+
+---@param argument CS.Engine.PointerEvent
+function CS.UIPointerEvent:Invoke(argument) end
+
+function CS.UIPointerEvent:RemoveAllListeners() end
+
+---@param listener fun(obj: CS.Engine.PointerEvent)
+function CS.UIPointerEvent:RemoveListener(listener) end

@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UIScreenEffect: CS.Engine.Behaviour
+---@field effect_switch boolean
+CS.UIScreenEffect = {}
+
+function CS.UIScreenEffect:OnDestory() end
+
+---@param function_? function
+function CS.UIScreenEffect:RegLuaFuncEffectActive(function_) end
+
+---@param function_? function
+function CS.UIScreenEffect:RegLuaFuncEffectPos(function_) end

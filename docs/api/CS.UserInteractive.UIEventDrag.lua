@@ -1,0 +1,21 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UserInteractive.UIEventDrag: CS.System.Object
+---@field HasListeners boolean read-only
+---@overload fun(): CS.UserInteractive.UIEventDrag
+CS.UserInteractive.UIEventDrag = {}
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.UserInteractive.ePointerType)
+function CS.UserInteractive.UIEventDrag:AddListener(listener) end
+
+---@param first CS.Engine.Vector2
+---@param second CS.Engine.Vector2
+---@param third CS.Engine.Vector2
+---@param fourth CS.UserInteractive.ePointerType
+function CS.UserInteractive.UIEventDrag:Invoke(first, second, third, fourth) end
+
+function CS.UserInteractive.UIEventDrag:RemoveAllListeners() end
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.UserInteractive.ePointerType)
+function CS.UserInteractive.UIEventDrag:RemoveListener(listener) end

@@ -1,0 +1,20 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UserInteractive.UIEventDragEnd: CS.System.Object
+---@field HasListeners boolean read-only
+---@overload fun(): CS.UserInteractive.UIEventDragEnd
+CS.UserInteractive.UIEventDragEnd = {}
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.UserInteractive.ePointerType)
+function CS.UserInteractive.UIEventDragEnd:AddListener(listener) end
+
+---@param first CS.Engine.Vector2
+---@param second CS.Engine.Vector2
+---@param third CS.UserInteractive.ePointerType
+function CS.UserInteractive.UIEventDragEnd:Invoke(first, second, third) end
+
+function CS.UserInteractive.UIEventDragEnd:RemoveAllListeners() end
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.UserInteractive.ePointerType)
+function CS.UserInteractive.UIEventDragEnd:RemoveListener(listener) end

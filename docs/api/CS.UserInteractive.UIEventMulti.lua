@@ -1,0 +1,19 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UserInteractive.UIEventMulti: CS.System.Object
+---@field HasListeners boolean read-only
+---@overload fun(): CS.UserInteractive.UIEventMulti
+CS.UserInteractive.UIEventMulti = {}
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2)
+function CS.UserInteractive.UIEventMulti:AddListener(listener) end
+
+---@param first CS.Engine.Vector2
+---@param second CS.Engine.Vector2
+function CS.UserInteractive.UIEventMulti:Invoke(first, second) end
+
+function CS.UserInteractive.UIEventMulti:RemoveAllListeners() end
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2)
+function CS.UserInteractive.UIEventMulti:RemoveListener(listener) end

@@ -1,0 +1,21 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UserInteractive.UIEventMulti2: CS.System.Object
+---@field HasListeners boolean read-only
+---@overload fun(): CS.UserInteractive.UIEventMulti2
+CS.UserInteractive.UIEventMulti2 = {}
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.Engine.Vector2)
+function CS.UserInteractive.UIEventMulti2:AddListener(listener) end
+
+---@param first CS.Engine.Vector2
+---@param second CS.Engine.Vector2
+---@param third CS.Engine.Vector2
+---@param fourth CS.Engine.Vector2
+function CS.UserInteractive.UIEventMulti2:Invoke(first, second, third, fourth) end
+
+function CS.UserInteractive.UIEventMulti2:RemoveAllListeners() end
+
+---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.Engine.Vector2)
+function CS.UserInteractive.UIEventMulti2:RemoveListener(listener) end

@@ -1,0 +1,37 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.UserInteractive: CS.Engine.Widget
+---@field OnClick CS.UserInteractive.UIEvent read-only
+---@field OnDoubleClick CS.UserInteractive.UIEvent read-only
+---@field OnDoubleClickDragEnd CS.UserInteractive.UIEventDragEnd read-only
+---@field OnDoubleClickDragStart CS.UserInteractive.UIEvent read-only
+---@field OnDoubleClickDragging CS.UserInteractive.UIEventDrag read-only
+---@field OnDoubleClickLongPressDragEnd CS.UserInteractive.UIEventDragEnd read-only
+---@field OnDoubleClickLongPressDragStart CS.UserInteractive.UIEvent read-only
+---@field OnDoubleClickLongPressDragging CS.UserInteractive.UIEventDrag read-only
+---@field OnDoubleLongPressClick CS.UserInteractive.UIEvent read-only
+---@field OnDragEnd CS.UserInteractive.UIEventDragEnd read-only
+---@field OnDragStart CS.UserInteractive.UIEvent read-only
+---@field OnDragging CS.UserInteractive.UIEventDrag read-only
+---@field OnLongPress CS.UserInteractive.UIEvent read-only
+---@field OnLongPress2 CS.UserInteractive.UIEvent read-only
+---@field OnLongPressClick CS.UserInteractive.UIEvent read-only
+---@field OnLongPressDragEnd CS.UserInteractive.UIEventDragEnd read-only
+---@field OnLongPressDragStart CS.UserInteractive.UIEvent read-only
+---@field OnLongPressDragging CS.UserInteractive.UIEventDrag read-only
+---@field OnMultiTouchBegin CS.UserInteractive.UIEventMulti read-only
+---@field OnMultiTouchDrag CS.UserInteractive.UIEventMulti2 read-only
+---@field OnMultiTouchEnd CS.UserInteractive.UIEventMulti2 read-only
+---@field OnPress CS.UserInteractive.UIEvent read-only
+---@field m_DoubleClickThreshold number
+CS.UserInteractive = {}
+
+---@param data CS.Engine.PointerEvent
+function CS.UserInteractive:OnDrag(data) end
+
+---@param data CS.Engine.PointerEvent
+function CS.UserInteractive:OnPointerDown(data) end
+
+---@param data CS.Engine.PointerEvent
+function CS.UserInteractive:OnPointerUp(data) end

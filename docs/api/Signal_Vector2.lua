@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class Signal_Vector2: SignalBase_Action_Vector2
+local Signal_Vector2 = {}
+
+---@param argument CS.Engine.Vector2
+function Signal_Vector2:Invoke(argument) end

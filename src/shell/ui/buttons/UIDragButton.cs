@@ -1,0 +1,72 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Scene;
+using Lorvane.Engine.Widgets;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.UI;
+
+/// <summary>A button that reports drags, and hands them on to the scroll view beneath it.</summary>
+[LuaExport]
+public sealed class UIDragButton : Behaviour, IPressHandler, IClickHandler, IDragHandler
+{
+    [Serialized]
+    public Signal<Vector2> onDragBegin = new();
+
+    [Serialized]
+    public Signal<Vector2> onDrag = new();
+
+    [Serialized]
+    public Signal<Vector2> onDragEnd = new();
+
+    private readonly List<WidgetHit> results = [];
+
+    [Serialized]
+    private Signal m_onClick = new();
+
+    private bool drag;
+    private IDragHandler? dragScrollRect;
+
+    public Signal onClick
+    {
+        get => m_onClick;
+        set => m_onClick = value;
+    }
+
+    private IDragHandler? Scroller => dragScrollRect is Component { IsAlive: true } ? dragScrollRect : null;
+
+    public void OnPointerDown(PointerEvent data) => drag = false;
+
+    public void OnBeginDrag(PointerEvent data)
+    {
+        drag = true;
+        EventSystem.RaycastAll(data.Position, results);
+        dragScrollRect = results.Where(hit => hit.Target != data.Hit.Target)
+            .Select(static hit => ScrollerOf(hit.Target?.Transform))
+            .FirstOrDefault(static view => view is not null);
+        onDragBegin.Invoke(data.Position);
+        Scroller?.OnBeginDrag(data);
+    }
+
+    public void OnDrag(PointerEvent data)
+    {
+        onDrag.Invoke(data.Position);
+        Scroller?.OnDrag(data);
+    }
+
+    public void OnEndDrag(PointerEvent data)
+    {
+        onDragEnd.Invoke(data.Position);
+        Scroller?.OnEndDrag(data);
+    }
+
+    public void OnPointerClick(PointerEvent data)
+    {
+        if (!drag)
+            m_onClick.Invoke();
+    }
+
+    /// <summary>The nearest component at or above a node that scrolls by dragging; a mask only pretends to.</summary>
+    private static IDragHandler? ScrollerOf(Transform? node) => node is null ? null
+        : node.GetComponent<IScrollHandler>() is IDragHandler view and not UIEventMask ? view
+        : ScrollerOf(node.Parent);
+}
