@@ -1,6 +1,7 @@
 -- The cards of the home screen. The page "Name" is the module Pages.NamePage and the template "Name" of ui/name.asset.
 return {
   { name = "Widgets", title = "Widgets", blurb = "Images, text, masks and a timeline", icon = "widgets" },
+  { name = "Form", title = "Form", blurb = "Fields, choices and a dialog", icon = "form" },
   { name = "Pachinko", title = "Pachinko", blurb = "Name a hole, and the ball lands there", icon = "pachinko" },
   { name = "Collector", title = "Collector", blurb = "The tool that finds those launches", icon = "collector" },
 }
