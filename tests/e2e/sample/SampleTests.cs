@@ -19,6 +19,11 @@ public sealed class SampleTests
         ("Form", "m_Flame", "page().m_Percent_Text.Text == '50%'"),
         ("Form", "m_Release", "page().notice.IsShowing"),
         ("Form", "ButtonThree", "page().released == 1"),
+        ("Network", "m_Send", "page().echoed == 'Hello, lake!'"),
+        ("Network", "m_Fetch", "page().m_Words_RichLabel.Text:find('maintenance')"),
+        ("Network", "m_Forge", "page().gatewayPage == 'refused'"),
+        ("Network", "m_Buy", "page().gatewayPage == 'checkout'"),
+        ("Network", "Leave", "not page().gateway"),
         ("Pachinko", "m_Double", "page().wantsDouble and page().board ~= nil"),
         ("Pachinko", "m_Hole5", "page().m_Result_Text.Text == 'Hole 5, doubled!'"),
     ];
