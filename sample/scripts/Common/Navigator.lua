@@ -58,11 +58,11 @@ end
 
 local function update()
   local page = stack[#stack]
-  if page then page:update(Engine.Time.Delta) end
-  if #stack > 1 and Engine.Input.WasKeyPressed("Escape") then
+  if #stack > 1 and Engine.Input.WasKeyPressed("Escape") and not page:escape() then
     Audio.play("cancel")
     Navigator.back()
   end
+  if page then page:update(Engine.Time.Delta) end
 end
 
 --- The page on top, unless one is coming or going.

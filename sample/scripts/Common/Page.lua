@@ -17,6 +17,9 @@ function Page:open() end
 --- Called in every frame in which the page is on top.
 function Page:update(seconds) end
 
+--- Called for Escape. A page that has a use for it returns true, and stays.
+function Page:escape() end
+
 --- Called before the page's objects are destroyed.
 function Page:close() end
 

@@ -32,10 +32,15 @@ internal static partial class DemoCommand
         if (server.Stopping.IsCancellationRequested)
             return InterruptedExitCode;
 
-        return Play(player, ["--package", Path.Combine(folder, "package"), "--data", data, .. arguments.TakeRest()]);
+        using var services = new StandInServices(GameFile.Read(game).Settings);
+        var start = new ProcessStartInfo(
+            player, ["--package", Path.Combine(folder, "package"), "--data", data, .. arguments.TakeRest()]);
+        foreach ((string name, string value) in services.Variables)
+            start.Environment.TryAdd(name, value);
+        return Play(start);
     }
 
-    private static int Play(string program, string[] options)
+    private static int Play(ProcessStartInfo start)
     {
         // A terminal sends Ctrl+C to the player as well, and a second signal would cut its orderly quit short.
         var started = new TaskCompletionSource<Process>();
@@ -45,7 +50,7 @@ internal static partial class DemoCommand
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => End(started.Task.Result, TimeSpan.Zero));
 
         // Not disposed: a signal's thread may still be waiting on it when the program ends.
-        var playing = Process.Start(program, options);
+        Process playing = Process.Start(start)!;
         started.SetResult(playing);
         playing.WaitForExit();
         return playing.ExitCode;

@@ -2,13 +2,29 @@ namespace Lorvane.EndToEnd.Tests;
 
 public sealed class SampleTests
 {
-    /// <summary>What to click on a page, and the Lua expression that must then come true.</summary>
-    private static readonly (string Page, string Click, string Outcome)[] Steps =
+    /// <summary>What to click or press on a page, and the Lua expression that must then come true.</summary>
+    private static readonly (string Page, string Action, string Outcome)[] Steps =
     [
         ("Widgets", "m_Light", "not page().isLit"),
         ("Widgets", "m_Greet", "page().m_Greeting_Image.Transform:Find('Bubble').SceneObject.IsActive"),
         ("Widgets", "m_Volume", "page().m_Percent_Text.Text == '50%'"),
         ("ArtText", "m_Language", "page().language == 'japanese'"),
+        ("Form", "m_Release", "page().notice.IsShowing"),
+        ("Form", "ButtonTwo", "page().m_Wish_InputField.IsEditing"),
+        ("Form", "keys:H i Escape", "not page().m_Wish_InputField.IsEditing"),
+        ("Form", "m_Wish", "page().m_Wish_InputField.IsEditing"),
+        ("Form", "keys:J o y", "page().m_Tag_Text.Text:find('Joy$')"),
+        ("Form", "m_Paper", "page().m_Paper_Dropdown.IsOpen"),
+        ("Form", "Item 2", "page().m_Lantern_Image.Sprite.Name:find('teal')"),
+        ("Form", "m_Sparkle", "page().m_Sparkles_RectTransform.SceneObject.IsActive"),
+        ("Form", "m_Flame", "page().m_Percent_Text.Text == '50%'"),
+        ("Form", "m_Release", "page().notice.IsShowing"),
+        ("Form", "ButtonThree", "page().released == 1"),
+        ("Network", "m_Send", "page().echoed == 'Hello, lake!'"),
+        ("Network", "m_Fetch", "page().m_Words_RichLabel.Text:find('maintenance')"),
+        ("Network", "m_Forge", "page().gatewayPage == 'refused'"),
+        ("Network", "m_Buy", "page().gatewayPage == 'checkout'"),
+        ("Network", "Leave", "not page().gateway"),
         ("Pachinko", "m_Double", "page().wantsDouble and page().board ~= nil"),
         ("Pachinko", "m_Hole5", "page().m_Result_Text.Text == 'Hole 5, doubled!'"),
         ("Effects", "m_Glass", "page().m_Hint_Text.Text == 'It will fog over again'"),
@@ -24,9 +40,12 @@ public sealed class SampleTests
         foreach (string page in walk.Ask("pageNames()").Split(' '))
         {
             walk.Open(page);
-            foreach ((_, string click, string outcome) in Steps.Where(step => step.Page == page))
+            foreach ((_, string action, string outcome) in Steps.Where(step => step.Page == page))
             {
-                walk.Click(click);
+                if (action.Split(':') is ["keys", string keys])
+                    walk.Press(keys.Split(' '));
+                else
+                    walk.Click(action);
                 walk.Ask(outcome);
             }
 

@@ -38,7 +38,7 @@ public sealed class SampleWalk : IDisposable
     public void Click(string name) =>
         display.Do(["mousemove", "--window", Window, .. Ask($"pointOf('{name}')").Split(' '), "click", 1]);
 
-    public void Press(string key) => display.Do("windowfocus", "--sync", Window, "key", key);
+    public void Press(params string[] keys) => display.Do(["windowfocus", "--sync", Window, "key", .. keys]);
 
     public void Open(string page)
     {
