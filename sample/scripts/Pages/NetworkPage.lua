@@ -4,7 +4,7 @@ local Audio = require "Common.Audio"
 local Engine = CS.Engine
 
 local GOOD, WAITING, BAD = Engine.Color(0.42, 0.94, 0.85), Engine.Color(1, 0.82, 0.48), Engine.Color(1, 0.6, 0.54)
-local ABSENT = "Start the sample with a plain ./run.sh, which also starts a stand-in."
+local ABSENT = "A plain ./run.sh starts one along with the sample."
 local ECHO_CODE, PACKET_LIMIT, LOG_LINES = 1, 1024, 8
 local NOTICE_PATIENCE = 6
 local PRICE = "4.99"
