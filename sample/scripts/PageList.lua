@@ -3,6 +3,7 @@ return {
   { name = "Widgets", title = "Widgets", blurb = "Images, text, masks and a timeline", icon = "widgets" },
   { name = "ArtText", title = "Art text", blurb = "Fills, glows, icons and shine", icon = "arttext" },
   { name = "Form", title = "Form", blurb = "Fields, choices and a dialog", icon = "form" },
+  { name = "TextEffects", title = "Text effects", blurb = "Typing, timers, tips and numbers", icon = "texteffects" },
   { name = "Network", title = "Network", blurb = "An echo, a notice and a payment page", icon = "network" },
   { name = "Pachinko", title = "Pachinko", blurb = "Name a hole, and the ball lands there", icon = "pachinko" },
   { name = "Collector", title = "Collector", blurb = "The tool that finds those launches", icon = "collector" },

@@ -18,13 +18,28 @@ end
 
 function scope.objectCount() return #Engine.Scenes.FindComponents(typeof(Engine.Transform), true) end
 
---- Where the middle of an object of the current page is in the window, once a click there would reach it.
+--- The middle of a rectangle on the screen, or a link if it shows text with one.
+local function aimAt(rect)
+  local area, label = rect.Rect, rect:GetComponent(typeof(Engine.RichLabel))
+  if label then
+    for y = area.y, area.y + area.height, 8 do
+      for x = area.x, area.x + area.width, 8 do
+        -- The first hit is at the link's lower left corner, so go a little further in.
+        local point = rect:LocalToScreen({ x = x, y = y }, nil)
+        if label:FindLink(point) then return { x = point.x + 4, y = point.y + 4 } end
+      end
+    end
+  end
+  return rect:LocalToScreen(area.center, nil)
+end
+
+--- Where an object of the current page is in the window, once a click there would reach it.
 function scope.pointOf(name)
   local page = scope.page()
   if not page then return nil end
   for _, rect in pairs(page.object:GetComponentsInChildren(typeof(Engine.RectTransform), false)) do
     if rect.Name == name then
-      local point = rect:LocalToScreen(rect.Rect.center, nil)
+      local point = aimAt(rect)
       local hit = Engine.EventSystem.Raycast(point)
       if hit.Target and hit.Target.Transform:IsWithin(rect) then
         return ("%.0f %.0f"):format(point.x, Engine.Screen.Height - point.y)
