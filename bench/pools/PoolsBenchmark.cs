@@ -21,8 +21,9 @@ internal sealed class PoolsBenchmark : IBenchmark
         EasyObjectPool pools = home.AddComponent<EasyObjectPool>();
         pools.poolInfo = [new PoolInfo { poolName = "Spark", prefab = pattern, poolSize = 50 }];
         Scenes.Active.Add(home);
-        report.AtMost("object pool, take and return", Measure.Bytes(
-            () => pools.ReturnObjectToPool(pools.GetObjectFromPool("Spark", Vector3.One, Quaternion.Identity)!)), 0, "bytes");
+        double bytes = Measure.Bytes(() =>
+            pools.ReturnObjectToPool(pools.GetObjectFromPool("Spark", Vector3.One, Quaternion.Identity)!));
+        report.AtMost("object pool, take and return", bytes, 0, "bytes");
 
         var factory = AssetFactory.CreateFactory("Effects", 50, isPersistent: true);
         factory.AddPrefabItem("Spark", pattern);

@@ -33,7 +33,7 @@ internal sealed class KillBenchmark : IBenchmark
         return Enumerable.Range(0, KillsPerInstall).Sum(round => Failures($"seed {seed}, round {round}", () =>
         {
             game.SetGreeting($"round {round}");
-            foreach (string file in ((string[])["pack/a", "first/a", "first/b", "later/a"]).Where(_ => random.Next(3) > 0))
+            foreach (string file in random.GetItems(["pack/a", "first/a", "first/b", "later/a"], 4))
                 game.WriteNoise($"files/{file}.bin", random.Next(1 << 20), random.Next());
             game.Publish($"1.0.{12 + round}", install: round % 2 == 0);
 

@@ -89,7 +89,8 @@ internal sealed class SoakBenchmark : IBenchmark
         host.StepUntil(() => Lua($"local page = Navigator.current() return not not ({condition})") is true, FrameTime);
 
     private static object? Lua(string code) =>
-        XLuaManager.Instance.GetLuaEnv()!.DoString($"local Navigator = require 'Common.Navigator' {code}").FirstOrDefault();
+        XLuaManager.Instance.GetLuaEnv()!.DoString($"local Navigator = require 'Common.Navigator' {code}")
+            .FirstOrDefault();
 
     private sealed record Usage(double Managed, double Lua, int Gpu, int Bundles, int Objects);
 }

@@ -14,7 +14,8 @@ public partial class ArchitectureTests
         while (imports.FirstOrDefault(entry => !entry.Value.Any(imports.ContainsKey)).Key is { } independent)
             imports.Remove(independent);
 
-        Assert.Empty(imports.Select(entry => $"{entry.Key} -> {string.Join(' ', entry.Value.Where(imports.ContainsKey))}"));
+        Assert.Empty(
+            imports.Select(entry => $"{entry.Key} -> {string.Join(' ', entry.Value.Where(imports.ContainsKey))}"));
     }
 
     private static HashSet<string> ImportsOf(string folder) =>

@@ -29,7 +29,9 @@ public sealed class TestLog
         return taken;
     }
 
-    /// <summary>Asserts that the open errors are exactly one for each text, in order, each containing its text.</summary>
+    /// <summary>
+    /// Asserts that the open errors are exactly one for each text, in order, each containing its text.
+    /// </summary>
     public void ExpectErrors(params string[] texts)
     {
         IReadOnlyList<LogEntry> errors = TakeErrors();

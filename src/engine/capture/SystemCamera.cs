@@ -43,11 +43,11 @@ internal sealed unsafe record SystemCamera(SDL_CameraID Id) : CameraDevice(
     private static List<CameraMode> ModesOf(SDL_CameraID id)
     {
         List<CameraMode> modes = [];
-        using var specs = SDL_GetCameraSupportedFormats(id);
-        for (int i = 0; i < specs?.Count; i++)
+        using var formats = SDL_GetCameraSupportedFormats(id);
+        for (int i = 0; i < formats?.Count; i++)
         {
-            SDL_CameraSpec spec = specs[i];
-            modes.Add(new(spec.width, spec.height, spec.framerate_numerator / Math.Max(spec.framerate_denominator, 1)));
+            SDL_CameraSpec mode = formats[i];
+            modes.Add(new(mode.width, mode.height, mode.framerate_numerator / Math.Max(mode.framerate_denominator, 1)));
         }
 
         return modes;

@@ -15,7 +15,9 @@ public static class Application
     /// <summary>The folder for everything that must outlast a run: downloads, preferences and logs.</summary>
     public static string PersistentDataPath { get; private set; } = "";
 
-    /// <summary>The folder of the game's own sources, which tools inside the game write to; the setting <c>dataPath</c>.</summary>
+    /// <summary>
+    /// The folder of the game's own sources, which tools inside the game write to; the setting <c>dataPath</c>.
+    /// </summary>
     public static string DataPath { get; private set; } = "";
 
     [CompiledOnly]

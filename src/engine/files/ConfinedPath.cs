@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lorvane.Engine.Files;
 
-/// <summary>Turns a file name that came from outside into a path that is certain to lie inside a given folder.</summary>
+/// <summary>
+/// Turns a file name that came from outside into a path that is certain to lie inside a given folder.
+/// </summary>
 public static class ConfinedPath
 {
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Lorvane.Engine.Scene;
 
-/// <summary>A list borrowed for one <c>using</c> block on the main thread, for snapshots that must not allocate.</summary>
+/// <summary>
+/// A list borrowed for one <c>using</c> block on the main thread, for snapshots that must not allocate.
+/// </summary>
 public readonly struct ScratchList<T> : IDisposable
 {
     private static readonly Stack<List<T>> Spare = new();

@@ -74,7 +74,8 @@ public sealed class TileMap : Renderer
         {
             int start = mesh.IndexCount;
             foreach ((Vector3Int cell, Tile tile) in run)
-                mesh.AddRect(new Rect(new Vector2(cell.X, cell.Y) * CellSize, CellSize), tile.Sprite!.UvRect, tile.Color);
+                mesh.AddRect(
+                    new Rect(new Vector2(cell.X, cell.Y) * CellSize, CellSize), tile.Sprite!.UvRect, tile.Color);
             runs.Add((run.Key.Texture, new IndexRange(start, mesh.IndexCount - start)));
         }
     }

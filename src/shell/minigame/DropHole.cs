@@ -7,5 +7,6 @@ public sealed class DropHole : BallDetector
 {
     public int DropHoleId = -1;
 
-    private protected override void Report(Collider2D ball) => PachinkoManager.Instance.OnDropHoleOverlap(DropHoleId, ball);
+    private protected override void Report(Collider2D ball) =>
+        PachinkoManager.Instance.OnDropHoleOverlap(DropHoleId, ball);
 }

@@ -100,7 +100,8 @@ public sealed partial class PachinkoEditor : Behaviour
     }
 
     private static SceneObject Find(string name) =>
-        Scenes.Find(name) ?? throw new InvalidOperationException($"The pachinko board needs an active object '{name}'.");
+        Scenes.Find(name)
+            ?? throw new InvalidOperationException($"The pachinko board needs an active object '{name}'.");
 
     private void BindBoard()
     {

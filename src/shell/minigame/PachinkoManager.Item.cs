@@ -36,7 +36,9 @@ public sealed partial class PachinkoManager
 
         public static string GetMatName(int index) => FormattableString.Invariant($"pmat_{index}");
 
-        /// <summary>Whether landing in this hole is what the replayed row promises. Any other ball may land anywhere.</summary>
+        /// <summary>
+        /// Whether landing in this hole is what the replayed row promises. Any other ball may land anywhere.
+        /// </summary>
         public bool IsReplayValide(int dropHoleId) => !isReplayTest
             || (replayTestBallItem is { } row
                 && (row.Launch, row.DropHoleId, row.IsCrossDouble) == (Launch, dropHoleId, IsCrossDouble));

@@ -40,7 +40,8 @@ public sealed partial class PachinkoManager
     public bool IsSavedDropedBallItemCountValide() => GetAllFireAngleZList().All(angle => IsAllHoleFull(angle, true));
 
     public int NeedGatherMoreDropedCount() =>
-        GetAllFireAngleZList().Sum(angle => Math.Max(0, FullCount - GetGatherMaxComplateItemsPerHole(angle, true).Count));
+        GetAllFireAngleZList()
+            .Sum(angle => Math.Max(0, FullCount - GetGatherMaxComplateItemsPerHole(angle, true).Count));
 
     /// <summary>Whether every outcome of an angle is complete, logging each one's count when asked to.</summary>
     public bool checkComplate(float checkAngle, bool isShowUnComplate)
@@ -92,7 +93,8 @@ public sealed partial class PachinkoManager
         placesByOutcome.Clear();
     }
 
-    private static float OutcomeKey(float angle, int hole, bool crossed) => (angle + (hole * 10000)) * (crossed ? -1 : 1);
+    private static float OutcomeKey(float angle, int hole, bool crossed) =>
+        (angle + (hole * 10000)) * (crossed ? -1 : 1);
 
     private static IEnumerable<float> OutcomesOf(float angle) => Enumerable.Range(1, HoleCount)
         .SelectMany(hole => (float[])[OutcomeKey(angle, hole, crossed: false), OutcomeKey(angle, hole, crossed: true)]);

@@ -29,7 +29,11 @@ public sealed partial class PachinkoManager
     private static float Now => (float)Time.Scaled;
 
     public List<float> GetAllFireAngleZList() => _AllFireAngleZList ??=
-        [.. Enumerable.InfiniteSequence(MinGunAngle, FireIntervalAngle).TakeWhile(a => a <= MaxGunAngle).Where(a => a != 0)];
+    [
+        .. Enumerable.InfiniteSequence(MinGunAngle, FireIntervalAngle)
+            .TakeWhile(angle => angle <= MaxGunAngle)
+            .Where(angle => angle != 0),
+    ];
 
     /// <summary>The fire angle nearest to any angle in degrees; of two as near, the lower.</summary>
     public float GetClosetAngle(float angle)

@@ -107,7 +107,8 @@ public sealed class BadServerTests : IDisposable
 
         game.Publish(url: $"http://127.0.0.1:{port}");
         string scratch = string.Concat(
-            from kind in (string[])["client_body", "proxy", "fastcgi", "uwsgi", "scgi"] select $"{kind}_temp_path {kind};");
+            from kind in (string[])["client_body", "proxy", "fastcgi", "uwsgi", "scgi"]
+            select $"{kind}_temp_path {kind};");
         string configuration = game.Folder.Write("nginx.conf", $$"""
             daemon off; master_process off; pid nginx.pid; error_log stderr notice; events { }
             http { access_log off; {{scratch}} server { listen 127.0.0.1:{{port}}; root server; } }

@@ -47,7 +47,9 @@ public sealed class TestGame : IDisposable
               "components": { "InitLoadingNew": { "nettip": "Net" } },
               "children": [{
                 "name": "Net", "active": false, "rect": "stretch",
-                "components": { "Image": {}, "UINetTip": {}, "Button": { "OnClick": { "target": ".@UINetTip", "method": "Confirm" } } },
+                "components": {
+                  "Image": {}, "UINetTip": {}, "Button": { "OnClick": { "target": ".@UINetTip", "method": "Confirm" } },
+                },
               }],
             }
             """);
@@ -73,7 +75,8 @@ public sealed class TestGame : IDisposable
 
     /// <summary>Changes what <c>GameMain.Start()</c> prints.</summary>
     public void SetGreeting(string text) => Write(
-        "scripts/GameMain.lua", $"GameMain = {{ Start = function() print('{text}') end, OnApplicationQuit = function() end }}");
+        "scripts/GameMain.lua",
+        $"GameMain = {{ Start = function() print('{text}') end, OnApplicationQuit = function() end }}");
 
     /// <summary>Puts the sources on the server as a version, and installs its package unless told not to.</summary>
     public void Publish(string version = "1.0.12", bool install = true, string? url = null)
@@ -105,7 +108,9 @@ public sealed class TestGame : IDisposable
         return player.Output;
     }
 
-    /// <summary>Asserts that the game would read exactly the published files, and that nothing is half written.</summary>
+    /// <summary>
+    /// Asserts that the game would read exactly the published files, and that nothing is half written.
+    /// </summary>
     public void ExpectWholeInstall()
     {
         VersionFile manifest = VersionFile.FromFile(Folder["data/assets/versions.csv"])!;

@@ -97,7 +97,8 @@ public sealed partial class UpdateTests : IDisposable
         game.PlayThrough();
     }
 
-    private static string Milestones(string log) => string.Join(' ', Milestone().Matches(log).Select(id => id.Groups[1]));
+    private static string Milestones(string log) =>
+        string.Join(' ', Milestone().Matches(log).Select(id => id.Groups[1]));
 
     [GeneratedRegex(@"\] 1010(\d+)")]
     private static partial Regex Milestone();
@@ -106,5 +107,6 @@ public sealed partial class UpdateTests : IDisposable
     private static partial Regex Payload();
 
     private IEnumerable<string> Downloads() => game.Server.Requests
-        .Select(request => Payload().Match(request.Path).Value).Where(name => name is not "").Order(StringComparer.Ordinal);
+        .Select(request => Payload().Match(request.Path).Value).Where(name => name is not "")
+        .Order(StringComparer.Ordinal);
 }

@@ -103,5 +103,6 @@ public class TransformTests : HostedTest
         return transform;
     }
 
-    private static RectTransform MakeRect(Transform? parent) => (RectTransform)Make("rect", parent, typeof(RectTransform));
+    private static RectTransform MakeRect(Transform? parent) =>
+        (RectTransform)Make("rect", parent, typeof(RectTransform));
 }

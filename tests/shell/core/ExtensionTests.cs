@@ -21,12 +21,15 @@ public class ExtensionTests : LuaTest
             (MsgCrcUtils.ElfHash([.. "abc"u8]), 26499), (MsgCrcUtils.ElfHash([0xFF]), 15),
             (MsgCrcUtils.ElfHash([.. "abcdefghij"u8]), 88430234),
             (EngineUtils.GetMd5([.. "abc"u8]), "900150983cd24fb0d6963f7d28e17f72"),
-            (BuildUtils.CheckIsNewVersion("1.2.3", "1.10.0"), true), (BuildUtils.CheckIsNewVersion("1.2.3", "1.1.9"), false),
-            (BuildUtils.CheckIsNewVersion("1.2", "1.3.0"), false), (BuildUtils.CheckIsNewVersion("1.2.3.1", "1.2.3.9"), false),
+            (BuildUtils.CheckIsNewVersion("1.2.3", "1.10.0"), true),
+            (BuildUtils.CheckIsNewVersion("1.2.3", "1.1.9"), false),
+            (BuildUtils.CheckIsNewVersion("1.2", "1.3.0"), false),
+            (BuildUtils.CheckIsNewVersion("1.2.3.1", "1.2.3.9"), false),
             ("a1b1c2".RegReplace(@"\d", "#"), "a#b#c2"), ("abc".RegReplace(@"\d*", "#"), "abc"),
             ("a.b.c".Before("."), "a"), ("a.b.c".After("."), "c"), ("abc".After("."), "abc"),
             ("   ".IsEmpty(), true), (((string?)null).IsEmpty(), false), ("Panel(Clone)".TrimClone(), "Panel"),
-            ("Icon.PNG".GetExt(), ".png"), (" -12 ".ToInt(), -12), ("a汉".HasChinese(), true), ("かな".HasChinese(), false),
+            ("Icon.PNG".GetExt(), ".png"), (" -12 ".ToInt(), -12), ("a汉".HasChinese(), true),
+            ("かな".HasChinese(), false),
             ("2030/1/2 3:04".ToTimeString(), "2030-01-02 03:04:00"), ("soon".ToTimeString(), ""),
             (Enumerable.Range(1, 3).Implode(','), "1,2,3"), (Enumerable.Range(1, 3).Implode(), "123"),
         ];
@@ -67,7 +70,8 @@ public class ExtensionTests : LuaTest
     [InlineData("d", "b", true, "adbc")]
     [InlineData("a", "c", false, "bcad")]
     [InlineData("d", "a", false, "adbc")]
-    public void An_object_moves_directly_before_or_after_a_sibling(string mover, string sibling, bool before, string order)
+    public void An_object_moves_directly_before_or_after_a_sibling(
+        string mover, string sibling, bool before, string order)
     {
         Transform parent = new SceneObject().Transform;
         foreach (char name in "abcd")

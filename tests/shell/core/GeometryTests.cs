@@ -76,9 +76,10 @@ public class GeometryTests : LuaTest
     }
 
     /// <summary>How much of a box the corners of a turned rectangle reach; 1 when they touch it from inside.</summary>
-    private static float Fill(Vector2 size, float degrees, Vector2 box) => ((Vector2[])[size, size with { X = -size.X }])
-        .Select(corner => Vector2.Abs(Extensions.RotVector2(corner, degrees)) / box)
-        .Max(reach => float.Max(reach.X, reach.Y));
+    private static float Fill(Vector2 size, float degrees, Vector2 box) =>
+        ((Vector2[])[size, size with { X = -size.X }])
+            .Select(corner => Vector2.Abs(Extensions.RotVector2(corner, degrees)) / box)
+            .Max(reach => float.Max(reach.X, reach.Y));
 
     private float Draw(float min, float max) => float.Lerp(min, max, random.NextSingle());
 }

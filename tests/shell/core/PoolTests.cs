@@ -17,7 +17,8 @@ public class PoolTests : LuaTest
     {
         Run("""
             local pools = CS.EasyObjectPool.instance
-            local a, b = pools:GetObjectFromPool("fixed"), pools:GetObjectFromPool("fixed", E.Vector3(1, 2, 3), E.Quaternion.Identity)
+            local a = pools:GetObjectFromPool("fixed")
+            local b = pools:GetObjectFromPool("fixed", E.Vector3(1, 2, 3), E.Quaternion.Identity)
             near(b.Transform.Position, E.Vector3(1, 2, 3))
             eq(pools:GetObjectFromPool("fixed"), nil)
 
@@ -32,7 +33,8 @@ public class PoolTests : LuaTest
             eq(pools:GetObjectFromPool("other"), nil)
             """);
 
-        Assert.Contains("Spark is already in pool. Why are you trying to return it again? Check usage.", Host.Log.Messages);
+        Assert.Contains(
+            "Spark is already in pool. Why are you trying to return it again? Check usage.", Host.Log.Messages);
         Host.Log.ExpectErrors("Invalid pool name specified: other");
     }
 
@@ -42,7 +44,9 @@ public class PoolTests : LuaTest
         Run("""
             local pools = CS.EasyObjectPool.instance
             copies = {}
-            for i = 1, 5 do copies[i] = pools:GetObjectFromPool("growing", E.Vector3(0, 0, 0), E.Quaternion.Identity) end
+            for i = 1, 5 do
+              copies[i] = pools:GetObjectFromPool("growing", E.Vector3(0, 0, 0), E.Quaternion.Identity)
+            end
             for _, copy in ipairs(copies) do pools:ReturnObjectToPool(copy) end
             """);
         Assert.Contains("Growing pool growing. New size: 5", Host.Log.Messages);
@@ -81,7 +85,8 @@ public class PoolTests : LuaTest
     [Fact]
     public void A_factory_finds_templates_among_the_resources_or_asks_the_script_and_can_be_replaced_at_once()
     {
-        new TestContent { { "resources/Factory/Effects/Puff.template.json", """{ "tag": "packaged" }""" } }.Install(Host);
+        new TestContent { { "resources/Factory/Effects/Puff.template.json", """{ "tag": "packaged" }""" } }
+            .Install(Host);
         Run("""
             local old = CS.AssetFactory.CreateFactory("Effects", 0, true)
             old.PrefabCreatingFormat = "Factory/Effects/{0}"

@@ -34,7 +34,8 @@ public class CollectorTests : BoardTest
             for i, row in ipairs(rows) do
               local outcome = (i - 1) // 3
               eq(#row, 7)
-              eq(table.concat(row, " ", 1, 3), ("%d %d %d"):format(outcome // 10 * 10 - 55, outcome // 2 % 5 + 1, outcome % 2))
+              eq(table.concat(row, " ", 1, 3),
+                  ("%d %d %d"):format(outcome // 10 * 10 - 55, outcome // 2 % 5 + 1, outcome % 2))
               near(row[6], 1000, 200)
               eq(row[7], "pmat_" .. i - 1)
             end
@@ -113,7 +114,8 @@ public class CollectorTests : BoardTest
         Directory.CreateDirectory(Editor.getSavePath());
         Editor.doValidateOnAllComplate();
 
-        Host.Log.ExpectErrors(Editor.getSavePath(), "pochinko.lua could not be read: line 3", "自检", "could not be saved");
+        Host.Log.ExpectErrors(
+            Editor.getSavePath(), "pochinko.lua could not be read: line 3", "自检", "could not be saved");
         Assert.Single(Books.GetAllComplateItemsPerHole());
     }
 
@@ -133,7 +135,9 @@ public class CollectorTests : BoardTest
         Assert.InRange(Time.Scaled, 30, 41);
     }
 
-    /// <summary>Books a ball that crosses the double zone and lands in hole 2; its friction tells its flight time.</summary>
+    /// <summary>
+    /// Books a ball that crosses the double zone and lands in hole 2; its friction tells its flight time.
+    /// </summary>
     private void Drop(float flyTime)
     {
         Collider2D ball = new SceneObject("Ball").AddComponent<CircleCollider2D>();

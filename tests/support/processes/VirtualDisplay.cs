@@ -29,7 +29,8 @@ public sealed partial class VirtualDisplay : IDisposable
 
     /// <summary>Returns the id of the window with a title, once it shows.</summary>
     public long WaitForWindow(string title) =>
-        long.Parse(Do("search", "--sync", "--onlyvisible", "--limit", 1, "--name", title), CultureInfo.InvariantCulture);
+        long.Parse(
+            Do("search", "--sync", "--onlyvisible", "--limit", 1, "--name", title), CultureInfo.InvariantCulture);
 
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void Close(long window)

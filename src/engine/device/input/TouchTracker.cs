@@ -50,7 +50,8 @@ internal sealed class TouchTracker
             InputKind.PointerCancelled => TouchPhase.Cancelled,
             _ => TouchPhase.Moved,
         };
-        touches[index] = new Touch(touch.PointerId, phase, input.Position, touch.Delta + input.Position - touch.Position);
+        touches[index] =
+            new Touch(touch.PointerId, phase, input.Position, touch.Delta + input.Position - touch.Position);
         return true;
     }
 

@@ -39,7 +39,9 @@ internal sealed unsafe class Window : IDisposable
 
     public static nint GetGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    /// <summary>Hands what happened since the last frame to <see cref="Input"/> and <see cref="Application"/>.</summary>
+    /// <summary>
+    /// Hands what happened since the last frame to <see cref="Input"/> and <see cref="Application"/>.
+    /// </summary>
     /// <param name="focusChanged">Hears of each change of the focus.</param>
     public void PumpEvents(Action<bool> focusChanged)
     {

@@ -52,7 +52,9 @@ public abstract class Component : EngineObject
         Guard.Run(static self => self.Created(), this);
     }
 
-    /// <summary>Brings the component in line with its object's active state. Calling it again changes nothing.</summary>
+    /// <summary>
+    /// Brings the component in line with its object's active state. Calling it again changes nothing.
+    /// </summary>
     internal virtual void Reconcile()
     {
     }

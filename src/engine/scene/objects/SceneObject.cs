@@ -64,7 +64,9 @@ public sealed partial class SceneObject : EngineObject
         RefreshActivity();
     }
 
-    /// <summary>Makes the object the top of a tree in <paramref name="scene"/>, or takes it off its scene's list.</summary>
+    /// <summary>
+    /// Makes the object the top of a tree in <paramref name="scene"/>, or takes it off its scene's list.
+    /// </summary>
     internal void BecomeRootOf(LoadedScene? scene)
     {
         rootNode?.List?.Remove(rootNode);
@@ -100,7 +102,9 @@ public sealed partial class SceneObject : EngineObject
         Transform.Retire();
     }
 
-    /// <summary>Visits the components other than the transform, then the children that are still ours by then.</summary>
+    /// <summary>
+    /// Visits the components other than the transform, then the children that are still ours by then.
+    /// </summary>
     private void ForEachPart(Action<EngineObject> visit)
     {
         using var parts = new ScratchList<Component>();

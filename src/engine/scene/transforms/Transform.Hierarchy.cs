@@ -63,7 +63,9 @@ public partial class Transform
     /// <summary>The descendant, active or not, at a path of names such as "Panel/Title".</summary>
     public Transform? Find(string path) => Find(path, activeOnly: false);
 
-    /// <summary>Makes this the last child of <paramref name="newParent"/>. A destroyed object stays where it is.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="newParent"/>. A destroyed object stays where it is.
+    /// </summary>
     /// <param name="keepWorldPlacement">Whether the place in the world is kept, rather than the local values.</param>
     public void SetParent(Transform? newParent, bool keepWorldPlacement = true)
     {

@@ -89,7 +89,9 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The inverse of <see cref="LocalToWorld"/>. An axis that is scaled to nothing maps everything to 0.</summary>
+    /// <summary>
+    /// The inverse of <see cref="LocalToWorld"/>. An axis that is scaled to nothing maps everything to 0.
+    /// </summary>
     public Matrix4x4 WorldToLocal
     {
         get

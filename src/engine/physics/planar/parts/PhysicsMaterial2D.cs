@@ -1,6 +1,8 @@
 namespace Lorvane.Engine.Physics;
 
-/// <summary>How a surface slides and bounces. Two surfaces share their mean friction and the greater bounciness.</summary>
+/// <summary>
+/// How a surface slides and bounces. Two surfaces share their mean friction and the greater bounciness.
+/// </summary>
 public sealed class PhysicsMaterial2D
 {
     internal static PhysicsMaterial2D Default { get; } = new();

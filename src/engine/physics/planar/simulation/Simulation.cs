@@ -50,20 +50,23 @@ internal sealed class Simulation
 
     public void SetIgnored(int first, int second, bool ignore)
     {
-        foreach ((int layer, int other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-            ignoredByLayer[layer] = ignore ? ignoredByLayer[layer] | (1 << other) : ignoredByLayer[layer] & ~(1 << other);
+        SetBit(ref ignoredByLayer[first], second);
+        SetBit(ref ignoredByLayer[second], first);
 
         foreach (Solid solid in solids)
         {
             foreach (Fixture fixture in solid.Body?.FixtureList.AsEnumerable() ?? [])
                 fixture.CollidesWith = (Category)~ignoredByLayer[solid.Owner.Layer];
         }
+
+        void SetBit(ref int mask, int layer) => mask = ignore ? mask | (1 << layer) : mask & ~(1 << layer);
     }
 
     public void OverlapBox(Vector2 center, Vector2 size, int layerMask, List<Collider2D> results)
     {
         CatchUp();
-        var area = new AABB(Metres.From(center - (Vector2.Abs(size) / 2)), Metres.From(center + (Vector2.Abs(size) / 2)));
+        Vector2 half = Vector2.Abs(size) / 2;
+        var area = new AABB(Metres.From(center - half), Metres.From(center + half));
         candidates.Clear();
         World.QueryAABB(addCandidate, ref area);
 

@@ -44,7 +44,8 @@ internal sealed class Solid(SceneObject owner)
 
         Body2D? body = parts.OfType<Body2D>().FirstOrDefault();
         mover = body is { IsStatic: false } ? body : null;
-        (scale, layer, seenVersion) = (owner.Transform.WorldScale.AsVector2(), owner.Layer, owner.Transform.WorldVersion);
+        scale = owner.Transform.WorldScale.AsVector2();
+        (layer, seenVersion) = (owner.Layer, owner.Transform.WorldVersion);
         Body = world.CreateBody(Metres.From(Place), Angle, mover is null ? BodyType.Static : BodyType.Dynamic);
 
         foreach (Collider2D collider in parts.OfType<Collider2D>())
