@@ -74,8 +74,11 @@ public sealed class TileMap : Renderer
         {
             int start = mesh.IndexCount;
             foreach ((Vector3Int cell, Tile tile) in run)
-                mesh.AddRect(
-                    new Rect(new Vector2(cell.X, cell.Y) * CellSize, CellSize), tile.Sprite!.UvRect, tile.Color);
+            {
+                var area = new Rect(new Vector2(cell.X, cell.Y) * CellSize, CellSize);
+                mesh.AddRect(area, tile.Sprite!.UvRect, tile.Color);
+            }
+
             runs.Add((run.Key.Texture, new IndexRange(start, mesh.IndexCount - start)));
         }
     }
