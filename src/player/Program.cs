@@ -11,6 +11,7 @@ if (WebViewChild.RunIfAsked(args) is { } exitCode)
 try
 {
     var options = PlayerOptions.Parse(args);
+    StartupProfile.Use(options.Host.PersistentDataPath);
     using var host = new GameHost(options.Host);
     ShellBoot.Start(options.ScriptFile);
     return host.Run();
