@@ -80,16 +80,23 @@ public sealed partial class FirstDownLoadManager
     /// <param name="older">The install that the package replaces, if there is one.</param>
     private static IEnumerator<Wait> CopyPackage(VersionFile? older, VersionFile package)
     {
-        // Merged first, so that the one manifest that the task writes is complete.
-        VersionFile.FileInfo[] changed = [.. older?.MakeUpdateInfoEditor(package).UpdateList ?? []];
-        older?.MakeCoverVersions(package);
+        // All this comes first, because the manifest that the task writes ends the upgrade for good.
+        VersionFile.UpdateInfo files = package.InitUpdateInfo();
+        if (older is not null)
+        {
+            DeleteOldDownloads(older.MakeUpdateInfoEditor(package).UpdateList.Except(files.UpdateList));
+            older.MakeCoverVersions(package);
+        }
 
-        using IUpdateFileTask task = UpdateFileTask.CreateNativeCopyTask(older, package, package.InitUpdateInfo());
+        using IUpdateFileTask task = UpdateFileTask.CreateNativeCopyTask(older, package, files);
         yield return Wait.Until(() => task.IsError() || task.IsComplete());
         if (task.IsError() || (older is not null && !Guard.Run(SetBaseVersion, package)))
             yield return StopForFailedCopy();
+    }
 
-        // Loose files are looked for in the persistent folder first, where an old download would hide the new file.
+    /// <summary>Loose files are looked for in the persistent folder first, where an old one hides the new.</summary>
+    private static void DeleteOldDownloads(IEnumerable<VersionFile.FileInfo> changed)
+    {
         foreach (VersionFile.FileInfo row in changed.Where(row => row.isInPersistentPath == 0))
             GameUtility.SafeDeleteFile(ConfinedPath.Resolve(FileUtils.PersistentPathSys, row.Path));
     }
