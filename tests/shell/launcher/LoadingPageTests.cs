@@ -1,0 +1,149 @@
+using Lorvane.Engine.Device;
+using Lorvane.Engine.Scene;
+using Lorvane.Shell.Core;
+using Lorvane.Shell.Launcher;
+using MyAssetBundles;
+
+namespace Lorvane.Shell.Tests.Launcher;
+
+public sealed class LoadingPageTests : LauncherTest
+{
+    private const string UnderAudit = "\"switch\":\"1\",";
+
+    private static InitLoadingNew Page => Launcher.InitLoadingNew!;
+
+    private static string Shown => string.Concat(
+        from character in Page.SceneObject.GetComponentsInChildren<LoadingSpine>() select character.SceneObject.Name);
+
+    [Theory]
+    [InlineData(-25, 0.3f, "Bob")]
+    [InlineData(25, 0.3f, "Cat")]
+    [InlineData(-15, 0.3f, "Ann")]
+    [InlineData(-25, 0.7f, "Ann")]
+    public void Only_a_long_and_quick_swipe_changes_the_character(float percent, float seconds, string expected)
+    {
+        ShowAllCharacters();
+        Vector2 from = new(50), to = from + new Vector2(percent, 0);
+
+        Host.Send(InputEvent.Press(from));
+        Host.Send(InputEvent.Move(to));
+        Host.RunFor(seconds);
+        Host.Send(InputEvent.Release(to));
+
+        Assert.Equal(expected, Shown);
+    }
+
+    [Fact]
+    public void Characters_are_made_once_and_their_bundles_are_released_once()
+    {
+        ShowAllCharacters();
+        Assert.Equal(3, Page.SceneObject.GetComponentsInChildren<LoadingSpine>(includeInactive: true).Count);
+        AssetBundleManager.CheckAddRef("prefab/bob.asset");
+
+        Page.SceneObject.SetActive(false);
+        Page.SceneObject.SetActive(true);
+        Page.SceneObject.SetActive(false);
+
+        Assert.Equal(
+            ["prefab/bob.asset"],
+            Engine.Assets.Bundle.AllOpen.Select(bundle => bundle.Name).Where(name => name.Contains("prefab")));
+    }
+
+    [Fact]
+    public void Outside_an_audit_the_second_list_shows_and_its_character_acts_and_idles_again()
+    {
+        Launch();
+        AwaitGame();
+        Host.StepUntil(() => Shown == "Bob");
+        Run("""
+            page = CS.GameLaunch.Get().InitLoadingNew
+            function shows(name) return page.Transform:Find("Bob/" .. name).SceneObject.IsActive end
+            eq(shows("Act"), false) page:PlayRandom() eq(shows("Act"), true) eq(shows("Stand"), false)
+            """);
+
+        Host.RunFor(0.6f);
+        Run("page:PlayRandom()");
+        Host.RunFor(0.6f);
+        Run("eq(shows('Act'), false) eq(shows('Stand'), true)");
+    }
+
+    [Fact]
+    public void Under_audit_nothing_is_downloaded_until_the_size_is_accepted()
+    {
+        Announce("1.0.12", UnderAudit);
+        Rows.Add(Publish("big", 3 << 19));
+        Launch();
+        Host.StepUntil(() => MessageOf(Launcher.tip) is not null);
+        Host.RunFor(3);
+        Assert.Equal("A_10016 1.50", MessageOf(Launcher.tip));
+        Assert.Single(Milestones, "1010171");
+        Assert.Empty(Server.RequestsFor("v1/*"));
+
+        Launcher.tip!.Confirm();
+        Host.RunFor(1.1f);
+        AwaitGame();
+        Run("""
+            local launcher, persistent, package = CS.GameLaunch.Get(), ...
+            eq(launcher:IsLoadedAssets("big"), true)
+            eq(launcher:IsLoadedMoudleAssets("nothing"), true)
+            eq(launcher:GetBundlePath("big"), persistent)
+            eq(launcher:GetBundlePath("game.asset"), package)
+            """, FileUtils.PersistentPathSys, FileUtils.NativePathSys);
+    }
+
+    [Fact]
+    public void A_forced_update_leads_to_the_store_and_the_back_key_quits()
+    {
+        RuntimeSettings.appUrl = "https://store.example/game";
+        Announce("1.1.0");
+        Launch();
+        Host.StepUntil(() => MessageOf(Launcher.updatetip) == "A_10017");
+        Launcher.updatetip!.Confirm();
+        Assert.Equal(RuntimeSettings.appUrl, Assert.Single(Host.OpenedUrls).ToString());
+        Host.Send(InputEvent.KeyPress(Key.Escape));
+
+        // The first request to quit decides the exit code.
+        Application.Quit(1);
+        Assert.Equal(0, Host.Game.Run());
+    }
+
+    [Fact]
+    public void The_bar_follows_progress_that_is_reported_in_every_frame()
+    {
+        Launch();
+        AwaitGame();
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Launcher.SetProgress(0.5f, isReStart: frame == 0);
+            Host.Step();
+        }
+
+        Assert.Equal(0.5f, Launcher.loadingProgress!.Value, 0.02f);
+    }
+
+    [Fact]
+    public void Only_the_text_defaults_that_the_scripts_ask_for_are_installed()
+    {
+        Content.Add("tmpro.asset/Default Style Sheet.styles.json", "{}");
+        Engine.Text.Font? font = Engine.Text.TextDefaults.Font;
+
+        Launch("Config = { LoadTMPSheet = true, LoadTMPNormal = false }");
+        AwaitGame();
+
+        Assert.Equal("Default Style Sheet", Engine.Text.TextDefaults.Styles?.Name);
+        Assert.Same(font, Engine.Text.TextDefaults.Font);
+    }
+
+    /// <summary>Goes once round the list, so that no later change has to wait for a bundle.</summary>
+    private void ShowAllCharacters()
+    {
+        Announce("1.0.12", UnderAudit);
+        Launch();
+        AwaitGame();
+        foreach (string name in (string[])["Ann", "Bob", "Cat"])
+        {
+            Host.StepUntil(() => Shown == name);
+            Page.LoadNext();
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using Lorvane.Shell.Core;
+using Lorvane.Shell.Launcher;
+using Lorvane.Shell.Resources;
+
+namespace Lorvane.Shell.Tests.Resources;
+
+public sealed class UpdateFlowTests : LauncherTest
+{
+    [Fact]
+    public void The_version_servers_take_turns_and_a_package_that_is_current_asks_about_its_audit()
+    {
+        Server.Break("*.json", Fault.Status(503).Times(2));
+        Announce("9.9.9", """ "miniV": "1.0.12", "country": "jp", """);
+        Launch();
+        AwaitGame();
+
+        Assert.Equal(
+            ["first/version1.0.1", "second/version1.0.1", "first/version1.0.1", "first/version1.0.12"],
+            Server.RequestsFor("*.json").Select(request => Path.ChangeExtension(request.Path, null)));
+        Assert.Contains(Server["first/version1.0.1.json?p=android&g=qv&v=1.0.1"], Host.Log.Messages);
+        Assert.Equal(
+            ("jp", false, Server.Url), (RuntimeSettings.country, RuntimeSettings.isAudit, FileUtils.RemoteAssetUrl));
+    }
+
+    [Theory]
+    [InlineData("<html>Sign in to this network</html>", "VesionText error:<html>")]
+    [InlineData("""{ "data": { "url": "x/" } }""")]
+    [InlineData("""{ "v": "1.0.13", "data": {} }""")]
+    public void A_reply_that_says_too_little_opens_the_dialog(string reply, params string[] errors)
+    {
+        Server.Handle("*.json", reply);
+        Launch();
+        AwaitNetworkDialog("A_10018");
+        Host.Log.ExpectErrors(errors);
+
+        Announce("1.0.12");
+        Retry();
+        AwaitGame();
+    }
+
+    [Fact]
+    public void Ten_files_come_at_a_time_and_a_stall_asks_the_player_without_restarting_them()
+    {
+        Rows.AddRange(Enumerable.Range(0, 12).Select(number => Publish($"file{number}")));
+        Fault stall = Server.Break("v1/*", Fault.Stall(0));
+        StartDownloads();
+        Host.StepUntil(() => stall.Hits == 10);
+        Host.RunFor(18);
+        Assert.Equal(("A_10009 0 0.00", null), (Launcher.desc!.Text, MessageOf(Launcher.netTip)));
+
+        AwaitNetworkDialog("A_10019", seconds: 0.1f);
+        Host.RunFor(25);
+        Assert.Single(Milestones, "1010174");
+        Assert.Equal(10, stall.Hits);
+
+        stall.Release();
+        Retry();
+        AwaitGame();
+        Assert.Equal(12, Server.RequestsFor("v1/*").Count);
+    }
+
+    [Fact]
+    public void A_request_that_takes_five_minutes_is_sent_again_once_the_player_agrees()
+    {
+        Rows.Add(Publish("slow"));
+        Fault stall = Server.Break("v1/slow", Fault.Stall(0).Times(1));
+        StartDownloads();
+        Host.StepUntil(() => stall.Hits == 1);
+
+        double start = Engine.Scene.Time.Scaled;
+        while (!Milestones.Contains("1010173"))
+        {
+            Launcher.netTip!.Confirm();
+            Host.Step(1, 0.25f);
+            Assert.InRange(Engine.Scene.Time.Scaled - start, 0, 301);
+        }
+
+        Assert.InRange(Engine.Scene.Time.Scaled - start, 298, 301);
+        AwaitNetworkDialog("A_10018");
+        Retry();
+        AwaitGame();
+        Assert.Equal(2, Server.RequestsFor("v1/slow").Count);
+    }
+
+    [Fact]
+    public void Every_fourth_failed_download_asks_the_player()
+    {
+        Rows.Add(Publish("file"));
+        Fault wrong = Server.Break("v1/file", Fault.WrongBytes());
+        StartDownloads();
+        AwaitNetworkDialog("A_10018");
+        Assert.Equal(4, wrong.Hits);
+        Assert.False(File.Exists(FileUtils.ToPersistentPathSys("file")));
+
+        wrong.Release();
+        Retry();
+        AwaitGame();
+    }
+
+    [Fact]
+    public void A_stop_just_after_a_newer_package_was_copied_leaves_no_old_download_to_hide_its_files()
+    {
+        VersionFile.FileInfo old = Publish("sound.bin", 1), packaged = Publish("sound.bin", 2);
+        old.MarkInstalled();
+        packaged.isload = VersionFile.FileInfo.Present;
+        Rows.Add(packaged);
+        string download = Host.Folder.Write("data/assets/sound.bin", "old");
+        Host.Folder.Write("data/assets/game.asset", "old");
+        string manifest = FileUtils.ToPersistentPathSys(LiveManifest.FileName);
+        VersionFile.Create(Versions.FromString("1.0.11"), [old, Publish("game.asset")]).Write(manifest);
+
+        // From the moment that the manifest has the package's version, no later start would look at the file again.
+        Launch();
+        Host.StepUntil(() => VersionFile.FromFile(manifest)!.Version!.ToString() == "1.0.12");
+
+        Assert.False(File.Exists(download));
+    }
+
+    [Fact]
+    public void A_failed_copy_is_explained_before_there_is_a_loading_page()
+    {
+        Rows.Add(new() { Path = "script0.asset", Version = "lost", isload = VersionFile.FileInfo.Present });
+        Launch();
+
+        Host.StepUntil(() => Launcher.desc?.Text == "A_10005");
+
+        Host.Log.ExpectErrors("no file");
+        Assert.Null(Launcher.InitLoadingNew);
+    }
+
+    [Theory]
+    [InlineData(false, UpdateMgr.Phase.Done, "1.0.13")]
+    [InlineData(true, UpdateMgr.Phase.Error_Updating, "1.0.12")]
+    public void The_older_updater_takes_a_version_only_with_all_its_files(
+        bool isDamaged, UpdateMgr.Phase end, string version)
+    {
+        Launch();
+        AwaitGame();
+        VersionFile.FileInfo[] rows =
+            [.. LiveManifest.Current!.GetFileInfoMap().Values, Publish("a"), Publish("deep/b")];
+        VersionFile.Create(Versions.FromString("1.0.13"), rows).Write(Host.Folder["cdn/1_0_13/versions.csv"]);
+        Server.Handle("android/game.json", """{ "version": "1.0.13" }""");
+        Server.Break("v1/deep/b", Fault.WrongBytes().When(_ => isDamaged));
+
+        UpdateMgr updater = Launcher.SceneObject.AddComponent<UpdateMgr>();
+        updater.StartRoutine(updater.GetLastVersion());
+        Host.StepUntil(() => RuntimeSettings.Version.Revision == 13);
+        updater.StartRoutine(updater.Initializer());
+        Host.StepUntil(() => updater.UpdateStatus.Phase == end);
+
+        VersionFile saved = VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))!;
+        Assert.Equal(
+            (version, true, !isDamaged), (saved.Version!.ToString(), saved.isLoaded("a"), saved.isLoaded("deep/b")));
+        Assert.Equal(!isDamaged, File.Exists(FileUtils.ToPersistentPathSys("deep/b")));
+    }
+
+    private void StartDownloads()
+    {
+        Launch();
+        Host.StepUntil(() => Launcher.isUpdate);
+        Host.RunFor(1.1f);
+    }
+}
