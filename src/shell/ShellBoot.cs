@@ -7,7 +7,7 @@ using Lorvane.Shell.LuaHost;
 
 namespace Lorvane.Shell;
 
-/// <summary>The shell's entry point: opens the package's launch scene, whose <see cref="GameLaunch"/> does the rest.</summary>
+/// <summary>The shell's entry point: opens the launch scene, whose <see cref="GameLaunch"/> does the rest.</summary>
 public static class ShellBoot
 {
     private const string LaunchScene = "launch";
@@ -19,7 +19,8 @@ public static class ShellBoot
         ShellContent.Register();
         PackagedResources.Load<SceneAsset>(LaunchScene)?.Load(SceneLoadMode.Replace);
         GameLaunch launcher = Scenes.FindComponent<GameLaunch>() ?? throw new StartupException(
-            $"{Application.PackagePath} is not a packed game: it needs resources/{LaunchScene}.scene.json with a GameLaunch.");
+            $"{Application.PackagePath} is not a packed game: "
+            + $"it needs resources/{LaunchScene}.scene.json with a GameLaunch.");
 
         TMPDiag.Install();
 

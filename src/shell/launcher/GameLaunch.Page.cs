@@ -66,7 +66,8 @@ public sealed partial class GameLaunch
         Tweens.Number(bar, bar.Value, v, BarSeconds, value => bar.Value = value);
     }
 
-    public void SetDesc(string str) => (desc.IfAlive() ?? (initLoadingNew is null ? desc = MakeLaunchLabel() : null))?.Text = str;
+    public void SetDesc(string str) =>
+        (desc.IfAlive() ?? (initLoadingNew is null ? desc = MakeLaunchLabel() : null))?.Text = str;
 
     /// <summary>Asks whether to download that many bytes. Outside an audit, a local network need not ask.</summary>
     public void ShowTip(long size)

@@ -119,9 +119,11 @@ public sealed partial class GameLaunch
     private static IEnumerator<Wait> InitTMPSettings()
     {
         yield return Wait.For(Install<Font>("LoadTMPNormal", "normal SDF", font => TextDefaults.Font = font));
-        yield return Wait.For(Install<Font>("LoadTMPFallback", "fallback SDF", font => TextDefaults.FallbackFonts = [font]));
+        yield return Wait.For(
+            Install<Font>("LoadTMPFallback", "fallback SDF", font => TextDefaults.FallbackFonts = [font]));
         yield return Wait.For(Install<TextSprites>("LoadTMPCurrency", "currency", set => TextDefaults.Sprites = set));
-        yield return Wait.For(Install<StyleSheet>("LoadTMPSheet", "Default Style Sheet", set => TextDefaults.Styles = set));
+        yield return Wait.For(
+            Install<StyleSheet>("LoadTMPSheet", "Default Style Sheet", set => TextDefaults.Styles = set));
 
         static IEnumerator<Wait> Install<T>(string key, string name, Action<T?> install)
             where T : EngineObject

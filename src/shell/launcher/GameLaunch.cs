@@ -44,7 +44,7 @@ public sealed partial class GameLaunch : Behaviour
 
     public static GameLaunch? Get() => instance;
 
-    /// <summary>The folder that holds a bundle: the persistent one once it was downloaded, otherwise the package's.</summary>
+    /// <summary>The folder that holds a bundle: the persistent one after a download, else the package's.</summary>
     public string GetBundlePath(string bundleName) => LiveManifest.FolderOf(bundleName);
 
     public bool IsLoadedAssets(string assetname) => LiveManifest.IsLoaded(assetname);

@@ -5,7 +5,7 @@ using MyAssetBundles;
 
 namespace Lorvane.Shell.Launcher;
 
-/// <summary>What the loading pages share: a place for characters from bundles, which it releases when disabled.</summary>
+/// <summary>What the loading pages share: a place for characters whose bundles it releases when disabled.</summary>
 public abstract class CharacterStage : Behaviour
 {
     /// <summary>The parent of the characters.</summary>
@@ -29,7 +29,7 @@ public abstract class CharacterStage : Behaviour
         loadingList.Clear();
     }
 
-    /// <summary>Loads a character and hands over its copy, unless it is on its way or the page has gone by then.</summary>
+    /// <summary>Loads a character and hands over its copy, unless it is on its way or the page has gone.</summary>
     private protected void Request(string character, Action<SceneObject> arrived)
     {
         string bundle = BundleOf(character);

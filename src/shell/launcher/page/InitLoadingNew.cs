@@ -8,7 +8,7 @@ using Lorvane.Shell.UI;
 
 namespace Lorvane.Shell.Launcher;
 
-/// <summary>The loading page: a progress bar, two lines of text, three dialogs and characters to swipe through.</summary>
+/// <summary>The loading page: a progress bar, two lines of text, three dialogs and characters to swipe.</summary>
 [LuaExport]
 public sealed class InitLoadingNew : CharacterStage, IDragHandler
 {

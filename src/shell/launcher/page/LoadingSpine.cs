@@ -5,7 +5,7 @@ using Lorvane.Lua;
 
 namespace Lorvane.Shell.Launcher;
 
-/// <summary>A character of the loading page: it idles on one timeline and acts on others, each on its own object.</summary>
+/// <summary>A loading-page character that idles on one timeline and acts on others, each on its own object.</summary>
 [LuaExport]
 public sealed class LoadingSpine : Behaviour
 {

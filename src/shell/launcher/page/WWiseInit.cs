@@ -4,7 +4,7 @@ using VantorEngine;
 
 namespace Lorvane.Shell.Launcher;
 
-/// <summary>Loads the general sound banks, and from then on the bank of each voice line when it is first needed.</summary>
+/// <summary>Loads the general sound banks, and later the bank of each voice line when it is first needed.</summary>
 [LuaExport]
 public sealed class WWiseInit
 {

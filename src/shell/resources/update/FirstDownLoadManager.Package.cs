@@ -48,7 +48,8 @@ public sealed partial class FirstDownLoadManager
     /// Any text passes for a header, but every real manifest has the game bundle's row.
     /// </summary>
     private static VersionFile? IfWhole(VersionFile? manifest) =>
-        manifest is { Version: not null, StoppedAtBadRecord: false } && manifest.GetFileInfo(VersionFile.GameAsset) is not null
+        manifest is { Version: not null, StoppedAtBadRecord: false }
+            && manifest.GetFileInfo(VersionFile.GameAsset) is not null
             ? manifest
             : null;
 
@@ -70,7 +71,8 @@ public sealed partial class FirstDownLoadManager
     private void ReadInstall(VersionFile package)
     {
         PendingFile.DeleteLeftovers(FileUtils.PersistentPathSys);
-        persistentVersion = IfWhole(VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))) ?? package;
+        persistentVersion =
+            IfWhole(VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))) ?? package;
         if (Installed != package && File.Exists(BaseVersionPath))
             RuntimeSettings.baseVersion = File.ReadAllText(BaseVersionPath);
         else
@@ -101,12 +103,13 @@ public sealed partial class FirstDownLoadManager
             GameUtility.SafeDeleteFile(ConfinedPath.Resolve(FileUtils.PersistentPathSys, row.Path));
     }
 
-    /// <summary>The pack holds the package's version of its files, so unpacking it again undoes later revisions.</summary>
+    /// <summary>The pack holds the package's version of its files, so unpacking it again undoes revisions.</summary>
     private void ForgetRevisedPackFiles()
     {
         foreach (VersionFile.FileInfo row in Installed.GetFileInfoMap().Values)
         {
-            if (nativeVersion?.GetFileInfo(row.Path) is { isInPersistentPath: > 0 } packed && packed.Version != row.Version)
+            VersionFile.FileInfo? packaged = nativeVersion?.GetFileInfo(row.Path);
+            if (packaged is { isInPersistentPath: > 0 } && packaged.Version != row.Version)
                 row.MarkNeeded();
         }
 

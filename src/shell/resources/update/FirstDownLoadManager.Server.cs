@@ -12,7 +12,7 @@ public sealed partial class FirstDownLoadManager
     private const int Retries = 3;
     private const float VersionTimeout = 5;
 
-    /// <summary>Without it, a server that accepts the connection and says nothing would hold the page for good.</summary>
+    /// <summary>Without it, a server that connects and then says nothing would hold the page for good.</summary>
     private const float ManifestIdleTimeout = 30;
 
     /// <summary>The retries used so far, by both questions. Its parity picks the version server.</summary>
@@ -35,7 +35,8 @@ public sealed partial class FirstDownLoadManager
             yield return Wait.For(request);
             if (!request.Succeeded)
             {
-                yield return Wait.For(CountFailure($"GetLastVersion - {request.Error}", BootEvent.VersionServerUnreachable));
+                yield return Wait.For(
+                    CountFailure($"GetLastVersion - {request.Error}", BootEvent.VersionServerUnreachable));
                 continue;
             }
 
@@ -80,7 +81,8 @@ public sealed partial class FirstDownLoadManager
 
     private WebRequest AskForVersion(string version)
     {
-        string file = $"{(getVersionCount % 2 == 0 ? RuntimeSettings.versionUrl : RuntimeSettings.versionUrl1)}{version}.json";
+        string server = getVersionCount % 2 == 0 ? RuntimeSettings.versionUrl : RuntimeSettings.versionUrl1;
+        string file = $"{server}{version}.json";
         string platform = RuntimeSettings.Platform.ToString().ToLowerInvariant();
         string url = $"{file}{(file.Contains('?') ? '&' : '?')}p={platform}&g={RuntimeSettings.g}&v={version}";
         Log.Info(url);
@@ -103,11 +105,12 @@ public sealed partial class FirstDownLoadManager
                 yield break;
 
             string why = request.Error ?? $"{request.Url} is not a whole manifest";
-            yield return Wait.For(CountFailure($"GetRemoteVersionFileCsv - {why}", BootEvent.RemoteManifestUnreachable));
+            yield return Wait.For(
+                CountFailure($"GetRemoteVersionFileCsv - {why}", BootEvent.RemoteManifestUnreachable));
         }
     }
 
-    /// <summary>Ends when the next try is due: at once while there are retries left, else when the player says so.</summary>
+    /// <summary>Ends when the next try is due: at once while retries are left, else when the player says so.</summary>
     private IEnumerator<Wait> CountFailure(string failure, BootEvent gaveUp)
     {
         if (getVersionCount++ < Retries)

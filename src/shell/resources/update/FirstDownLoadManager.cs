@@ -37,7 +37,8 @@ public sealed partial class FirstDownLoadManager : Behaviour
     /// <summary>A step that cannot go on leaves its message on the page.</summary>
     private static Wait ForGood => Wait.Until(static () => false);
 
-    private VersionFile Installed => persistentVersion ?? throw new InvalidOperationException("No manifest was read yet.");
+    private VersionFile Installed =>
+        persistentVersion ?? throw new InvalidOperationException("No manifest was read yet.");
 
     public static FirstDownLoadManager? Get() => s_instance;
 

@@ -6,7 +6,7 @@ using Lorvane.Shell.Launcher;
 
 namespace Lorvane.Shell.Resources;
 
-/// <summary>The older updater, which reports phases instead of showing dialogs. The launcher does not start it.</summary>
+/// <summary>The older updater, which reports phases instead of showing dialogs. Nothing starts it.</summary>
 public sealed class UpdateMgr : Behaviour
 {
     public const string _versionCsvFilePath = LiveManifest.FileName;
@@ -70,7 +70,8 @@ public sealed class UpdateMgr : Behaviour
     private static void Apply(string text)
     {
         CdnLoadConfig? reply = JsonSerializer.Deserialize(text, ReplyFormat.Default.CdnLoadConfig);
-        RuntimeSettings.Version = Versions.FromString(reply?.version ?? throw new JsonException("game.json has no version."));
+        RuntimeSettings.Version =
+            Versions.FromString(reply?.version ?? throw new JsonException("game.json has no version."));
         RuntimeSettings.bugUrl = reply.bugurl ?? RuntimeSettings.bugUrl;
         RuntimeSettings.appUrl = reply.appurl ?? RuntimeSettings.appUrl;
         FileUtils.RemoteAssetUrl = reply.cdnurl ?? FileUtils.RemoteAssetUrl;

@@ -17,7 +17,9 @@ public sealed class UpdateNativeCopyTask : Behaviour, IUpdateFileTask
 
     /// <summary>Copies one file of the package at once, on whichever thread calls.</summary>
     public static void StartCopyFile(string path) => FileUtils.CopyTo(
-        ConfinedPath.Resolve(FileUtils.NativePathSys, path), ConfinedPath.Resolve(FileUtils.PersistentPathSys, path), BufferSize);
+        ConfinedPath.Resolve(FileUtils.NativePathSys, path),
+        ConfinedPath.Resolve(FileUtils.PersistentPathSys, path),
+        BufferSize);
 
     /// <inheritdoc cref="UpdateFileTask.CreateNativeCopyTask"/>
     public void StartTask(VersionFile? localVersion, VersionFile nativeVersion, VersionFile.UpdateInfo updateInfo)
@@ -49,7 +51,8 @@ public sealed class UpdateNativeCopyTask : Behaviour, IUpdateFileTask
         if (_isError)
             yield break;
         local?.Renew(files, package.Version);
-        _isComplete = Guard.Run(() => (local ?? package).Write(FileUtils.ToPersistentPathSys(UpdateMgr._versionCsvFilePath)));
+        _isComplete = Guard.Run(
+            () => (local ?? package).Write(FileUtils.ToPersistentPathSys(UpdateMgr._versionCsvFilePath)));
         _isError = !_isComplete;
     }
 
@@ -57,7 +60,9 @@ public sealed class UpdateNativeCopyTask : Behaviour, IUpdateFileTask
     {
         if (!copy.Succeeded)
         {
-            Log.Error(copy.Outcome == WebOutcome.DataError ? $"{row.Path} cannot be written: {copy.Error}" : "no file " + copy.Url);
+            Log.Error(copy.Outcome == WebOutcome.DataError
+                ? $"{row.Path} cannot be written: {copy.Error}"
+                : "no file " + copy.Url);
             return false;
         }
 

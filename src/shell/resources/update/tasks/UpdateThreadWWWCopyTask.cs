@@ -5,7 +5,7 @@ using Lorvane.Shell.Launcher;
 
 namespace Lorvane.Shell.Resources;
 
-/// <summary>Downloads the files of an update one after another, for an <see cref="UpdateThreadSaveTask"/> to write.</summary>
+/// <summary>Downloads an update file by file, for an <see cref="UpdateThreadSaveTask"/> to write.</summary>
 public sealed class UpdateThreadWWWCopyTask(VersionFile localVersion, VersionFile.UpdateInfo updateInfo)
     : UpdateFileTask(updateInfo)
 {
