@@ -77,7 +77,7 @@ internal sealed class SoakBenchmark : IBenchmark
         ResourcesManager.Instance.UnloadUnusedAssets();
         double lua = (double)Lua("collectgarbage() return collectgarbage 'count'")!;
         var usage = new Usage(
-            GC.GetTotalMemory(forceFullCollection: true), lua, GpuStats.ResourcesHeld, Bundle.AllOpen.Length,
+            GC.GetTotalMemory(forceFullCollection: true), lua, GpuStats.ResourcesHeld, Bundle.OpenCount,
             Scenes.FindComponents<Transform>(includeInactive: true).Count);
 
         XLuaManager.Instance.Restart();

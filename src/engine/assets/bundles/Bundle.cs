@@ -21,6 +21,8 @@ public sealed class Bundle
 
     public static Bundle[] AllOpen => [.. Opened];
 
+    public static int OpenCount => Opened.Count;
+
     /// <summary>The name that it was packed under, wherever the file is now.</summary>
     public string Name => shelf.Name;
 
