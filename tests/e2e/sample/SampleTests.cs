@@ -40,6 +40,7 @@ public sealed class SampleTests
     {
         using var walk = new SampleWalk();
         walk.Ask("isShowing('Home') and page().hasEverything and page().m_Sky_RectTransform.ChildCount == 2");
+        string bundles = walk.Ask("CS.Engine.Bundle.OpenCount");
 
         foreach (string page in walk.Ask("pageNames()").Split(' '))
         {
@@ -61,7 +62,7 @@ public sealed class SampleTests
             walk.Open(page);
             walk.Press("Escape");
             walk.WaitForPage("Home");
-            walk.Ask($"objectCount() <= {objects}");
+            walk.Ask($"objectCount() <= {objects} and CS.Engine.Bundle.OpenCount <= {bundles}");
         }
 
         walk.Quit();
