@@ -7,6 +7,7 @@ CS.Common.IconAtlas = {}
 CS.Core = {}
 CS.Engine = {}
 CS.GameChannel = {}
+CS.LuaScrollView = {}
 CS.Ostrel = {}
 CS.Ostrel.Common = {}
 CS.Ostrel.Common.UI = {}

@@ -1,6 +1,7 @@
 -- What the shell calls.
 local Audio = require "Common.Audio"
 local Navigator = require "Common.Navigator"
+local View = require "Common.View"
 
 local Engine = CS.Engine
 
@@ -18,6 +19,13 @@ end
 function GameMain.Start()
   Audio.start()
   Navigator.start({ name = "Home" }, dismissLoadingPage)
+end
+
+--- Makes the table of a scroll view's item: its controls, `owner`, `object` and the functions of its module.
+function AddComponent(owner, module, object)
+  local item = View.bind(object, setmetatable({ owner = owner, object = object }, { __index = module }))
+  if item.open then item:open() end
+  return item
 end
 
 function GameMain.OnLevelWasLoaded() end

@@ -5,6 +5,7 @@ return {
   { name = "Form", title = "Form", blurb = "Fields, choices and a dialog", icon = "form" },
   { name = "TextEffects", title = "Text effects", blurb = "Typing, timers, tips and numbers", icon = "texteffects" },
   { name = "Network", title = "Network", blurb = "An echo, a notice and a payment page", icon = "network" },
+  { name = "Lists", title = "Lists", blurb = "A carousel, a long list and a grid", icon = "lists" },
   { name = "Pachinko", title = "Pachinko", blurb = "Name a hole, and the ball lands there", icon = "pachinko" },
   { name = "Collector", title = "Collector", blurb = "The tool that finds those launches", icon = "collector" },
   { name = "Effects", title = "Effects", blurb = "Bloom, haze, fogged glass and a camera", icon = "camera" },

@@ -10,11 +10,11 @@ public class PlacingTests : ScreenTest
     [Fact]
     public void Rows_are_stacked_and_scroll_only_beyond_the_limit()
     {
-        Scroller scroller = Show("""
+        ScrollView scroller = Show("""
             { "components": { "VerticalHeightLayout": { "Container": "Rows", "maxcount": 3 } }, "children": [
               { "name": "Rows", "rect": [80, 0] }, { "name": "Row", "active": false, "rect": ["top", 0, 0, 80, 100] },
             ] }
-            """).AddComponent<Scroller>();
+            """).AddComponent<ScrollView>();
         Run("""
             stack = at('.', CS.VerticalHeightLayout)
             function add() stack:AddChildAndLayout(at("Row").SceneObject:Instantiate()) end
@@ -100,12 +100,5 @@ public class PlacingTests : ScreenTest
             ((RectTransform)page.Find("Card")!).GetWorldCorners(),
             quad.GetComponent<MeshRenderer>()!.Mesh!.Vertices.ToArray().Select(v => quad.TransformPoint(v.Position)));
         Run("near(at('Glow').Position - at('Card').Position, E.Vector3(1, 2, 0)); eq(at('Glow').LocalScale.x, 2)");
-    }
-
-    private sealed class Scroller : Behaviour, IScrollHandler
-    {
-        public void OnScroll(PointerEvent data)
-        {
-        }
     }
 }

@@ -1,6 +1,5 @@
 using Lorvane.Engine.Animation;
 using Lorvane.Engine.Device;
-using Lorvane.Engine.Scene;
 using Lorvane.Engine.Widgets;
 using static Lorvane.Engine.Device.InputEvent;
 
@@ -118,10 +117,12 @@ public class PointerTests : ScreenTest
     [Fact]
     public void A_drag_button_hands_its_drag_to_what_scrolls_beneath_it_and_does_not_click()
     {
-        Scroller list = Show("""
+        ScrollView list = Show("""
             { "rect": [300, 300], "components": { "Image": {} },
               "children": [{ "name": "Item", "rect": [200, 200], "components": { "Image": {}, "UIDragButton": {} } }] }
-            """).AddComponent<Scroller>();
+            """).AddComponent<ScrollView>();
+        list.Content = list.Add<CanvasGroup>(new(-350, -350, 1000, 1000)).RectTransform;
+        list.HasInertia = false;
         Run("""
             for _, name in ipairs { "onClick", "onDragBegin", "onDragEnd" } do
               at("Item", CS.UIDragButton)[name]:AddListener(function() note(name) end)
@@ -130,7 +131,7 @@ public class PointerTests : ScreenTest
         Host.Drag(Middle, Middle + new Vector2(0, 60));
         Click("Item");
         ExpectNotes("onDragBegin", "onDragEnd", "onClick");
-        Assert.Equal(new Vector2(0, 60), list.Moved);
+        Near.Equal(Middle + new Vector2(0, 60), list.Content.ScreenPoint());
     }
 
     [Theory]
@@ -225,14 +226,5 @@ public class PointerTests : ScreenTest
     {
         Show($$"""{ "rect": [200, 200], "components": { "Image": {}, {{components.Replace('\'', '"')}} } }""");
         Host.Step();
-    }
-
-    private sealed class Scroller : Behaviour, IDragHandler, IScrollHandler
-    {
-        public Vector2 Moved { get; private set; }
-
-        public void OnDrag(PointerEvent data) => Moved += data.Delta;
-
-        public void OnScroll(PointerEvent data) => Moved += data.ScrollDelta;
     }
 }

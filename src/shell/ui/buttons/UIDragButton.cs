@@ -24,7 +24,7 @@ public sealed class UIDragButton : Behaviour, IPressHandler, IClickHandler, IDra
     private Signal m_onClick = new();
 
     private bool drag;
-    private IDragHandler? dragScrollRect;
+    private ScrollView? dragScrollRect;
 
     public Signal onClick
     {
@@ -32,7 +32,7 @@ public sealed class UIDragButton : Behaviour, IPressHandler, IClickHandler, IDra
         set => m_onClick = value;
     }
 
-    private IDragHandler? Scroller => dragScrollRect is Component { IsAlive: true } ? dragScrollRect : null;
+    private ScrollView? Scroller => dragScrollRect.IfAlive();
 
     public void OnPointerDown(PointerEvent data) => drag = false;
 
@@ -65,8 +65,6 @@ public sealed class UIDragButton : Behaviour, IPressHandler, IClickHandler, IDra
             m_onClick.Invoke();
     }
 
-    /// <summary>The nearest component at or above a node that scrolls by dragging; a mask only pretends to.</summary>
-    private static IDragHandler? ScrollerOf(Transform? node) => node is null ? null
-        : node.GetComponent<IScrollHandler>() is IDragHandler view and not UIEventMask ? view
-        : ScrollerOf(node.Parent);
+    private static ScrollView? ScrollerOf(Transform? node) =>
+        node is null ? null : node.GetComponent<ScrollView>() ?? ScrollerOf(node.Parent);
 }

@@ -21,7 +21,7 @@ public sealed class VerticalHeightLayout : Behaviour
     [Serialized]
     public int maxcount { get; set; } = 6;
 
-    private Behaviour? scrollRect => GetComponent<IScrollHandler>() as Behaviour;
+    private ScrollView? scrollRect => GetComponent<ScrollView>();
 
     public void Layout()
     {
