@@ -51,7 +51,7 @@ public sealed class SkeletonAnimation
     {
         var names = new NameTable("attachment", slot.Attachments.Select(each => each.Name), allowsRepeats: true);
         IEnumerable<CurveKey> choices = keys.Select(
-            key => new CurveKey(key.Time, key.Name is null ? -1 : names.IndexOf(key.Name, owner), Ease.Step));
+            key => new CurveKey(key.Time, key.Name is "" ? -1 : names.IndexOf(key.Name, owner), Ease.Step));
 
         // Until its first key, the slot shows what it shows at rest.
         return keys.Count == 0 ? new Curve() : new Curve([new CurveKey(0, 0, Ease.Step), .. choices]);

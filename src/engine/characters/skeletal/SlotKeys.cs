@@ -12,5 +12,5 @@ public sealed class SlotKeys
     public List<AttachmentKey> Attachment { get; set; } = [];
 }
 
-/// <summary>From this time on a slot shows the attachment of this name, or nothing without one.</summary>
-public record struct AttachmentKey([property: Serialized] float Time, [property: Serialized] string? Name);
+/// <summary>From this time on a slot shows the attachment of this name, or nothing for "".</summary>
+public record struct AttachmentKey([property: Serialized] float Time, [property: Serialized] string Name = "");
