@@ -26,8 +26,13 @@ public sealed class SpineGyrosope : Behaviour
     [Serialized]
     public bool isStart;
 
+    [Serialized]
     private Transform? targetHero;
+
+    [Serialized]
     private Vector3 targetPos;
+
+    [Serialized]
     private Vector3 targetRotation;
 
     public void SetInitPos(Vector3 pos, Transform? target, Vector3 rotation) =>
