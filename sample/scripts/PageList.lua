@@ -4,6 +4,7 @@ return {
   { name = "ArtText", title = "Art text", blurb = "Fills, glows, icons and shine", icon = "arttext" },
   { name = "Form", title = "Form", blurb = "Fields, choices and a dialog", icon = "form" },
   { name = "Network", title = "Network", blurb = "An echo, a notice and a payment page", icon = "network" },
+  { name = "Characters", title = "Characters", blurb = "Tap, drag, pinch, shake and tilt", icon = "characters" },
   { name = "Pachinko", title = "Pachinko", blurb = "Name a hole, and the ball lands there", icon = "pachinko" },
   { name = "Collector", title = "Collector", blurb = "The tool that finds those launches", icon = "collector" },
   { name = "Effects", title = "Effects", blurb = "Bloom, haze, fogged glass and a camera", icon = "camera" },
