@@ -50,7 +50,8 @@ public abstract class CharacterTest : LuaTest
             { "components": { "LuaBridgeBehaviour": {}, {{components}} },
               "children": [
                 { "name": "Camera", "tag": "MainCamera", "position": [0, 0, -10], "components": {
-                    "Camera": { "IsOrthographic": true, "OrthographicSize": {{Screen.Height / 2}}, "CullingMask": 1 } } },
+                    "Camera": { "IsOrthographic": true, "OrthographicSize": {{Screen.Height / 2}}, "CullingMask": 1 }
+                } },
                 {{children}} ] }
             """;
         SceneObject hero = new TestContent
