@@ -1,5 +1,5 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
----@class CS.LuaPlayDirectorCallback: CS.Engine.Behaviour
+---@class CS.LuaPlayDirectorCallback: CS.TimelineStopRelay
 CS.LuaPlayDirectorCallback = {}

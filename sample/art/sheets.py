@@ -2,6 +2,7 @@
 import json
 import re
 
+import rigs
 from render import SCALE, load, markup, rasterise, run, save, target
 
 
@@ -23,11 +24,11 @@ def cut_kit():
 
 
 def cut_characters():
-    for name in ("Ember", "Pip"):
-        cut_character(name)
+    cut_character("Ember", rigs.skeleton)
+    cut_character("Pip", rigs.skeleton, rigs.layered)
 
 
-def cut_character(name):
+def cut_character(name, *kinds):
     """Each top group is a part, from back to front, that turns about data-pivot and moves with data-parent."""
     sheet = load(f"{name.lower()}.svg")
     definitions, parts = split(sheet)
@@ -38,23 +39,18 @@ def cut_character(name):
         boxes[part] = bounds(body, sheet.get("viewBox").split())
         save(f"{bundle}/{name}.atlas/{part.get('id')}.png", body, boxes[part])
 
-    def joint(part, origin):
-        x, y = map(int, part.get("data-pivot").split())
-        children = []
-        for other in parts:
-            if other is part:
-                left, top, width, height = boxes[part]
-                image = {"Sprite": f"{name}/{part.get('id')}", "IsRaycastTarget": False}
-                children.append({"name": "Art", "rect": [left + width / 2 - x, y - top - height / 2, width, height],
-                                 "components": {"Image": image}})
-            elif other.get("data-parent") == part.get("id"):
-                children.append(joint(other, (x, y)))
-        return {"name": part.get("id"), "rect": [x - origin[0], origin[1] - y, 0, 0], "children": children}
+    joints = {part.get("id", ""): [int(number) for number in part.get("data-pivot").split()]
+              for part in [sheet, *parts]}
 
-    ground = [int(number) for number in sheet.get("data-pivot").split()]
-    puppet = {"rect": [0, 0], "children": [joint(part, ground) for part in parts if not part.get("data-parent")]}
-    target(f"{bundle}/Puppet.template.json").write_text(
-        f"// Written by art/make.py from {name.lower()}.svg.\n{outline(puppet)}\n")
+    def describe(part):
+        own, parent = part.get("id"), part.get("data-parent", "")
+        (x, y), (parent_x, parent_y), (left, top, width, height) = joints[own], joints[parent], boxes[part]
+        return {"Name": own, "Parent": parent, "Position": [x - parent_x, parent_y - y], "Sprite": f"{name}/{own}",
+                "Size": [width, height], "Pivot": [round((x - left) / width, 4), round((top + height - y) / height, 4)]}
+
+    for kind in kinds:
+        target(f"{bundle}/{name}.{kind.__name__}.json").write_text(
+            f"// Written by art/make.py from {name.lower()}.svg and rigs.py.\n{kind(list(map(describe, parts)))}")
 
 
 def bounds(body, page):
@@ -62,12 +58,3 @@ def bounds(body, page):
     found = run("convert", "png:-", "-alpha", "extract", "-format", "%@", "info:", data=rasterise(body, page, 1))
     width, height, x, y = map(int, re.findall(rb"\d+", found))
     return int(page[0]) + x - 1, int(page[1]) + y - 1, width + 2, height + 2
-
-
-def outline(node, indent=""):
-    """JSON with one object of the tree on each line."""
-    line = indent + json.dumps({key: value for key, value in node.items() if key != "children"})
-    if "children" not in node:
-        return line
-    children = ",\n".join(outline(child, indent + "  ") for child in node["children"])
-    return f'{line[:-1]}, "children": [\n{children}]}}'

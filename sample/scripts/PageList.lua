@@ -6,6 +6,7 @@ return {
   { name = "TextEffects", title = "Text effects", blurb = "Typing, timers, tips and numbers", icon = "texteffects" },
   { name = "Network", title = "Network", blurb = "An echo, a notice and a payment page", icon = "network" },
   { name = "Lists", title = "Lists", blurb = "A carousel, a long list and a grid", icon = "lists" },
+  { name = "Characters", title = "Characters", blurb = "Tap, drag, pinch, shake and tilt", icon = "characters" },
   { name = "Pachinko", title = "Pachinko", blurb = "Name a hole, and the ball lands there", icon = "pachinko" },
   { name = "Collector", title = "Collector", blurb = "The tool that finds those launches", icon = "collector" },
   { name = "Effects", title = "Effects", blurb = "Bloom, haze, fogged glass and a camera", icon = "camera" },

@@ -1,5 +1,6 @@
 using Lorvane.Engine.Animation;
 using Lorvane.Engine.Assets;
+using Lorvane.Engine.Characters;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Text;
 using Lorvane.Engine.Tiles;
@@ -30,5 +31,7 @@ public static class AssetKinds
         AssetKind.Json<AnimationClip>(".clip.json"),
         AssetKind.Json<AnimatorGraph>(".animator.json"),
         AssetKind.Json<Timeline>(".timeline.json"),
+        AssetKind.Json<SkeletonAsset>(".skeleton.json"),
+        AssetKind.Json<LayeredAsset>(".layered.json"),
     ];
 }

@@ -20,6 +20,7 @@ internal static class Frame
     {
         Time.BeginFrame();
         Input.BeginFrame();
+        Sensors.BeginFrame();
         Content.Advance();
         CameraFeed.AdvanceAll();
         Sounds.BeginFrame();

@@ -25,7 +25,7 @@ public static class Input
         PointerPosition = ScrollDelta = Vector2.Zero;
     });
 
-    /// <summary>Everything that arrived for this frame, in order, for code that must miss nothing.</summary>
+    /// <summary>What keys and pointers did in this frame, in order, for code that must miss nothing.</summary>
     [CompiledOnly]
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(ThisFrame);
 
@@ -83,6 +83,12 @@ public static class Input
 
     private static void Apply(InputEvent input)
     {
+        if (input.Kind is InputKind.Accelerated or InputKind.Turned)
+        {
+            Sensors.Apply(input);
+            return;
+        }
+
         ThisFrame.Add(input);
         switch (input.Kind)
         {

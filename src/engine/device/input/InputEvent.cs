@@ -11,6 +11,9 @@ public readonly record struct InputEvent(InputKind Kind, int PointerId = 0, Vect
     /// <summary>What was typed or is being composed.</summary>
     public string? Text { get; init; }
 
+    /// <summary>What a sensor measured.</summary>
+    public Vector3 Reading { get; init; }
+
     public static InputEvent Move(Vector2 position, int pointerId = PointerIds.LeftButton) =>
         new(InputKind.PointerMoved, pointerId, position);
 
@@ -30,4 +33,8 @@ public readonly record struct InputEvent(InputKind Kind, int PointerId = 0, Vect
     public static InputEvent Typed(string text) => new(InputKind.TextTyped) { Text = text };
 
     public static InputEvent Composed(string text) => new(InputKind.TextComposed) { Text = text };
+
+    public static InputEvent Accelerate(Vector3 force) => new(InputKind.Accelerated) { Reading = force };
+
+    public static InputEvent Turn(Vector3 rate) => new(InputKind.Turned) { Reading = rate };
 }

@@ -21,4 +21,10 @@ public enum InputKind
 
     /// <summary>The text that an input method is still working on changed; it is empty when that is over.</summary>
     TextComposed,
+
+    /// <summary>The accelerometer has a new reading.</summary>
+    Accelerated,
+
+    /// <summary>The gyroscope has a new reading.</summary>
+    Turned,
 }

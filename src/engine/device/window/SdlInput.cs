@@ -24,6 +24,7 @@ internal static class SdlInput
         SDL_EVENT_KEY_UP => InputEvent.KeyRelease((Key)source.key.key),
         SDL_EVENT_TEXT_INPUT => InputEvent.Typed(source.text.GetText() ?? ""),
         SDL_EVENT_TEXT_EDITING => InputEvent.Composed(source.edit.GetText() ?? ""),
+        SDL_EVENT_SENSOR_UPDATE => Sensors.Translate(source.sensor),
         _ => null,
     };
 

@@ -25,6 +25,8 @@ internal sealed unsafe class Window : IDisposable
         {
             StartVideo();
             Open(title, width, height);
+            if (!isHeadless)
+                Sensors.Open();
         }
         catch (StartupException)
         {

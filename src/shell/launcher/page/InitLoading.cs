@@ -2,6 +2,7 @@ using Lorvane.Engine;
 using Lorvane.Engine.Scene;
 using Lorvane.Lua;
 using Lorvane.Shell.Core;
+using Lorvane.Shell.Presentation;
 using Lorvane.Shell.Resources;
 
 namespace Lorvane.Shell.Launcher;
@@ -29,5 +30,7 @@ public sealed class InitLoading : CharacterStage
         character.Transform.LocalPosition = Vector3.Zero;
         character.Transform.LocalScale = new Vector3(100);
         character.SetLayer(LoadingLayer, setChildren: true);
+        character.GetComponent<SpinePlayableDirectorCallback>()?.IsEnabled = false;
+        character.GetComponent<GyroscopeFake3D>()?.IsEnabled = false;
     }
 }

@@ -1,28 +1,12 @@
 using Lorvane.Engine.Animation;
-using Lorvane.Engine.Scene;
 using Lorvane.Lua;
 
 namespace Lorvane.Shell.LuaHost;
 
 /// <summary>Calls <c>TimeLineStop(table, player)</c> on its object's bridge when a timeline below it stops.</summary>
 [LuaExport]
-public sealed class LuaPlayDirectorCallback : Behaviour
+public sealed class LuaPlayDirectorCallback : TimelineStopRelay
 {
-    private List<TimelinePlayer> director = [];
-    private LuaBridgeBehaviour? lua;
-
-    protected override void Enabled()
-    {
-        lua = GetComponent<LuaBridgeBehaviour>();
-        director = SceneObject.GetComponentsInChildren<TimelinePlayer>(includeInactive: true);
-        director.ForEach(player => player.Stopped.AddListener(OnStopped));
-    }
-
-    protected override void Disabled() => director.ForEach(player => player.Stopped.RemoveListener(OnStopped));
-
-    private void OnStopped(TimelinePlayer player)
-    {
-        if (lua.Exists())
-            lua.callLuaWithArgs("TimeLineStop", lua.luaInstance, player);
-    }
+    private protected override object?[] Arguments(LuaBridgeBehaviour bridge, TimelinePlayer player) =>
+        [bridge.luaInstance, player];
 }

@@ -1,9 +1,11 @@
 using Lorvane.Engine.Device;
 using Lorvane.Lua;
 
+[assembly: LuaExportType(typeof(Accelerometer))]
 [assembly: LuaExportType(typeof(Application))]
 [assembly: LuaExportType(typeof(Clipboard))]
 [assembly: LuaExportType(typeof(DevicePlatform))]
+[assembly: LuaExportType(typeof(Gyroscope))]
 [assembly: LuaExportType(typeof(Input))]
 [assembly: LuaExportType(typeof(Key))]
 [assembly: LuaExportType(typeof(PointerIds))]

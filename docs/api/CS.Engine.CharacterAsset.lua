@@ -1,0 +1,7 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.CharacterAsset: CS.Engine.EngineObject
+---@field DefaultMix number
+---@field PixelsPerUnit number
+CS.Engine.CharacterAsset = {}

@@ -1,0 +1,7 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.CharacterRenderer: CS.Engine.Renderer
+---@field BaseMaterial CS.Engine.Material
+---@field Color CS.Engine.Color
+CS.Engine.CharacterRenderer = {}

@@ -1,0 +1,17 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.Engine.LayeredHit: CS.System.Object
+---@field Distance number
+---@field Drawable string
+---@overload fun(): CS.Engine.LayeredHit
+---@overload fun(Drawable?: string, Distance: number): CS.Engine.LayeredHit
+CS.Engine.LayeredHit = {}
+
+---@return string
+---@return number
+function CS.Engine.LayeredHit:Deconstruct() end
+
+---@param other CS.Engine.LayeredHit
+---@return boolean
+function CS.Engine.LayeredHit:Equals(other) end

@@ -1,0 +1,9 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.LiveClick: CS.Engine.Behaviour
+---@field Raycaster CS.Engine.LayeredRaycaster
+---@field Results CS.Engine.LayeredHit[]
+---@field lua CS.LuaBridgeBehaviour
+---@field uicamera CS.Engine.Camera
+CS.LiveClick = {}

@@ -1,0 +1,21 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.SpineAnimManager: CS.Engine.Behaviour
+---@field skeleton CS.Engine.SkeletonGraphic
+CS.SpineAnimManager = {}
+
+---@param trackIndex integer
+---@param animName string
+---@param loop boolean
+function CS.SpineAnimManager:PlayAnim(trackIndex, animName, loop) end
+
+---@param trackIndex integer
+---@param animName string
+---@param loop boolean
+---@param func? function
+function CS.SpineAnimManager:PlayAnimLua(trackIndex, animName, loop, func) end
+
+---@param trackIndex integer
+---@param mixDuration number
+function CS.SpineAnimManager:StopAnim(trackIndex, mixDuration) end

@@ -1,0 +1,5 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.SpinePlayableDirectorCallback: CS.TimelineStopRelay
+CS.SpinePlayableDirectorCallback = {}

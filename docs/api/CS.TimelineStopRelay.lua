@@ -1,0 +1,5 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.TimelineStopRelay: CS.Engine.Behaviour
+CS.TimelineStopRelay = {}

@@ -1,0 +1,15 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.VantorEngine.SpineRoot: CS.Engine.Behaviour
+---@field OrderInLayer integer
+CS.VantorEngine.SpineRoot = {}
+
+---@param spine CS.Engine.SceneObject
+function CS.VantorEngine.SpineRoot:AddSpine(spine) end
+
+---@param spine CS.Engine.SceneObject
+function CS.VantorEngine.SpineRoot:RemoveSpine(spine) end
+
+---@param order integer
+function CS.VantorEngine.SpineRoot:SetOrder(order) end

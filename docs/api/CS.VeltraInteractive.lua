@@ -1,0 +1,10 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.VeltraInteractive: CS.Engine.Behaviour
+---@field OnInteractive CS.VeltraInteractiveEvent read-only
+---@field m_ClickEventName string
+---@field m_DragControlParameters CS.VeltraInteractive.Parameter1[]
+---@field m_Model CS.Engine.LayeredModel
+---@field m_MultiTouchControlParameters CS.VeltraInteractive.Parameter2[]
+CS.VeltraInteractive = {}

@@ -1,0 +1,19 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class CS.VeltraInteractiveEvent: CS.System.Object
+---@field HasListeners boolean read-only
+---@overload fun(): CS.VeltraInteractiveEvent
+CS.VeltraInteractiveEvent = {}
+
+---@param listener fun(arg1: string, arg2: number)
+function CS.VeltraInteractiveEvent:AddListener(listener) end
+
+---@param first string
+---@param second number
+function CS.VeltraInteractiveEvent:Invoke(first, second) end
+
+function CS.VeltraInteractiveEvent:RemoveAllListeners() end
+
+---@param listener fun(arg1: string, arg2: number)
+function CS.VeltraInteractiveEvent:RemoveListener(listener) end

@@ -1,0 +1,14 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class SignalBase_Action_PlayingAnimation: CS.System.Object
+---@field HasListeners boolean read-only
+local SignalBase_Action_PlayingAnimation = {}
+
+---@param listener fun(obj: CS.Engine.PlayingAnimation)
+function SignalBase_Action_PlayingAnimation:AddListener(listener) end
+
+function SignalBase_Action_PlayingAnimation:RemoveAllListeners() end
+
+---@param listener fun(obj: CS.Engine.PlayingAnimation)
+function SignalBase_Action_PlayingAnimation:RemoveListener(listener) end

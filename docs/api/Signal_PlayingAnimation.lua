@@ -1,0 +1,8 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+---@class Signal_PlayingAnimation: SignalBase_Action_PlayingAnimation
+local Signal_PlayingAnimation = {}
+
+---@param argument? CS.Engine.PlayingAnimation
+function Signal_PlayingAnimation:Invoke(argument) end

@@ -1,0 +1,12 @@
+using Lorvane.Engine.Scene;
+
+namespace Lorvane.Engine.Characters;
+
+/// <summary>Draws the layered model of its object in the scene.</summary>
+[Requires(typeof(LayeredModel))]
+public sealed class LayeredRenderer : CharacterRenderer
+{
+    public LayeredModel Model => field ??= GetComponent<LayeredModel>()!;
+
+    private protected override (Character?, Range) Source => (Model, ..);
+}

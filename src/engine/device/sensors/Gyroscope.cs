@@ -1,0 +1,13 @@
+namespace Lorvane.Engine.Device;
+
+/// <summary>How fast the device turns. The arrow keys tilt it, with or without a sensor.</summary>
+public static class Gyroscope
+{
+    /// <summary>Whether there is a sensor, or a keyboard to stand in for it.</summary>
+    public static bool IsAvailable => Sensors.CanTurn;
+
+    public static bool IsEnabled { get; set; }
+
+    /// <summary>Radians a second about the screen's axes; zero while it is not enabled.</summary>
+    public static Vector3 RotationRate => IsEnabled ? Sensors.RotationRate : Vector3.Zero;
+}

@@ -1,0 +1,20 @@
+using Lorvane.Engine.Characters;
+using Lorvane.Lua;
+
+[assembly: LuaExportType(typeof(Bone))]
+[assembly: LuaExportType(typeof(Character))]
+[assembly: LuaExportType(typeof(CharacterAsset))]
+[assembly: LuaExportType(typeof(CharacterRenderer))]
+[assembly: LuaExportType(typeof(LayeredAsset))]
+[assembly: LuaExportType(typeof(LayeredHit))]
+[assembly: LuaExportType(typeof(LayeredModel))]
+[assembly: LuaExportType(typeof(LayeredRaycaster))]
+[assembly: LuaExportType(typeof(LayeredRenderer))]
+[assembly: LuaExportType(typeof(ModelParameter))]
+[assembly: LuaExportType(typeof(PlayingAnimation))]
+[assembly: LuaExportType(typeof(Skeleton))]
+[assembly: LuaExportType(typeof(SkeletonAsset))]
+[assembly: LuaExportType(typeof(SkeletonGraphic))]
+[assembly: LuaExportType(typeof(SkeletonPart))]
+[assembly: LuaExportType(typeof(SkeletonRenderer))]
+[assembly: LuaExportType(typeof(SkeletonSeparator))]

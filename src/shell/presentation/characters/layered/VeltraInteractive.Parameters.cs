@@ -1,0 +1,60 @@
+using Lorvane.Engine;
+using Lorvane.Lua;
+
+namespace Lorvane.Shell.Presentation;
+
+public sealed partial class VeltraInteractive
+{
+    /// <summary>Ties a parameter of the model to a gesture along one direction.</summary>
+    [LuaExport]
+    public abstract class GestureParameter
+    {
+        [Serialized]
+        public string parameterName = "";
+
+        /// <summary>Degrees counter-clockwise from +x. It is read once.</summary>
+        [Serialized]
+        public float angle;
+
+        /// <summary>The seconds in which the parameter eases back to its default.</summary>
+        [Serialized]
+        public float recoverTime = 0.2f;
+
+        [Serialized]
+        public string eventName = "";
+
+        private Vector2? m_Dir;
+
+        public Vector2 dir => m_Dir ??= new Vector2(float.CosPi(angle / 180), float.SinPi(angle / 180));
+    }
+
+    /// <summary>A parameter that a one-finger drag drives.</summary>
+    [LuaExport]
+    public sealed class Parameter1 : GestureParameter
+    {
+        /// <summary>The length of a drag that reaches the parameter's limit.</summary>
+        [Serialized]
+        public float dragRange = 400;
+
+        [Serialized]
+        public float valueNegative = -1;
+
+        [Serialized]
+        public float valuePositive = 1;
+    }
+
+    /// <summary>A parameter that two spreading fingers drive, between two fractions of its range.</summary>
+    [LuaExport]
+    public sealed class Parameter2 : GestureParameter
+    {
+        /// <summary>How many times their first distance the fingers must reach for <see cref="valueTo"/>.</summary>
+        [Serialized]
+        public float maxScale = 5;
+
+        [Serialized]
+        public float valueFrom;
+
+        [Serialized]
+        public float valueTo = 1;
+    }
+}

@@ -1,0 +1,36 @@
+using Lorvane.Engine;
+using Lorvane.Engine.Characters;
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+using Lorvane.Shell.LuaHost;
+
+namespace Lorvane.Shell.Presentation;
+
+/// <summary>Plays the animations of a skeleton on a canvas for scripts.</summary>
+[LuaExport]
+public sealed class SpineAnimManager : Behaviour
+{
+    [Serialized]
+    public SkeletonGraphic? skeleton;
+
+    private Skeleton? Animated => skeleton.IfAlive()?.Skeleton;
+
+    public void PlayAnim(int trackIndex, string animName, bool loop) => Animated?.Play(trackIndex, animName, loop);
+
+    /// <summary>Also calls a function once, when an animation of any track next completes.</summary>
+    public void PlayAnimLua(int trackIndex, string animName, bool loop, LuaFunction? func)
+    {
+        PlayAnim(trackIndex, animName, loop);
+        if (Animated?.Completed is not { } completed)
+            return;
+        completed.AddListener(CallOnce);
+
+        void CallOnce(PlayingAnimation animation)
+        {
+            completed.RemoveListener(CallOnce);
+            LuaUtil.CallLuaFunc(func);
+        }
+    }
+
+    public void StopAnim(int trackIndex, float mixDuration) => Animated?.PlayEmpty(trackIndex, mixDuration);
+}
