@@ -5,6 +5,7 @@
 ---@field AssetNames string[] read-only
 ---@field IsOpen boolean read-only
 ---@field Name string read-only
+---@field OpenCount integer static read-only
 CS.Engine.Bundle = {}
 
 ---@param destroyLoaded boolean
