@@ -134,4 +134,19 @@ public sealed class SensorTests : CharacterTest
         Run("near(G.EasedGyro.x, -0.0036); eq(G.Off('a'), true); eq(G.Off('a'), false)");
         Run("eq(E.Gyroscope.RotationRate.y, 0)");
     }
+
+    [Fact]
+    public void Layers_lag_behind_a_scroll_view()
+    {
+        Show("", """
+            { "name": "Scroll", "rect": [100, 100],
+              "components": {
+                "ScrollView": { "Content": "Content" }, "MovementFake3D": { "m_Nodes": [["Content/Far", 0.25]] } },
+              "children": [
+                { "name": "Content", "rect": [500, 80], "children": [{ "name": "Far", "rect": [7, 9, 1, 1] }] }] }
+            """);
+        Run("get(E.ScrollView, 'Scroll').NormalizedPosition = E.Vector2(1, 0)");
+        Host.Step(2);
+        Run("near(get(E.RectTransform, 'Scroll/Content/Far').AnchoredPosition, E.Vector2(157, 9), 0.01)");
+    }
 }
