@@ -54,7 +54,7 @@ local Looks = {
   end },
   { "Trapezoid, with a textured outline", function(art, stripes)
     art:SetCharTrapezoid(1, 0.3, 0)
-    art:SetFontColor(color("#FFD27A"))
+    art:SetFontColor(color("#4A1650"))
     art:SetOutline(3, Art.FxColorData():SetTexture(stripes, xy(3, 1), xy(0, 0)), true)
   end },
   { "Tags", function() end, key = "tags" },
