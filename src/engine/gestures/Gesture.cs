@@ -24,8 +24,6 @@ public readonly record struct Gesture
 
     public SceneObject? PickedWidget { get => field.IfAlive(); private init; }
 
-    public bool IsOverWidget => PickedWidget is not null;
-
     /// <summary>How far apart the fingers of a pinch were before this step; never 0.</summary>
     public float FingerDistance { get; internal init; }
 

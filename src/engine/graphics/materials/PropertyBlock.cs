@@ -44,9 +44,6 @@ public sealed class PropertyBlock
 
     public Texture? GetTexture(int id) => Find(id)?.Texture;
 
-    [CompiledOnly]
-    public ReadOnlySpan<Vector4> GetVectors(int id) => Find(id) is { } value ? value.Array : [];
-
     public void Clear()
     {
         foreach (PropertyValue value in Values)

@@ -65,9 +65,6 @@ public sealed partial class Mesh : GpuResource
     }
 
     [CompiledOnly]
-    public void SetVertices(ReadOnlySpan<Vertex> source) => source.CopyTo(EditVertices(source.Length));
-
-    [CompiledOnly]
     public void SetIndices(ReadOnlySpan<int> source) => source.CopyTo(EditIndices(source.Length));
 
     [CompiledOnly]

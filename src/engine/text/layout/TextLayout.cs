@@ -28,8 +28,6 @@ public sealed partial class TextLayout
     /// <summary>How many characters and sprites there are; tags do not count.</summary>
     public int CharacterCount => characters.Count;
 
-    public int LineCount => lines.Count;
-
     internal Span<PlacedCharacter> Placed => CollectionsMarshal.AsSpan(characters);
 
     internal Span<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
