@@ -5,7 +5,7 @@ public sealed partial class RestrictedRotatedRect
 {
     private const float EPSILON = 2e-7f;
 
-    /// <summary>The rectangle whose corners all touch the area's sides; false, with no size, if there is none.</summary>
+    /// <summary>The rectangle whose corners all touch the area's sides; false, with no size, if none does.</summary>
     public static bool CalcInteriorSize(float width, float height, float angle, out Vector2 size)
     {
         (float sin, float cos) = Slope(angle);

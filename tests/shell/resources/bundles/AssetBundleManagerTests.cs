@@ -116,7 +116,7 @@ public sealed class AssetBundleManagerTests : BundledTest
         Run("eq(got.page.Name, 'Page') assert(got.icons and R:GetSprite('coin'))");
         Assert.Equal((1, 1), (Count("page.asset"), Count("art.asset")));
         Assert.Equal(["art.asset", "atalas/icons.asset", "page.asset"], OpenBundles);
-        Host.Log.ExpectErrors(bundle);
+        Host.Log.ExpectErrors(bundle == "atalas/icons.asset" ? [] : [bundle]);
     }
 
     [Theory]

@@ -21,9 +21,11 @@ public sealed class AssetBundleDownloadFromWebOperation(string assetBundleName, 
     protected override void FinishDownload()
     {
         Bundle? bundle = m_WWW?.Bundle;
-        SpriteAtlas? atlas = IsAtlasBundle(assetBundleName) ? bundle?.LoadAll<SpriteAtlas>().FirstOrDefault() : null;
+
+        // The atlas was decoded while opening, so damage to it is known by now and counts as a failed open.
         if (bundle is { IsDamaged: false })
         {
+            SpriteAtlas? atlas = IsAtlasBundle(assetBundleName) ? bundle.LoadAll<SpriteAtlas>().FirstOrDefault() : null;
             assetBundle = new LoadedAssetBundle(bundle) { atlas = atlas?.Name };
             if (atlas is not null)
                 ResourcesManager.Instance.AddSpriteatlas(atlas.Name, atlas);
