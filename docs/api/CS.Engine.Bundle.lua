@@ -3,6 +3,7 @@
 
 ---@class CS.Engine.Bundle: CS.System.Object
 ---@field AssetNames string[] read-only
+---@field IsDamaged boolean read-only
 ---@field IsOpen boolean read-only
 ---@field Name string read-only
 ---@field OpenCount integer static read-only

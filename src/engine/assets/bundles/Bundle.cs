@@ -28,6 +28,9 @@ public sealed class Bundle
 
     public bool IsOpen => Opened.Contains(this);
 
+    /// <summary>Whether a load has found that the file's bytes are not those that were packed.</summary>
+    public bool IsDamaged => archive.IsDamaged;
+
     public string[] AssetNames => [.. shelf.Slots.Select(slot => slot.Name).Distinct()];
 
     private Shelf OpenShelf => IsOpen ? shelf : throw new InvalidOperationException($"The bundle '{Name}' was closed.");

@@ -16,6 +16,7 @@ internal sealed class BundleArchive : IDisposable
 
     private readonly Lock gate = new();
     private readonly ZipArchive zip;
+    private volatile bool isDamaged;
 
     private BundleArchive(Stream stream)
     {
@@ -24,6 +25,8 @@ internal sealed class BundleArchive : IDisposable
     }
 
     public BundleIndex Index { get; }
+
+    public bool IsDamaged => isDamaged;
 
     /// <exception cref="ContentException">The file is missing, damaged or no bundle.</exception>
     public static BundleArchive Open(string path)
@@ -56,7 +59,18 @@ internal sealed class BundleArchive : IDisposable
         return bytes.ToArray();
     }
 
-    public byte[] Read(string file) => Read(file, MaxFileBytes);
+    public byte[] Read(string file)
+    {
+        try
+        {
+            return Read(file, MaxFileBytes);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            isDamaged = true;
+            throw;
+        }
+    }
 
     public void Dispose()
     {

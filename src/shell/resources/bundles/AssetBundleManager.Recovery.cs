@@ -4,7 +4,7 @@ using Lorvane.Shell.Resources;
 
 namespace MyAssetBundles;
 
-// A bundle that does not open is downloaded again for as long as somebody asks for it.
+// A bundle that does not open, or proves damaged once open, is downloaded again for as long as somebody asks for it.
 public sealed partial class AssetBundleManager
 {
     /// <summary>After this long without a byte a download counts as failed, so that the next can start.</summary>
@@ -13,6 +13,28 @@ public sealed partial class AssetBundleManager
     private static readonly Dictionary<string, DownloadItem> wlist = [];
     private static readonly List<string> loadedList = [];
     private static readonly HashSet<string> ReportedLost = [];
+
+    /// <summary>Changes whenever an open bundle gets a new file.</summary>
+    internal static int Reopenings { get; private set; }
+
+    /// <summary>Fetches what has proved damaged among a bundle and all that it needs.</summary>
+    /// <returns>Whether there is such a download to wait for.</returns>
+    internal static bool MendDamage(string name)
+    {
+        bool isMending = false;
+        foreach (string each in GetDependcies(name).Prepend(name))
+        {
+            if (m_LoadedAssetBundles.GetValueOrDefault(each) is { m_AssetBundle.IsDamaged: true, IsReopened: false }
+                && FindDownloadableRow(each) is { } row)
+            {
+                isMending = true;
+                if (!wlist.ContainsKey(each))
+                    StartDownload(each, row);
+            }
+        }
+
+        return isMending;
+    }
 
     /// <summary>Whether a bundle, or one that it waits for, has failed and cannot be downloaded.</summary>
     internal static bool IsLost(string name) => RecordedDependencies(name).Prepend(name).Any(
@@ -37,35 +59,46 @@ public sealed partial class AssetBundleManager
         ReportedLost.Remove(name);
         if (isDependency)
             Log.Info("dependency: " + error);
-        wlist.Add(name, new DownloadItem(row, FileUtils.ToRemoteAssetUrl(""), StallSeconds));
+        StartDownload(name, row);
     }
+
+    private static void StartDownload(string name, VersionFile.FileInfo row) =>
+        wlist.Add(name, new DownloadItem(row, FileUtils.ToRemoteAssetUrl(""), StallSeconds));
 
     private static void FinishDownloads()
     {
         foreach ((string name, DownloadItem item) in wlist)
         {
-            if (!item.www.IsDone)
-                continue;
-
-            using (item)
-            {
-                if (item.Install())
-                {
-                    m_DownloadingErrors.Remove(name);
-                    Guard.Run(LiveManifest.Save);
-                }
-            }
-
-            loadedList.Add(name);
+            if (item.www.IsDone)
+                loadedList.Add(name);
         }
 
         for (int i = loadedList.Count - 1; i >= 0; i--)
         {
             string name = loadedList[i];
             loadedList.RemoveAt(i);
-            wlist.Remove(name);
-            LoadAssetBundleInternal(name);
+            FinishDownload(name);
         }
+    }
+
+    private static void FinishDownload(string name)
+    {
+        using DownloadItem item = wlist[name];
+        wlist.Remove(name);
+        bool didNotOpen = m_DownloadingErrors.ContainsKey(name);
+        if (item.Install())
+        {
+            m_DownloadingErrors.Remove(name);
+            Guard.Run(LiveManifest.Save);
+            if (m_LoadedAssetBundles.TryGetValue(name, out LoadedAssetBundle? open))
+            {
+                Reopenings++;
+                Guard.Run(open.Reopen, FileUtils.ToPersistentPathSys(name));
+            }
+        }
+
+        if (didNotOpen)
+            LoadAssetBundleInternal(name);
     }
 
     private static void AbandonDownloads()

@@ -25,7 +25,8 @@ public sealed partial class AssetFactory
             return existing;
 
         AssetFactory factory = home.AddComponent<AssetFactory>();
-        (factory.FactoryCategory, factory.PrecreatingCount, factory.IsPersistent) = (category, precreatingCount, isPersistent);
+        (factory.FactoryCategory, factory.PrecreatingCount, factory.IsPersistent) =
+            (category, precreatingCount, isPersistent);
         factory.RegisterFactory();
         return factory;
     }

@@ -156,7 +156,8 @@ public sealed partial class AssetFactory : Component
         Name = name,
         PrefabInstance = PatternOf(CreateMethod is { } create
             ? create(name)
-            : PackagedResources.Load<Template>(string.Format(CultureInfo.InvariantCulture, PrefabCreatingFormat, name))),
+            : PackagedResources.Load<Template>(
+                string.Format(CultureInfo.InvariantCulture, PrefabCreatingFormat, name))),
     };
 
     private void Stock(FactoryItem item)

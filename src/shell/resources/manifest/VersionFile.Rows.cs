@@ -2,7 +2,7 @@ namespace Lorvane.Shell.Resources;
 
 public sealed partial class VersionFile
 {
-    /// <summary>One file of the game. Manifests and download queues share rows, and so see each other's flags.</summary>
+    /// <summary>One file of the game. Manifests and download queues share rows, and see each other's flags.</summary>
     public sealed class FileInfo
     {
         // The values of isload.

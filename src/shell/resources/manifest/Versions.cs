@@ -38,7 +38,7 @@ public sealed partial class Versions
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Number { get; }
 
-    /// <summary>Takes the first two to four numbers of a text. A bad text is logged and read as far as it goes.</summary>
+    /// <summary>Takes the first two to four numbers of a text. A bad one is logged and read in part.</summary>
     public static Versions FromString(string define)
     {
         var version = new Versions();

@@ -5,7 +5,7 @@ public sealed partial class RestrictedRotatedRect
 {
     private const float EPSILON = 2e-7f;
 
-    /// <summary>The rectangle whose four corners touch the area's sides; false, with no size, when there is none.</summary>
+    /// <summary>The rectangle whose corners all touch the area's sides; false, with no size, if none does.</summary>
     public static bool CalcInteriorSize(float width, float height, float angle, out Vector2 size)
     {
         (float sin, float cos) = Slope(angle);
@@ -45,5 +45,6 @@ public sealed partial class RestrictedRotatedRect
         return new Vector2(aspectRatio, 1) * float.Max(least.X / aspectRatio, least.Y);
     }
 
-    private static (float Sin, float Cos) Slope(float angle) => (float.Abs(float.Sin(angle)), float.Abs(float.Cos(angle)));
+    private static (float Sin, float Cos) Slope(float angle) =>
+        (float.Abs(float.Sin(angle)), float.Abs(float.Cos(angle)));
 }

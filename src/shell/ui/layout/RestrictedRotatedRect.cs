@@ -111,8 +111,11 @@ public sealed partial class RestrictedRotatedRect : Behaviour
     protected override void LateUpdate()
     {
         Vector2 parentSize = m_MatchParentSize ? ParentSize ?? mPrevParentSize : mPrevParentSize;
-        if (AreEqual(parentSize, mPrevParentSize) && Quaternion.Dot(Transform.LocalRotation, mPrevLocalRotation) > 0.999999f)
+        if (AreEqual(parentSize, mPrevParentSize)
+            && Quaternion.Dot(Transform.LocalRotation, mPrevLocalRotation) > 0.999999f)
+        {
             return;
+        }
         (mPrevParentSize, mPrevLocalRotation) = (parentSize, Transform.LocalRotation);
         Flush();
     }

@@ -92,6 +92,34 @@ public sealed class AssetBundleManagerTests : BundledTest
     }
 
     [Theory]
+    [InlineData("page.asset", "Page.template.json")]
+    [InlineData("art.asset", "dot.png")]
+    [InlineData("atalas/icons.asset", ".png")]
+    public void Damage_behind_a_sound_index_is_fetched_too_and_the_loads_complete(string bundle, string file)
+    {
+        Start(Content);
+        using var server = new TestServer(Host.Folder["cdn"]);
+        FileUtils.RemoteAssetUrl = server.Url;
+        byte[] bytes = File.ReadAllBytes(FileUtils.ToNativePathSys(bundle));
+
+        // The name's last place is the zip's directory, and the one before that heads the file's bytes.
+        byte[] name = System.Text.Encoding.UTF8.GetBytes(file);
+        int header = bytes.AsSpan(0, bytes.AsSpan().LastIndexOf(name)).LastIndexOf(name);
+        bytes[header + name.Length + 12] ^= 0xFF;
+        File.WriteAllBytes(FileUtils.ToNativePathSys(bundle), bytes);
+
+        Fault down = server.Break("*", Fault.Status(503));
+        Run(LoadPage + " R:GetSpriteAtlasFromBundle('atalas/icons.asset', 'Icons', into 'icons')", "page");
+        Host.StepUntil(() => down.Hits >= 2);
+        down.Release();
+        Await("page", "icons");
+        Run("eq(got.page.Name, 'Page') assert(got.icons and R:GetSprite('coin'))");
+        Assert.Equal((1, 1), (Count("page.asset"), Count("art.asset")));
+        Assert.Equal(["art.asset", "atalas/icons.asset", "page.asset"], OpenBundles);
+        Host.Log.ExpectErrors(bundle == "atalas/icons.asset" ? [] : [bundle]);
+    }
+
+    [Theory]
     [InlineData("page.asset", "page.asset")]
     [InlineData("page.asset", "art.asset")]
     [InlineData("game.asset", "game.asset")]

@@ -20,17 +20,19 @@ public sealed class AssetBundleDownloadFromWebOperation(string assetBundleName, 
 
     protected override void FinishDownload()
     {
-        if (m_WWW?.Bundle is { } bundle)
+        Bundle? bundle = m_WWW?.Bundle;
+
+        // The atlas was decoded while opening, so damage to it is known by now and counts as a failed open.
+        if (bundle is { IsDamaged: false })
         {
-            assetBundle = new LoadedAssetBundle(bundle);
-            if (IsAtlasBundle(assetBundleName) && bundle.LoadAll<SpriteAtlas>() is [var atlas, ..])
-            {
+            SpriteAtlas? atlas = IsAtlasBundle(assetBundleName) ? bundle.LoadAll<SpriteAtlas>().FirstOrDefault() : null;
+            assetBundle = new LoadedAssetBundle(bundle) { atlas = atlas?.Name };
+            if (atlas is not null)
                 ResourcesManager.Instance.AddSpriteatlas(atlas.Name, atlas);
-                assetBundle.atlas = atlas.Name;
-            }
         }
         else
         {
+            bundle?.Close(destroyLoaded: true);
             error = $"{assetBundleName} is not a valid asset bundle. {m_WWW?.Error}".TrimEnd();
         }
 

@@ -1,4 +1,3 @@
-using Lorvane.Engine.Assets;
 using Lorvane.Engine.Scene;
 
 namespace MyAssetBundles;
@@ -7,35 +6,20 @@ namespace MyAssetBundles;
 public sealed class AssetBundleLoadLevelOperation(string assetBundleName, string levelName, bool isAdditive)
     : AssetBundleLoadOperation
 {
-    private readonly string m_AssetBundleName = assetBundleName;
-    private readonly string m_LevelName = levelName;
-    private readonly bool m_IsAdditive = isAdditive;
-    private string? m_DownloadingError;
-    private SceneLoading? m_Request;
-    private bool isLost;
+    private readonly BundleLoad load = new(
+        assetBundleName,
+        bundle => bundle.LoadSceneAsync(levelName, isAdditive ? SceneLoadMode.Additive : SceneLoadMode.Replace));
 
-    public override bool Update()
-    {
-        if (m_Request is not null || isLost)
-            return false;
-
-        m_Request = AssetBundleManager.GetLoadedAssetBundle(m_AssetBundleName, out m_DownloadingError)
-            ?.m_AssetBundle.LoadSceneAsync(m_LevelName, m_IsAdditive ? SceneLoadMode.Additive : SceneLoadMode.Replace);
-        isLost = m_DownloadingError is not null && AssetBundleManager.IsLost(m_AssetBundleName);
-        return m_Request is null && !isLost;
-    }
+    public override bool Update() => load.Update();
 
     /// <summary>A failed bundle ends the wait, although the scene still loads if a download mends it later.</summary>
     public override bool IsDone()
     {
-        if (m_Request is not null)
-            return m_Request.IsDone;
-        if (m_DownloadingError is null)
-            return false;
-
         // The manager has reported a lost bundle itself.
-        if (!isLost)
-            Log.Error(m_DownloadingError);
+        if (load.IsDone || load.OpenError is null)
+            return load.IsDone;
+
+        Log.Error(load.OpenError);
         return true;
     }
 }
