@@ -25,6 +25,7 @@ internal sealed class FuzzBenchmark : IBenchmark
         ["art-markup"] = _ => new ArtMarkupTarget(),
         ["bundles"] = _ => new BundleTarget(),
         ["templates"] = host => new TemplateTarget(host),
+        ["members"] = host => new MemberTarget(host),
     };
 
     public string Name => "fuzz";

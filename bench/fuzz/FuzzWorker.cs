@@ -36,6 +36,7 @@ internal static class FuzzWorker
             Settings = new Settings(
             [
                 (ScriptArchive.KeySetting, new string('0', 32)),
+                ("galleryFolder", Path.Combine(folder, DataFolder)),
                 ("noticeUrl", $"http://{Loopback}/"),
                 ("versionUrl", $"http://{Loopback}/"),
                 ("resourcePackHost", Loopback),

@@ -88,7 +88,8 @@ internal sealed class Supervisor(string target, int seed)
             Record(Invariant($"one of the cases {first} to {journal.Number} wrote {stray}"));
         if (failure is not null)
         {
-            string saved = Path.Combine(Directory.CreateDirectory(Findings).FullName, $"{target}-{seed}-{journal.Number}");
+            string saved = Path.Combine(Findings, $"{target}-{seed}-{journal.Number}");
+            Directory.CreateDirectory(Findings);
             File.WriteAllBytes(saved + ".input", journal.ReadInput());
             File.WriteAllText(saved + ".log", $"{failure}\n{errors.Result}");
             Record($"{saved}.input {failure}");
@@ -107,7 +108,8 @@ internal sealed class Supervisor(string target, int seed)
         };
 
         // Every place that a program writes to unasked is moved to where it can be watched.
-        foreach (string name in (string[])[FuzzWorker.FolderVariable, "HOME", "XDG_CONFIG_HOME", "XDG_DATA_HOME", "TMPDIR"])
+        string[] places = [FuzzWorker.FolderVariable, "HOME", "XDG_CONFIG_HOME", "XDG_DATA_HOME", "TMPDIR"];
+        foreach (string name in places)
             start.Environment[name] = folder.Root;
         start.Environment["XDG_CACHE_HOME"] = folder[CacheFolder];
         start.Environment["DOTNET_EnableDiagnostics"] = "0";

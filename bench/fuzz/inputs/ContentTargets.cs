@@ -78,10 +78,11 @@ internal sealed class BundleTarget : IFuzzTarget
         Lifecycle.RemoveDestroyed();
     }
 
-    private static byte[] SampleFile(string path) => File.ReadAllBytes(Path.Combine(TemplateTarget.SampleContent, path));
+    private static byte[] SampleFile(string path) =>
+        File.ReadAllBytes(Path.Combine(TemplateTarget.SampleContent, path));
 }
 
-/// <summary>Loads a damaged template of the sample among the sample's own assets, and shows a copy for a frame.</summary>
+/// <summary>Loads a damaged template of the sample among its other assets, and shows a copy for a frame.</summary>
 internal sealed class TemplateTarget : IFuzzTarget
 {
     public static readonly string SampleContent = Path.Combine(Repository.Root, "sample", "content");
@@ -89,13 +90,14 @@ internal sealed class TemplateTarget : IFuzzTarget
     private const string Suffix = ".template.json";
 
     private readonly TestHost host;
-    private readonly (string Bundle, Mutator Mutator)[] samples;
+    private readonly (string Bundle, Mutator Bytes, TreeMutator Tree)[] samples;
     private readonly Transform canvas = Ui.Canvas().Transform;
 
     public TemplateTarget(TestHost host)
     {
         this.host = host;
-        SourceFile[] sources = [.. SourceFile.ReadFolder(SampleContent).OrderBy(file => file.Path, StringComparer.Ordinal)];
+        SourceFile[] sources =
+            [.. SourceFile.ReadFolder(SampleContent).OrderBy(file => file.Path, StringComparer.Ordinal)];
         foreach (BuiltBundle bundle in BundleBuilder.Build(sources, AssetKinds.All).Bundles)
         {
             string path = Path.Combine(Application.PersistentDataPath, Path.GetRandomFileName());
@@ -106,15 +108,16 @@ internal sealed class TemplateTarget : IFuzzTarget
         samples =
         [
             .. sources.Where(file => file.Path.EndsWith(Suffix, StringComparison.Ordinal))
-                .Select(file => (file.Path[..file.Path.LastIndexOf('/')], new Mutator(file.Bytes))),
+                .Select(file =>
+                    (file.Path[..file.Path.LastIndexOf('/')], new Mutator(file.Bytes), new TreeMutator(file.Bytes))),
         ];
     }
 
     /// <summary>The name of the template's bundle, and after that line the template.</summary>
     public byte[] Make(int number, Random random)
     {
-        (string bundle, Mutator mutator) = random.Pick(samples);
-        return [.. Encoding.UTF8.GetBytes(bundle + "\n"), .. mutator.Next(random)];
+        (string bundle, Mutator bytes, TreeMutator tree) = random.Pick(samples);
+        return [.. Encoding.UTF8.GetBytes(bundle + "\n"), .. number % 4 == 0 ? bytes.Next(random) : tree.Next(random)];
     }
 
     public void Run(byte[] input)

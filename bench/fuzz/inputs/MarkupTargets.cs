@@ -46,7 +46,7 @@ internal sealed class ArtMarkupTarget : IFuzzTarget
     public void Run(byte[] input)
     {
         string text = Encoding.UTF8.GetString(input);
-        RenderText(TextDefaults.SystemFont, text, 12, FontStyle.Normal, Parameter.Default, eRenderTextureAllocType.Alloc)
-            ?.DestroyNow();
+        Font font = TextDefaults.SystemFont;
+        RenderText(font, text, 12, FontStyle.Normal, Parameter.Default, eRenderTextureAllocType.Alloc)?.DestroyNow();
     }
 }

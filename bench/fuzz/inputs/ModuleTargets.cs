@@ -49,8 +49,9 @@ internal sealed class ProtobufTarget : IFuzzTarget
     private const string Script = """
         local pb, schema = require "pb", ...
         pb.loadproto(schema)
-        local hero = pb.encode("Hero", { id = -1, name = "灯", marks = { 1, -300 }, gold = 0.5, kind = 1, times = { 7 },
-          on = false, speed = 2, friends = { pip = { id = 2, box = "\0\1" } }, pet = { pet = { name = "Ember" } } })
+        local hero = pb.encode("Hero", { id = -1, name = "灯", marks = { 1, -300 }, gold = 0.5, kind = 1,
+          times = { 7 }, on = false, speed = 2, friends = { pip = { id = 2, box = "\0\1" } },
+          pet = { pet = { name = "Ember" } } })
         local function roundTrip(bytes) return pb.encode("Hero", pb.decode("Hero", bytes)) end
         return function() return hero end, function(input)
           pcall(roundTrip, input)
@@ -63,7 +64,7 @@ internal sealed class ProtobufTarget : IFuzzTarget
         end
         """;
 
-    /// <summary>One file, with <c>message Hero { optional int32 id = 1 [default = 7]; optional Hero pet = 5; }</c>.</summary>
+    /// <summary>One file, whose message Hero has an id with a default, and another Hero as its pet.</summary>
     private static readonly byte[] DescriptorSet = Convert.FromHexString(
         "0A2E0A0161" + "22290A044865726F" + "120D0A026964180120012805" + "3A0137"
         + "12120A037065741805200128" + "0B32052E4865726F");
@@ -73,7 +74,8 @@ internal sealed class ProtobufTarget : IFuzzTarget
 
     public ProtobufTarget()
     {
-        object?[] functions = XLuaManager.Instance.GetLuaEnv()!.Compile(Encoding.UTF8.GetBytes(Script), "pb").Apply(Schema);
+        LuaState lua = XLuaManager.Instance.GetLuaEnv()!;
+        object?[] functions = lua.Compile(Encoding.UTF8.GetBytes(Script), "pb").Apply(Schema);
         var messages = new Mutator(((LuaFunction)functions[0]!).Evaluate<byte[]>()!);
         mutators = [messages, messages, new Mutator(Schema, OlderSchema), new Mutator(DescriptorSet)];
         check = (LuaFunction)functions[1]!;

@@ -20,6 +20,8 @@ internal sealed partial class Mutator
         "%", "#", "-", "\t", "\n", "\r\n", "\0", "\uFEFF", "\u0301", "灯", "😀", "{0}", "\x7f\0\0\0",
     ];
 
+    private static readonly char[] Extremes = ['\0', '\x7f', '\x80', '\xff'];
+
     // Latin-1 gives each byte one character, so that texts and binary formats are cut alike.
     private readonly string[] samples;
     private readonly string[] words;
@@ -56,7 +58,8 @@ internal sealed partial class Mutator
 
     private string Edit(string text, Random random)
     {
-        int at = random.Next(text.Length + 1), length = Math.Min(random.Next(1, 1 << random.Next(1, 7)), text.Length - at);
+        int at = random.Next(text.Length + 1);
+        int length = Math.Min(random.Next(1, 1 << random.Next(1, 7)), text.Length - at);
         string oddity = Encoding.Latin1.GetString(Encoding.UTF8.GetBytes(random.Pick(Oddities)));
         string other = random.Pick(samples);
         return random.Next(16) switch
@@ -67,7 +70,7 @@ internal sealed partial class Mutator
             3 => text.Insert(at, oddity),
             4 => text.Insert(at, new StringBuilder().Insert(0, text.Substring(at, length), Repeats(random)).ToString()),
             5 or 6 when length > 0 => text.Remove(at, 1).Insert(at, $"{(char)(text[at] ^ (1 << random.Next(8)))}"),
-            7 => text.Remove(at, Math.Min(length, 4)).Insert(at, new string(random.Pick("\0\x7f\x80\xff".ToArray()), 4)),
+            7 => text.Remove(at, Math.Min(length, 4)).Insert(at, new string(random.Pick(Extremes), 4)),
             8 => Replace(text, random.Next(2) == 0 ? Word() : Number(), at, oddity),
             9 or 10 => Replace(text, Word(), at, random.Pick(words)),
             _ => Replace(text, Number(), at, random.Pick(Numbers)),
