@@ -1,5 +1,8 @@
 using Lorvane.Bench;
 
+if (args is [FuzzWorker.Option, var target, .. var numbers])
+    return FuzzWorker.Run(target, numbers);
+
 IBenchmark[] all =
 [
     .. typeof(IBenchmark).Assembly.GetTypes()

@@ -8,6 +8,9 @@ namespace Lorvane.Engine.Particles;
 /// <summary>Sends out particles around its y axis and moves them; a <see cref="ParticleRenderer"/> draws.</summary>
 public sealed class ParticleEmitter : Behaviour
 {
+    /// <summary>Keeps a slip in a template or a script from using up all memory.</summary>
+    private const int Limit = 100_000;
+
     private readonly List<Particle> particles = [];
     private Random random = new();
     private float elapsed;
@@ -26,7 +29,8 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Particles sent out at once when it starts to play.</summary>
     [Serialized] public int Burst { get; set; }
 
-    [Serialized] public int MaxParticles { get; set; } = 1000;
+    /// <summary>How many may live at once, up to 100,000.</summary>
+    [Serialized] public int MaxParticles { get; set => field = Math.Clamp(value, 0, Limit); } = 1000;
 
     /// <summary>Any but 0 makes each play the same.</summary>
     [Serialized] public int Seed { get; set; }

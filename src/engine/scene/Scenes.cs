@@ -39,7 +39,7 @@ public static class Scenes
         Array.ForEach(replaced, Unload);
 
         // All trees are in place before the first callback, which may look for any of them.
-        SceneObject[] arriving = Array.FindAll(roots, root => root.IsAlive);
+        SceneObject[] arriving = Array.FindAll(roots, root => root.Exists());
         foreach (SceneObject root in arriving)
         {
             root.Transform.SetParent(null);

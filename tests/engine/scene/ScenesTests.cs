@@ -28,6 +28,16 @@ public class ScenesTests : HostedTest
         Assert.False(arrival.IsAlive);
     }
 
+    [Fact]
+    public void A_root_that_is_missing_does_not_leave_the_load_half_done()
+    {
+        var arrival = SceneObject.Detached("arrival");
+
+        LoadedScene town = Scenes.Load("town", SceneLoadMode.Replace, null!, arrival);
+
+        Assert.Same(town, arrival.Scene);
+    }
+
     [Theory]
     [InlineData("Title", "Root/Panel/Title")]
     [InlineData("Panel/Title", "Root/Panel/Title")]

@@ -22,6 +22,18 @@ public sealed class LuaTimerTests : LuaTest
     }
 
     [Fact]
+    public void A_step_of_centuries_runs_what_is_due_in_order_and_keeps_the_rest() => Run("""
+        local T, fired = CS.LuaTimer, {}
+        for _, delay in ipairs { 1e13 + 50, 9e12, 10 } do
+          T.AddDelay(math.tointeger(delay), function(sn) fired[#fired + 1] = sn end)
+        end
+        T.tick(1e10)
+        eq(table.concat(fired, " "), "3 2")
+        T.tick(0.1)
+        eq(table.concat(fired, " "), "3 2 1")
+        """);
+
+    [Fact]
     public void Timers_repeat_end_and_fail_one_by_one_each_on_its_clock()
     {
         Run("""

@@ -14,6 +14,9 @@ internal sealed class TimerWheels
     /// <summary>As good as never, and far from overflowing.</summary>
     private const long MaxDelay = long.MaxValue / 4;
 
+    /// <summary>Nearly six hours. Turning the wheels through years, tick by tick, would hang the game.</summary>
+    private const int MaxTicksInTurn = 1 << 20;
+
     private static readonly TimeSpan Jiffy = TimeSpan.FromMilliseconds(jiffies_msec);
 
     private readonly Wheel[] wheels = [.. Enumerable.Range(0, 4).Select(level => new Wheel(level))];
@@ -67,6 +70,17 @@ internal sealed class TimerWheels
         (long ticks, long rest) = Math.DivRem((pileSecs + passed).Ticks, Jiffy.Ticks);
         pileSecs = new TimeSpan(rest);
 
+        if (ticks > MaxTicksInTurn)
+            Leap();
+        else
+            Turn(ticks);
+
+        while (executeTimers.First is { } node)
+            Run(node.Value);
+    }
+
+    private void Turn(long ticks)
+    {
         while (ticks-- > 0)
         {
             LinkedList<Timer> slot = wheels[0].TakeSlot();
@@ -76,9 +90,18 @@ internal sealed class TimerWheels
             // Measured from this tick and not from the frame's end, or a long frame would bring timers forward.
             Cascade(Now - (ticks * jiffies_msec));
         }
+    }
 
-        while (executeTimers.First is { } node)
-            Run(node.Value);
+    /// <summary>Sorts the waiting timers anew, at a cost that does not depend on how much time has passed.</summary>
+    private void Leap()
+    {
+        foreach (Timer timer in wheels.SelectMany(wheel => wheel.Timers).OrderBy(timer => timer.deadline).ToArray())
+        {
+            if (timer.deadline < Now)
+                timer.MoveTo(executeTimers);
+            else
+                Place(timer, Now);
+        }
     }
 
     private void Place(Timer timer, long from)
@@ -130,6 +153,8 @@ internal sealed class TimerWheels
             [.. Enumerable.Range(0, dial_scale).Select(_ => new LinkedList<Timer>())];
 
         public long timeRange => dialSize * dial_scale;
+
+        public IEnumerable<Timer> Timers => vecDial.SelectMany(slot => slot);
 
         public LinkedList<Timer> TakeSlot() => vecDial[head++];
 

@@ -48,7 +48,7 @@ public sealed partial class FirstDownLoadManager
         }
     }
 
-    private static DownloadConfig? ReadReply(string text)
+    internal static DownloadConfig? ReadReply(string text)
     {
         try
         {
@@ -62,7 +62,7 @@ public sealed partial class FirstDownLoadManager
     }
 
     /// <returns>Whether the reply said all that is needed.</returns>
-    private static bool Apply(DownloadConfig? reply)
+    internal static bool Apply(DownloadConfig? reply)
     {
         if (reply is not { v: { Length: > 0 } announced })
             return false;
