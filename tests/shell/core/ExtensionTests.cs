@@ -45,12 +45,27 @@ public class ExtensionTests : LuaTest
         Assert.Equal((12, "x", true), (json.Get<int>("level"), json.Get<string>("name"), json.Get<bool>("ok")));
         Assert.Equal((0, 0), (json.Get<int>("name"), json.Get<int>("absent")));
         Assert.Null(JsonUtils.Load("{"));
+        Assert.Null(JsonUtils.Load("\ud800"));
         Assert.Equal("{1}", "{1}".Fill(5));
         Assert.False(BuildUtils.CheckIsNewVersion("1.x.3", "1.2.3"));
 
         Host.Log.ExpectErrors(
-            "ConvertToException for x ---> ", "absent", "absent", "Exception Caught", "Json", "Fail to Fill: {1}",
-            "parse version error. clientversion: 1.x.3");
+            "ConvertToException for x ---> ", "absent", "absent", "Exception Caught", "Json",
+            "Exception Caught", "UTF-16", "Fail to Fill: {1}", "parse version error. clientversion: 1.x.3");
+    }
+
+    [Fact]
+    public void Json_scalars_keep_their_value_in_a_culture_with_a_decimal_comma()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
+        var json = JsonUtils.Load("""{ "rate": 1.5, "whole": 2.0, "id": 9007199254740993, "ok": true }""");
+
+        Assert.Equal(
+            (1.5f, 2, 9007199254740993, "True"),
+            (json.Get<float>("rate"), json.Get<int>("whole"), json.Get<long>("id"), json.Get<string>("ok")));
     }
 
     [Fact]

@@ -1,10 +1,11 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lorvane.Engine.Files;
 
 namespace VantorEngine;
 
-/// <summary>Parsing, saving and walking JSON values. The text of a member is a string's own, or else its JSON.</summary>
+/// <summary>Parsing, saving and walking JSON values.</summary>
 public static class JsonUtils
 {
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
@@ -16,7 +17,7 @@ public static class JsonUtils
         {
             return jsonStr is null ? null : JsonNode.Parse(jsonStr, null, new() { AllowDuplicateProperties = false });
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             VantorLogger.Exception(error);
             return null;
@@ -34,7 +35,7 @@ public static class JsonUtils
     public static void ForEach<T>(this JsonNode? json, Action<string, T?>? act)
     {
         if (act is not null)
-            ForEach(json, (key, member) => act(key, CollectionExtension.ConvertTo<T>(member?.ToString())));
+            ForEach(json, (key, member) => act(key, CollectionExtension.ConvertTo<T>(TextOf(member))));
     }
 
     /// <summary>A member, converted. One that is not there is logged and gives the default.</summary>
@@ -43,9 +44,19 @@ public static class JsonUtils
         if (json is null || key.IsNullOrEmpty())
             return default;
         if ((json as JsonObject)?[key] is { } member)
-            return CollectionExtension.ConvertTo<T>(member.ToString());
+            return CollectionExtension.ConvertTo<T>(TextOf(member));
 
         VantorLogger.Exception(new KeyNotFoundException($"The JSON value has nothing under '{key}'."));
         return default;
     }
+
+    // Conversion parses in the current culture, where the point of a JSON fraction may mean thousands.
+    private static string? TextOf(JsonNode? member) => member?.GetValueKind() switch
+    {
+        JsonValueKind.True => bool.TrueString,
+        JsonValueKind.False => bool.FalseString,
+        JsonValueKind.Number when member.ToString() is var number && number.AsSpan().ContainsAny(".eE") =>
+            double.Parse(number, CultureInfo.InvariantCulture).ToString(CultureInfo.CurrentCulture),
+        _ => member?.ToString(),
+    };
 }
