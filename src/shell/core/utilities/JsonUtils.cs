@@ -4,7 +4,9 @@ using Lorvane.Engine.Files;
 
 namespace VantorEngine;
 
-/// <summary>Parsing, saving and walking JSON values. The text of a member is a string's own, or else its JSON.</summary>
+/// <summary>
+/// Parsing, saving and walking JSON values. The text of a member is a string's own, or else its JSON.
+/// </summary>
 public static class JsonUtils
 {
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
