@@ -23,7 +23,8 @@ public static partial class EngineExtension
     public static void Reset(this RectTransform? transform)
     {
         if (transform.Exists())
-            (transform.AnchoredPosition, transform.SizeDelta, transform.LocalScale) = (Vector2.Zero, Vector2.Zero, Vector3.One);
+            (transform.AnchoredPosition, transform.SizeDelta, transform.LocalScale) =
+                (Vector2.Zero, Vector2.Zero, Vector3.One);
     }
 
     public static void ResetRectTransform(this SceneObject? go) => go?.RectTransform.Reset();
@@ -65,7 +66,8 @@ public static partial class EngineExtension
     public static Vector3[] GetLocalCornersEx(this RectTransform rectTransform) => rectTransform.GetLocalCorners();
 
     /// <summary>The screen point in the rectangle's own space, whether or not it lies inside.</summary>
-    public static Vector2 RectangleContainsScreenPoint(this RectTransform rectTransform, Vector3 screenPoint, Camera? camera) =>
+    public static Vector2 RectangleContainsScreenPoint(
+        this RectTransform rectTransform, Vector3 screenPoint, Camera? camera) =>
         rectTransform.ScreenToLocal(screenPoint.AsVector2(), camera);
 
     private static (Vector3 Position, Quaternion Rotation, Vector3 Scale) Origin =>

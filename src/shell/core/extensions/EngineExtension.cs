@@ -53,7 +53,8 @@ public static partial class EngineExtension
     public static void SetTextColor(this Graphic graphic, float r, float g, float b, float a) =>
         graphic.Color = new Color(r, g, b, a);
 
-    public static void SetColor(this Image img, float r, float g, float b, float alpha) => img.SetTextColor(r, g, b, alpha);
+    public static void SetColor(this Image img, float r, float g, float b, float alpha) =>
+        img.SetTextColor(r, g, b, alpha);
 
     public static void SetAlpha(this Image img, float alpha) => img.Color = img.Color.WithAlpha(alpha);
 
@@ -68,7 +69,8 @@ public static partial class EngineExtension
                 break;
 
             object filling = param[n - 1] ?? throw new ArgumentException($"The value for {token} is missing.");
-            value = value.Replace(token, Convert.ToString(filling, CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            value = value.Replace(
+                token, Convert.ToString(filling, CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
 
         return value;

@@ -11,7 +11,8 @@ public static partial class Extensions
 
     public static void Execute<T1, T2>(this Action<T1, T2>? act, T1 t1, T2 t2) => act?.Invoke(t1, t2);
 
-    public static void Execute<T1, T2, T3>(this Action<T1, T2, T3>? act, T1 t1, T2 t2, T3 t3) => act?.Invoke(t1, t2, t3);
+    public static void Execute<T1, T2, T3>(this Action<T1, T2, T3>? act, T1 t1, T2 t2, T3 t3) =>
+        act?.Invoke(t1, t2, t3);
 
     public static void Execute<T1, T2, T3, T4>(this Action<T1, T2, T3, T4>? act, T1 t1, T2 t2, T3 t3, T4 t4) =>
         act?.Invoke(t1, t2, t3, t4);
@@ -41,5 +42,6 @@ public static partial class Extensions
         }
     }
 
-    public static string GetExceptionTraceText(this Exception? exc) => exc is null ? "" : $"{exc.Message}\n{exc.StackTrace}";
+    public static string GetExceptionTraceText(this Exception? exc) =>
+        exc is null ? "" : $"{exc.Message}\n{exc.StackTrace}";
 }

@@ -7,7 +7,8 @@ namespace Lorvane.Shell.Core;
 public static partial class Extensions
 {
     /// <summary>Makes <paramref name="target"/> the sibling just before another.</summary>
-    public static void SetAsFrontIndex(this Transform? target, Transform? transFront) => MoveBeside(target, transFront, 0);
+    public static void SetAsFrontIndex(this Transform? target, Transform? transFront) =>
+        MoveBeside(target, transFront, 0);
 
     /// <summary>Makes <paramref name="target"/> the sibling just after another.</summary>
     public static void SetAsBackIndex(this Transform? target, Transform? transBack) => MoveBeside(target, transBack, 1);

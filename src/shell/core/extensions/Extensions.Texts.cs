@@ -18,7 +18,8 @@ public static partial class Extensions
         ReadOnlySpan<char> units = "BKMG";
         for (; fileSize >= 1024 && units.Length > 1; units = units[1..])
             fileSize /= 1024;
-        return string.Create(CultureInfo.CurrentCulture, $"{Math.Round(fileSize, 2, MidpointRounding.ToEven):N2} {units[0]}");
+        return string.Create(
+            CultureInfo.CurrentCulture, $"{Math.Round(fileSize, 2, MidpointRounding.ToEven):N2} {units[0]}");
     }
 
     /// <summary>As "01:02:05", without whole days. A negative time shows as zero.</summary>

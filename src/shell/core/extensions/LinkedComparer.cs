@@ -10,7 +10,8 @@ public sealed class LinkedComparer<T>(Comparison<T> callback, LinkedComparer<T>?
     /// <summary>The link that <see cref="Link"/> was called on, which need not be the one just before.</summary>
     public LinkedComparer<T>? PrevComparer { get; set; }
 
-    public int Compare(T? x, T? y) => _callback(x!, y!) is not 0 and int order ? order : NextComparer?.Compare(x, y) ?? 0;
+    public int Compare(T? x, T? y) =>
+        _callback(x!, y!) is not 0 and int order ? order : NextComparer?.Compare(x, y) ?? 0;
 
     public LinkedComparer<T> GetFirstLinkedComparer() => PrevComparer?.GetFirstLinkedComparer() ?? this;
 

@@ -14,7 +14,8 @@ public static class StringExtension
     /// <summary>Whether the text is there and holds nothing but white space.</summary>
     public static bool IsEmpty(this string? str) => str is not null && string.IsNullOrWhiteSpace(str);
 
-    public static bool EqualsIgnoreCase(this string? a, string? b) => StringComparer.CurrentCultureIgnoreCase.Equals(a, b);
+    public static bool EqualsIgnoreCase(this string? a, string? b) =>
+        StringComparer.CurrentCultureIgnoreCase.Equals(a, b);
 
     public static string TrimClone(this string str) =>
         str.EndsWith(CloneSuffix, StringComparison.Ordinal) ? str[..^CloneSuffix.Length] : str;
@@ -26,7 +27,8 @@ public static class StringExtension
         str.IsNullOrEmpty() ? null : Regex.Match(str, pattern, option);
 
     /// <inheritdoc cref="RegReplace(string, Regex, Func{string, string})"/>
-    public static string? RegReplace(this string? str, string pattern, string replacement, RegexOptions option = default) =>
+    public static string? RegReplace(
+        this string? str, string pattern, string replacement, RegexOptions option = default) =>
         str.RegReplace(pattern, _ => replacement, option);
 
     /// <inheritdoc cref="RegReplace(string, Regex, Func{string, string})"/>
@@ -61,14 +63,16 @@ public static class StringExtension
     }
 
     /// <summary>The integer in the text, or 0.</summary>
-    public static int ToInt(this string? s) => int.TryParse(s?.Trim(), CultureInfo.CurrentCulture, out int value) ? value : 0;
+    public static int ToInt(this string? s) =>
+        int.TryParse(s?.Trim(), CultureInfo.CurrentCulture, out int value) ? value : 0;
 
     public static string[]? SplitWithoutEmpty(this string? s, params char[] separator) =>
         s.IsNullOrEmpty() ? null : s.Split(separator, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Writes a date and time anew; one that does not parse gives the empty text.</summary>
     /// <param name="timeZone">The name of the culture to write it in.</param>
-    public static string ToTimeString(this string? timeStr, string format = "yyyy-MM-dd HH:mm:ss", string timeZone = "zh-CN") =>
+    public static string ToTimeString(
+        this string? timeStr, string format = "yyyy-MM-dd HH:mm:ss", string timeZone = "zh-CN") =>
         DateTime.TryParse(timeStr, CultureInfo.CurrentCulture, out DateTime moment)
             ? moment.ToString(format, CultureInfo.GetCultureInfo(timeZone, predefinedOnly: true))
             : "";

@@ -40,7 +40,8 @@ public static partial class GameUtility
             return files;
 
         return ClrEngineUtils.ToArray(
-            ClrEngineUtils.Where(files, file => ClrEngineUtils.Contains(extensions, GetFileExtension(file)) != exclude));
+            ClrEngineUtils.Where(
+                files, file => ClrEngineUtils.Contains(extensions, GetFileExtension(file)) != exclude));
     }
 
     public static string[]? GetSpecifyFilesInFolder(string? path, string pattern) =>

@@ -62,7 +62,9 @@ public static partial class SceneUtils
         (box.Center, box.Size) = ((first + second) / 2, Vector3.Abs(first - second));
     }
 
-    /// <summary>Each renderer gets a copy of its material first, so that others who share it keep their place.</summary>
+    /// <summary>
+    /// Each renderer gets a copy of its material first, so that others who share it keep their place.
+    /// </summary>
     public static void SetRenderQueue(EngineObject target, int renderQueue)
     {
         foreach (Renderer renderer in ObjectOf(target).GetComponentsInChildren<Renderer>())

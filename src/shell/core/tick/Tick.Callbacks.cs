@@ -5,7 +5,9 @@ namespace Lorvane.Shell.Core;
 
 public static partial class Tick
 {
-    /// <summary>Calls <paramref name="fun"/> at intervals, <paramref name="repeat"/> times or, for 0, for ever.</summary>
+    /// <summary>
+    /// Calls <paramref name="fun"/> at intervals, <paramref name="repeat"/> times or, for 0, for ever.
+    /// </summary>
     /// <returns>An id for <see cref="RemoveCallback(int)"/>.</returns>
     public static int AddCallback(Action? fun, float intervalSec = 0, uint repeat = 1, bool ignoreTimeScale = true) =>
         Schedule(new CallBackData { fun = fun }, intervalSec, repeat, ignoreTimeScale);

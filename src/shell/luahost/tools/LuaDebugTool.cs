@@ -15,7 +15,9 @@ public static class LuaDebugTool
         null or string => [],
         IDictionary map => [.. map.Keys.Cast<object>().Select(key => Describe($"[{Show(key)}]", map[key]))],
         ICollection items => [.. items.Cast<object?>().Select((item, index) => Describe($"[{index}]", item))],
-        _ => [.. ScriptVisibility.MembersOf(value).Where(IsReadable).Select(member => Describe(member.Name, Read(member, value)))],
+        _ =>
+            [.. ScriptVisibility.MembersOf(value).Where(IsReadable)
+                .Select(member => Describe(member.Name, Read(member, value)))],
     };
 
     private static bool IsReadable(MemberInfo member) => member is FieldInfo

@@ -30,7 +30,9 @@ public static class LuaUtils
     {
         try
         {
-            return JavaBridge.CallActivity("getWindowVisibleDisplayFrame") is Rect free ? Screen.Height - (int)free.Height : 0;
+            return JavaBridge.CallActivity("getWindowVisibleDisplayFrame") is Rect free
+                ? Screen.Height - (int)free.Height
+                : 0;
         }
         catch (PlatformNotSupportedException)
         {

@@ -35,7 +35,8 @@ public static class XLuaHelper
     public static Type MakeGenericCallbackType(params Type[] paramTypes) => MakeDelegateType(Callbacks, paramTypes);
 
     /// <summary>An action that calls the object's only method of that name.</summary>
-    public static Delegate CreateActionDelegate(object target, string methodName) => Bind(Actions, target, methodName, null);
+    public static Delegate CreateActionDelegate(object target, string methodName) =>
+        Bind(Actions, target, methodName, null);
 
     public static Delegate CreateActionDelegate(object target, string methodName, params Type[] paramTypes) =>
         Bind(Actions, target, methodName, paramTypes);
