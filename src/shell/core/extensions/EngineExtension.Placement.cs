@@ -22,9 +22,10 @@ public static partial class EngineExtension
     /// <summary>Fits the rectangle to its anchors, with a local scale of 1.</summary>
     public static void Reset(this RectTransform? transform)
     {
-        if (transform.Exists())
-            (transform.AnchoredPosition, transform.SizeDelta, transform.LocalScale) =
-                (Vector2.Zero, Vector2.Zero, Vector3.One);
+        if (!transform.Exists())
+            return;
+        (transform.AnchoredPosition, transform.SizeDelta) = (Vector2.Zero, Vector2.Zero);
+        transform.LocalScale = Vector3.One;
     }
 
     public static void ResetRectTransform(this SceneObject? go) => go?.RectTransform.Reset();
