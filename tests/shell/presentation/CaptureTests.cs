@@ -61,5 +61,19 @@ public sealed class CaptureTests : StageTest
         Assert.Equal(new Rect(150, 100, 50, 100), Decode(Eval<string>("shared")).Find(Color.Red));
     }
 
+    [Fact]
+    public void SharedPicturesIncludeCameraCanvases()
+    {
+        Canvas canvas = Ui.Canvas();
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, Eye);
+        canvas.Add<RawImage>(new Rect(120, 120, 40, 40)).Color = Color.Blue;
+        Run("photo:SharePhoto({ eye }, 200, 200, true, function(_, path) shared = path end)");
+        Assert.Equal(new Rect(120, 120, 40, 40), Decode(Eval<string>("shared")).Find(Color.Blue));
+
+        Run("photo:StartRoutine(photo:GetSharePhoto(function(_, path) screen = path end))");
+        Host.Step(2);
+        Assert.Equal(new Rect(120, 120, 40, 40), Decode(Eval<string>("screen")).Find(Color.Blue));
+    }
+
     private static Bitmap Decode(string path) => ImageCodec.Decode(File.ReadAllBytes(path));
 }

@@ -135,6 +135,21 @@ public class PointerTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("", 60)]
+    [InlineData(", 'UIEventMask': {}", 0)]
+    public void An_empty_graphic_is_dragged_through_unless_it_is_masked(string mask, float moved)
+    {
+        ScrollView list = Show($$"""
+            { 'rect': [300, 300],
+              'children': [{ 'name': 'Item', 'rect': [200, 200], 'components': { 'EmptyGraphic': {}{{mask}} } }] }
+            """.Replace('\'', '"')).AddComponent<ScrollView>();
+        list.Content = list.Add<CanvasGroup>(new(-350, -350, 1000, 1000)).RectTransform;
+        list.HasInertia = false;
+        Host.Drag(Middle, Middle + new Vector2(0, 60));
+        Near.Equal(Middle + new Vector2(0, moved), list.Content.ScreenPoint());
+    }
+
+    [Theory]
     [InlineData(0.3f, 0, true)]
     [InlineData(0.15f, 0, false)]
     [InlineData(0.3f, 0.6f, false)]
