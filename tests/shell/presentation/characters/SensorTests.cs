@@ -7,6 +7,15 @@ namespace Lorvane.Shell.Tests;
 public sealed class SensorTests : CharacterTest
 {
     [Fact]
+    public void A_tilt_store_loads_from_a_template_and_puts_its_hero_back()
+    {
+        Show("""
+            "SpineGyrosope": { "m_MobileOrientation": [0, 0, 1], "targetHero": "/", "targetPos": [3, 4, 0] }
+            """);
+        Run("get(CS.SpineGyrosope):RefreshPos() eq(hero.Transform.LocalPosition.y, 4)");
+    }
+
+    [Fact]
     public void Springs_settle_alike_at_30_and_60_frames_a_second()
     {
         float[] slow = Swing(30), fast = Swing(60);

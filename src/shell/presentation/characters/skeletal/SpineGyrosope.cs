@@ -35,6 +35,10 @@ public sealed class SpineGyrosope : Behaviour
     [Serialized]
     private Vector3 targetRotation;
 
+    /// <summary>Templates may set it; nothing reads it.</summary>
+    [Serialized]
+    internal Vector3 m_MobileOrientation { get; set; }
+
     public void SetInitPos(Vector3 pos, Transform? target, Vector3 rotation) =>
         (targetPos, targetHero, targetRotation) = (pos, target, rotation);
 
