@@ -13,6 +13,10 @@ CS.Engine.ClipPlayer = {}
 function CS.Engine.ClipPlayer:GetClip(name) end
 
 ---@param name? string
+---@return CS.Engine.ClipState
+function CS.Engine.ClipPlayer:GetState(name) end
+
+---@param name? string
 ---@return boolean
 function CS.Engine.ClipPlayer:Play(name) end
 

@@ -11,7 +11,7 @@ function CS.Engine.Component:ClearChilddren() end
 
 ---@param animation CS.Engine.ClipPlayer
 ---@param name string
----@return CS.Engine.AnimationClip
+---@return CS.Engine.ClipState
 function CS.UIExtensions.GetAnimationStateByName(animation, name) end
 
 ---@return CS.Engine.Texture

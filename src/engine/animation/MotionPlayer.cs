@@ -11,25 +11,23 @@ public abstract class MotionPlayer : Behaviour
 
     /// <summary>How fast it plays; at 0 it holds its pose.</summary>
     [Serialized]
-    public float Speed
-    {
-        get;
-        set => field = value is >= 0 and < float.PositiveInfinity
-            ? value
-            : throw new ArgumentOutOfRangeException(nameof(value), value, "A speed is 0 or more.");
-    } = 1;
+    public float Speed { get; set => field = ValidSpeed(value); } = 1;
 
     [Serialized]
     public bool UsesUnscaledTime { get; set; }
 
     internal static void AdvanceAll() => Pass.Run();
 
+    internal static float ValidSpeed(float speed) => speed is >= 0 and < float.PositiveInfinity
+        ? speed
+        : throw new ArgumentOutOfRangeException(nameof(speed), speed, "A speed is 0 or more.");
+
+    internal static double Finite(double time) =>
+        double.IsFinite(time) ? time : throw new ArgumentOutOfRangeException(nameof(time), "A time must be finite.");
+
     protected override void Enabled() => Pass.Add(this);
 
     protected override void Disabled() => Pass.Remove(this);
-
-    private protected static double Finite(double time) =>
-        double.IsFinite(time) ? time : throw new ArgumentOutOfRangeException(nameof(time), "A time must be finite.");
 
     private protected abstract void Advance(float seconds);
 

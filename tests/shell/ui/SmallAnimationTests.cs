@@ -7,13 +7,7 @@ public class SmallAnimationTests : ScreenTest
     [Fact]
     public void Only_the_latest_clip_calls_back_and_may_start_the_next()
     {
-        ClipPlayer player = Show("""{ "components": { "ClipPlayer": {}, "AnimatorEvent": {} } }""")
-            .GetComponent<ClipPlayer>()!;
-        var content = new TestContent
-        {
-            { "clips.asset/wave.clip.json", """{ "Length": 0.5, "Events": [{ "Time": 0.2, "Argument": "peak" }] }""" },
-        };
-        player.Clips.Add(content.Open(Host)["clips.asset"].Load<AnimationClip>("wave"));
+        ShowWavingPage();
         Run("""
             eq(CS.AnimCtrl.Get(E.SceneObject("Still")), nil)
             at('.', CS.AnimatorEvent).eventName = note
@@ -26,6 +20,25 @@ public class SmallAnimationTests : ScreenTest
         ExpectNotes("at once", "peak", "peak");
         Host.RunFor(1);
         ExpectNotes("chained");
+    }
+
+    [Fact]
+    public void A_clip_state_seeks_and_paces_its_clip()
+    {
+        ShowWavingPage();
+        Run("""
+            at('.', CS.AnimatorEvent).eventName = note
+            player = at('.', E.ClipPlayer)
+            eq(CS.UIExtensions.GetAnimationStateByName(player, "absent"), nil)
+            state = CS.UIExtensions.GetAnimationStateByName(player, "wave")
+            player:Play("wave")
+            state.Time, state.Speed = 0.25, 0
+            """);
+        Host.RunFor(1);
+        Run("eq(player.IsPlaying, true) eq(state.Time, 0.25) state.Speed = 4");
+        Host.RunFor(0.15f);
+        Run("eq(player.IsPlaying, false)");
+        ExpectNotes();
     }
 
     [Fact]
@@ -54,5 +67,16 @@ public class SmallAnimationTests : ScreenTest
         Host.RunFor(2);
         Run("eq(number.table.damage, '3')");
         ExpectNotes();
+    }
+
+    private void ShowWavingPage()
+    {
+        ClipPlayer player = Show("""{ "components": { "ClipPlayer": {}, "AnimatorEvent": {} } }""")
+            .GetComponent<ClipPlayer>()!;
+        var content = new TestContent
+        {
+            { "clips.asset/wave.clip.json", """{ "Length": 0.5, "Events": [{ "Time": 0.2, "Argument": "peak" }] }""" },
+        };
+        player.Clips.Add(content.Open(Host)["clips.asset"].Load<AnimationClip>("wave"));
     }
 }

@@ -3,7 +3,8 @@ namespace Lorvane.Engine.Animation;
 /// <summary>Plays one of its clips at a time, by name, and leaves the last pose standing.</summary>
 public sealed class ClipPlayer : MotionPlayer
 {
-    private double time;
+    private readonly Dictionary<AnimationClip, ClipState> states = [];
+    private ClipState? playing;
 
     [Serialized]
     public List<AnimationClip?> Clips { get; set; } = [];
@@ -13,7 +14,7 @@ public sealed class ClipPlayer : MotionPlayer
     public bool PlaysWhenEnabled { get; set; }
 
     /// <summary>The clip that is playing, if any.</summary>
-    public AnimationClip? Current { get; private set; }
+    public AnimationClip? Current => playing?.Clip;
 
     public bool IsPlaying => Current is not null;
 
@@ -22,6 +23,9 @@ public sealed class ClipPlayer : MotionPlayer
     /// <summary>Finds a clip by its name, with or without the folders that it has in its bundle.</summary>
     public AnimationClip? GetClip(string? name) =>
         Clips.Find(clip => clip is not null && (clip.Name == name || Path.GetFileName(clip.Name) == name));
+
+    /// <summary>The time and speed of a clip, found as by <see cref="GetClip"/>.</summary>
+    public ClipState? GetState(string? name) => GetClip(name) is { } clip ? StateOf(clip) : null;
 
     /// <summary>Starts a clip from its beginning, whose pose shows at once.</summary>
     /// <returns>Whether there is a clip of that name.</returns>
@@ -33,7 +37,7 @@ public sealed class ClipPlayer : MotionPlayer
         return true;
     }
 
-    public void Stop() => Current = null;
+    public void Stop() => playing = null;
 
     protected override void Enabled()
     {
@@ -50,26 +54,30 @@ public sealed class ClipPlayer : MotionPlayer
 
     private protected override void Advance(float seconds)
     {
-        if (Current is not { } clip)
+        if (playing is not { Clip: var clip } state)
             return;
 
-        (double from, double to) = (time, time += seconds);
-        if (!clip.Loop && to >= clip.Length && seconds > 0)
+        (double from, double to) = (state.Time, state.Time += (double)seconds * state.Speed);
+        if (!clip.Loop && to >= clip.Length && to > from)
             Stop();
-        Show(clip);
+        Show(state);
         Rig.RaiseEvents(clip, from, to);
     }
 
     private void Start(AnimationClip clip)
     {
-        (Current, time) = (clip, 0);
+        playing = StateOf(clip);
+        playing.Time = 0;
         Rig.Rebind();
-        Show(clip);
+        Show(playing);
     }
 
-    private void Show(AnimationClip clip)
+    private ClipState StateOf(AnimationClip clip) =>
+        states.TryGetValue(clip, out ClipState? state) ? state : states[clip] = new ClipState(clip);
+
+    private void Show(ClipState state)
     {
-        Rig.Sample(clip, time);
+        Rig.Sample(state.Clip, state.Time);
         Rig.Apply();
     }
 }

@@ -6,6 +6,7 @@ using Lorvane.Lua;
 [assembly: LuaExportType(typeof(AnimatorGraph))]
 [assembly: LuaExportType(typeof(ClipEvent))]
 [assembly: LuaExportType(typeof(ClipPlayer))]
+[assembly: LuaExportType(typeof(ClipState))]
 [assembly: LuaExportType(typeof(ColorKey))]
 [assembly: LuaExportType(typeof(Curve))]
 [assembly: LuaExportType(typeof(CurveKey))]

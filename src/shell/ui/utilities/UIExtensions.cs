@@ -76,7 +76,7 @@ public static class UIExtensions
             child.DestroyNow();
     }
 
-    public static AnimationClip? GetAnimationStateByName(ClipPlayer animation, string name) => animation.GetClip(name);
+    public static ClipState? GetAnimationStateByName(ClipPlayer animation, string name) => animation.GetState(name);
 
     public static Texture GetEmptyTexture() => Texture.Transparent;
 }
