@@ -14,7 +14,7 @@ internal sealed class ScrollBenchmark : IBenchmark
     private const int Many = 100_000;
     private const int RowHeight = 40;
     private const int RowsInSight = 10;
-    private const int Rounds = 3;
+    private const int Rounds = 9;
 
     private const string Script = """
         package.loaded.Row = {}

@@ -41,6 +41,13 @@ public sealed partial class WYResZip
     // By name rather than from the plan, since a run that found the archive already merged has no plan.
     private static string[] PartFiles() => Directory.GetFiles(CacheDir, PartName + "*");
 
+    private static bool HasLeftovers()
+    {
+        bool hasParts = false;
+        TryFiles(() => hasParts = PartFiles().Length > 0);
+        return hasParts || File.Exists(ZipPath);
+    }
+
     private static void ClearParts()
     {
         Delete(PlanPath);

@@ -29,7 +29,7 @@ public sealed partial class WYResZip
         cb(crc);
     }
 
-    private IEnumerator<Wait> Install(Action<float, string>? onProgress, Action succeed)
+    private IEnumerator<Wait> Install(Action<float, string>? onProgress, Action succeed, Action? onCorrupt)
     {
         Report(onProgress, Progress, "verifying");
         uint crc = 0;
@@ -38,6 +38,7 @@ public sealed partial class WYResZip
         {
             PackLog.Error($"整包 CRC 不符！期望 {m_ZipCrc:X8} 实际 {crc:X8} —— 删除重下");
             yield return Wait.For(CleanupAside());
+            onCorrupt?.Invoke();
             yield break;
         }
 

@@ -139,11 +139,21 @@ public sealed partial class WYResZip
             yield break;
         }
 
+        // Wrong bytes that an earlier run left behind say nothing about the server, so it gets one more chance.
+        bool resumes = HasLeftovers();
+        bool wasCorrupt = false;
+        yield return Wait.For(FetchAndInstall(onProgress, succeed, () => wasCorrupt = true));
+        if (resumes && wasCorrupt)
+            yield return Wait.For(FetchAndInstall(onProgress, succeed, onCorrupt: null));
+    }
+
+    private IEnumerator<Wait> FetchAndInstall(Action<float, string>? onProgress, Action succeed, Action? onCorrupt)
+    {
         bool hasArchive = HasWholeArchive();
         if (!hasArchive)
             yield return Wait.For(FetchArchive(onProgress, ok => hasArchive = ok));
         if (hasArchive)
-            yield return Wait.For(Install(onProgress, succeed));
+            yield return Wait.For(Install(onProgress, succeed, onCorrupt));
     }
 
     private void Report(Action<float, string>? cb, float p, string desc)

@@ -155,6 +155,21 @@ public sealed class ResourcePackTests : IDisposable
     }
 
     [Theory]
+    [InlineData("res.zip")]
+    [InlineData("res.zip.part0")]
+    public void Wrong_bytes_left_by_an_earlier_run_are_fetched_again_at_once(string leftover)
+    {
+        byte[] zip = Publish(("a", Noise(100)));
+        Directory.CreateDirectory(WYResZip.CacheDir);
+        File.WriteAllBytes(WYResZip.CacheDir + leftover, new byte[zip.Length]);
+        File.WriteAllText(WYResZip.CacheDir + "res.zip.plan", $"{WYResZip.Crc32Of(zip):x8}:{zip.Length}:{16 * MiB}");
+
+        Assert.True(Ensure());
+        host.Log.ExpectErrors("整包 CRC 不符");
+        Assert.Equal(Noise(100), Installed("a"));
+    }
+
+    [Theory]
     [InlineData("../escaped", "'../escaped'")]
     [InlineData("b", "文件 CRC 不符: b")]
     public void A_bad_entry_fails_the_unpacking_takes_the_stamp_and_keeps_the_archive(string name, string error)
