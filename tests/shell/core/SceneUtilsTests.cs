@@ -18,6 +18,26 @@ public sealed class SceneUtilsTests : LuaTest
         """);
 
     [Fact]
+    public void OnlyActiveObjectsAreSearchedOrSwitched() => Run("""
+        local U, top, off, deep = CS.SceneUtils, E.SceneObject("Top"), E.SceneObject("Off"), E.SceneObject("Deep")
+        off.Transform:SetParent(top.Transform)
+        deep.Transform:SetParent(off.Transform)
+        top.Tag, deep.Tag = "Hit", "Hit"
+        local own, below = top:AddComponent(typeof(E.BoxCollider)), deep:AddComponent(typeof(E.BoxCollider))
+        off:SetActive(false)
+        eq(U.FindChildByTag(top, "Hit"), top)
+        eq(U.FindChildByTag(off, "Hit"), nil)
+        U.EnableColliders(top, false)
+        eq(own.IsEnabled, false) eq(below.IsEnabled, true)
+
+        off:SetActive(true) top:SetActive(false)
+        eq(U.FindChildByTag(top, "Hit"), nil)
+        eq(U.FindChildByTag(deep, "Hit"), nil)
+        U.EnableColliders(top, true) U.EnableColliders(deep, false)
+        eq(own.IsEnabled, true) eq(below.IsEnabled, false)
+        """);
+
+    [Fact]
     public void CastsFindTheFirstShapeOnTheirLayers() => Run("""
         local V, crate, ball = E.Vector3, E.SceneObject("Crate"), E.SceneObject("Ball")
         crate.Transform.LocalScale, crate.Transform.LocalEulerAngles = V(2, 2, 2), V(0, 90, 0)

@@ -13,7 +13,7 @@ public static partial class SceneUtils
         Subtree(parentObject).Find(node => node.Name.Contains(substr, StringComparison.OrdinalIgnoreCase))?.SceneObject;
 
     public static SceneObject? FindChildByTag(EngineObject target, string tag) =>
-        Subtree(target, includeInactive: false).Find(node => node.SceneObject.Tag == tag)?.SceneObject;
+        ActiveSubtree(target).Find(node => node.SceneObject.Tag == tag)?.SceneObject;
 
     public static Transform? FindFirstChild(Transform parent) => parent.Children is [var first, ..] ? first : null;
 

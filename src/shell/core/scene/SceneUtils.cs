@@ -67,7 +67,7 @@ public static partial class SceneUtils
     /// </summary>
     public static void SetRenderQueue(EngineObject target, int renderQueue)
     {
-        foreach (Renderer renderer in ObjectOf(target).GetComponentsInChildren<Renderer>())
+        foreach (Renderer renderer in OwnAndActive<Renderer>(ObjectOf(target), includeInactive: false))
         {
             if (renderer.Material is not { IsAlive: true } material)
                 continue;
@@ -81,10 +81,34 @@ public static partial class SceneUtils
 
     private static void Enable<T>(EngineObject target, bool enable, bool includeInactive)
         where T : Behaviour =>
-        ObjectOf(target).GetComponentsInChildren<T>(includeInactive).ForEach(part => part.IsEnabled = enable);
+        OwnAndActive<T>(ObjectOf(target), includeInactive).ForEach(part => part.IsEnabled = enable);
 
-    private static List<Transform> Subtree(EngineObject top, bool includeInactive = true) =>
-        ObjectOf(top).GetComponentsInChildren<Transform>(includeInactive);
+    /// <summary>
+    /// The object's own components, and those of the descendants that are active; below an object that is switched
+    /// off, or whose ancestor is, no descendant is active.
+    /// </summary>
+    private static List<T> OwnAndActive<T>(SceneObject top, bool includeInactive)
+        where T : class =>
+        includeInactive || IsSwitchedOn(top) ? top.GetComponentsInChildren<T>(includeInactive) : top.GetComponents<T>();
+
+    private static List<Transform> Subtree(EngineObject top) =>
+        ObjectOf(top).GetComponentsInChildren<Transform>(includeInactive: true);
+
+    /// <summary>The objects of the subtree that are switched on, together with all their ancestors.</summary>
+    private static List<Transform> ActiveSubtree(EngineObject top) =>
+        ObjectOf(top) is var start && IsSwitchedOn(start) ? start.GetComponentsInChildren<Transform>() : [];
+
+    // Detached trees count too, so this asks each switch on the way up rather than whether the object is in a scene.
+    private static bool IsSwitchedOn(SceneObject start)
+    {
+        for (Transform? node = start.Transform; node is not null; node = node.Parent)
+        {
+            if (!node.SceneObject.IsActive)
+                return false;
+        }
+
+        return true;
+    }
 
     private static SceneObject ObjectOf(EngineObject target) => target as SceneObject
         ?? (target as Component)?.SceneObject
