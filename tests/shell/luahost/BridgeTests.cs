@@ -48,8 +48,9 @@ public sealed class BridgeTests : LuaTest
             eq(make(Shared, "Gone").luaInstance, nil) eq(make(Own, "Gone").luaInstance, nil)
 
             local bridge, got = make(CS.LuaCommonBridgeBehaviour)
-            bridge.luaInstance = { f = function(...) got = table.pack(...) end }
-            bridge:callLua("absent")
+            bridge.luaInstance = { f = function(...) got = table.pack(...) end, Start = 1, OnEnable = {} }
+            bridge:callLua("absent") bridge:callLua("Start") bridge:callLuaSelf("OnEnable")
+            bridge:callLuaWithArgs("Start", 1)
             bridge:callLuaSelf("f") eq(got[1], bridge.luaInstance)
             bridge:callLuaWithArgs("f", 1, nil, 3, 4, 5, 6) eq(got.n, 6)
             bridge:callLuaWithArgs("f", 1, 2, 3, 4, 5, 6, 7) eq(got.n, 6)

@@ -45,11 +45,15 @@ public class LuaBridgeBehaviour : Behaviour
 
     public void callLuaSelf(string funcName) => callLuaWithArgs(funcName, luaInstance);
 
-    /// <summary>Calls a function of the table, if it has one, without an implicit <c>self</c>.</summary>
+    /// <summary>
+    /// Calls a function of the table, if it has one, without an implicit <c>self</c>. Any other value under the name
+    /// is passed over like a missing one.
+    /// </summary>
     public void callLuaWithArgs(string funcName, params object?[]? args)
     {
-        using LuaFunction? function = luaInstance?.Get<LuaFunction>(funcName);
-        LuaUtil.CallLuaFunc(function, args);
+        object? value = luaInstance?.Get<object>(funcName);
+        using (value as LuaReference)
+            LuaUtil.CallLuaFunc(value as LuaFunction, args);
     }
 
     protected override void Created() => Awake();
