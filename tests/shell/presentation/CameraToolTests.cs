@@ -52,7 +52,7 @@ public sealed class CameraToolTests : StageTest
         picture.Expect(8, 16, Color.Red);
         picture.Expect(24, 16, Color.Clear);
         Assert.Equal((200, -0.5f), (image.Texture!.Width, image.Transform.LocalScale.Y));
-        Run("tool:Destroy() CS.WebCamTool.Instance:Destroy()");
+        Run("""eq(CS.WebCamTool.Instance.DeviceName, "Face") tool:Destroy() CS.WebCamTool.Instance:Destroy()""");
     }
 
     private static GameCamera Listed(float depth, Color background)

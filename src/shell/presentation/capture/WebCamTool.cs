@@ -4,6 +4,7 @@ using Lorvane.Engine.Scene;
 using Lorvane.Engine.Widgets;
 using Lorvane.Lua;
 using Lorvane.Shell.Core;
+using Lorvane.Shell.Platform;
 
 namespace Lorvane.Shell.Presentation;
 
@@ -25,11 +26,7 @@ public sealed class WebCamTool : MonoSingleton<WebCamTool>
         StopWebCamera();
         (background, isFront) = (rawImage, front);
         fit = rawImage.SceneObject.GetOrAddComponent<AspectFitter>();
-        if (DeviceCameras.List().FirstOrDefault(device => device.IsFrontFacing == front) is not { } chosen)
-            return;
-        DeviceName = chosen.Name;
-        webCamera = chosen.Open(new CameraMode(Screen.Width, Screen.Height, 60));
-        rawImage.Texture = webCamera.Texture;
+        StartRoutine(Load(rawImage));
     }
 
     public void StopWebCamera()
@@ -54,4 +51,22 @@ public sealed class WebCamTool : MonoSingleton<WebCamTool>
     }
 
     protected override void Destroyed() => StopWebCamera();
+
+    private IEnumerator<Wait> Load(RawImage rawImage)
+    {
+        bool? isGranted = null;
+        BrixaSdkAdapter.requestAccessForCamera(answer => isGranted = answer);
+        while (isGranted is null)
+            yield return Wait.Frame;
+        if (isGranted is false || !rawImage.Exists()
+            || DeviceCameras.List().FirstOrDefault(device => device.IsFrontFacing == isFront) is not { } chosen)
+        {
+            yield break;
+        }
+
+        StopWebCamera();
+        DeviceName = chosen.Name;
+        webCamera = chosen.Open(new CameraMode(Screen.Width, Screen.Height, 60));
+        rawImage.Texture = webCamera.Texture;
+    }
 }
