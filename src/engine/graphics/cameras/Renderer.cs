@@ -19,6 +19,14 @@ public abstract class Renderer : Behaviour, IDrawable
         set => Materials = [value, .. Materials.Skip(1)];
     }
 
+    /// <summary>The sub-mesh that the first material draws; each further material draws the next one.</summary>
+    [Serialized]
+    public int FirstSubMesh
+    {
+        get;
+        set => field = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "It is 0 or more.");
+    }
+
     /// <inheritdoc cref="DrawOrder"/>
     [Serialized]
     public int SortingOrder { get; set; }
@@ -66,11 +74,13 @@ public abstract class Renderer : Behaviour, IDrawable
             return;
         for (int i = 0; i < Materials.Length; i++)
         {
-            int subMesh = Math.Min(i, mesh.SubMeshCount - 1);
             if (Materials[i] is { } material)
-                Drawing.DrawMesh(mesh, LocalToWorld, material, subMesh, overrides: Properties);
+                Drawing.DrawMesh(mesh, LocalToWorld, material, SubMeshOf(i, mesh), overrides: Properties);
         }
     }
+
+    /// <summary>The sub-mesh that material <paramref name="material"/> draws; past the last, the last again.</summary>
+    public int SubMeshOf(int material, Mesh mesh) => Math.Min(FirstSubMesh + material, mesh.SubMeshCount - 1);
 
     /// <summary>An override calls the base, which makes the renderer known to cameras.</summary>
     protected override void Enabled() => Rendering.Add(this);

@@ -1,4 +1,7 @@
+using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Maths;
+using Lorvane.Engine.Scene;
+using Lorvane.Shell.Presentation;
 
 namespace Lorvane.Shell.Tests;
 
@@ -54,6 +57,32 @@ public sealed class QuadImageTests : CharacterTest
         Run("get(CS.SkeletonRendererToQuadImage).IsEnabled = false");
         Host.Step();
         Expect(-20, 0, Color.Blue);
+    }
+
+    [Fact]
+    public void Each_material_draws_the_sub_mesh_after_the_renderers_first()
+    {
+        var mesh = new Mesh();
+        foreach (int x in (int[])[0, 1, 2])
+            mesh.AddRect(new Rect(x, 0, 1, 1), new Rect(0, 0, 1, 1), Color.Red);
+        mesh.SetSubMeshes([new IndexRange(0, 6), new IndexRange(6, 6), new IndexRange(12, 6)]);
+        MeshRenderer renderer = new SceneObject().AddComponent<MeshRenderer>();
+        (renderer.Mesh, renderer.Materials, renderer.FirstSubMesh) = (mesh, [Material.Default, Material.Default], 1);
+        var target = new RenderTexture(3, 1);
+
+        var commands = new CommandList();
+        commands.SetTarget(target);
+        commands.ClearTarget(Color.Black);
+        commands.SetView(Matrix4x4.Identity, Projection.Orthographic(new Rect(0, 0, 3, 1)));
+        ObjectToQuadImage.RenderObjectToImage(commands, mesh, renderer);
+        commands.Execute();
+
+        Bitmap pixels = target.Read();
+        pixels.Expect(0, 0, Color.Black);
+        pixels.Expect(1, 0, Color.Red);
+        pixels.Expect(2, 0, Color.Red);
+        target.DestroyNow();
+        mesh.DestroyNow();
     }
 
     private static void Expect(int x, int y, Color color) =>

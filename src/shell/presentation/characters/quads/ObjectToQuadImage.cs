@@ -14,9 +14,11 @@ public sealed class ObjectToQuadImage : QuadImage
     {
         for (int i = 0; i < renderer.Materials.Length; i++)
         {
-            int subMesh = Math.Min(i, mesh.SubMeshCount - 1);
             if (renderer.Materials[i] is { } material)
-                commands.DrawMesh(mesh, renderer.LocalToWorld, material, subMesh, overrides: renderer.Properties);
+            {
+                commands.DrawMesh(
+                    mesh, renderer.LocalToWorld, material, renderer.SubMeshOf(i, mesh), overrides: renderer.Properties);
+            }
         }
     }
 }
