@@ -111,7 +111,8 @@ public sealed partial class GameLaunch
 
     private void StartGame()
     {
-        ShowText(LauncherText.StartingGame);
+        // Without a state no script will ever take the page over, so this is what the player is left to read.
+        ShowText(XLuaManager.Instance.GetLuaEnv() is null ? LauncherText.ScriptsDamaged : LauncherText.StartingGame);
         XLuaManager.Instance.StartGame();
     }
 

@@ -2,6 +2,7 @@ using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
+using Lorvane.Shell.LuaHost;
 using MyAssetBundles;
 
 namespace Lorvane.Shell.Tests.Launcher;
@@ -132,6 +133,17 @@ public sealed class LoadingPageTests : LauncherTest
 
         Assert.Equal("Default Style Sheet", Engine.Text.TextDefaults.Styles?.Name);
         Assert.Same(font, Engine.Text.TextDefaults.Font);
+    }
+
+    [Fact]
+    public void Scripts_that_do_not_open_are_explained_on_the_page_and_the_log_names_the_file()
+    {
+        Launch();
+        Host.Folder.Write("data/assets/script0.asset", ScriptArchive.Pack([("GameMain.lua", [])], "another key"));
+        AwaitGame();
+
+        Assert.Equal("A_10020", Launcher.desc!.Text);
+        Host.Log.ExpectErrors("data/assets/script0.asset is damaged, or was packed with another 'scriptKey'");
     }
 
     /// <summary>Goes once round the list, so that no later change has to wait for a bundle.</summary>
