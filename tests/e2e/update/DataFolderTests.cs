@@ -29,4 +29,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("hello from the other", second.PlayThrough());
         Assert.Empty(second.Downloads());
     }
+
+    [Theory]
+    [InlineData("", "has no 'gameId' to name the game's data folder. Pack the game again, or give --data.")]
+    [InlineData("../escape", "'gameId' must be 1 to 64 lower-case letters")]
+    public void A_package_that_does_not_name_its_game_well_is_refused_in_one_line(string id, string advice)
+    {
+        using TestGame game = new(home.Root);
+        game.Publish();
+        File.WriteAllText(game.Folder["package/settings.json"], """{ "scriptKey": "test" }""");
+        using ChildProcess player = game.Start(["--headless"], ("LORVANE_GAME_ID", id));
+
+        player.ExpectExit(1);
+        Assert.Contains(advice, Assert.Single(player.Lines));
+        Assert.False(Directory.Exists(home["Lorvane"]));
+    }
 }
