@@ -107,12 +107,15 @@ public sealed partial class GameLaunch
         Log.WrittenOnAnyThread -= CaptureLogThread;
         SceneObject.AddComponent<WebDownLoadManager>();
         XLuaManager.Instance.Startup();
+        if (XLuaManager.Instance.GetLuaEnv() is not null && XLuaManager.gameluaList is [])
+            Log.Error($"{FileUtils.ToPersistentPathSys(ScriptArchive.FileName(0))} is missing, so there are no scripts.");
     }
 
     private void StartGame()
     {
-        // Without a state no script will ever take the page over, so this is what the player is left to read.
-        ShowText(XLuaManager.Instance.GetLuaEnv() is null ? LauncherText.ScriptsDamaged : LauncherText.StartingGame);
+        // Without them no script will ever take the page over, so this is what the player is left to read.
+        bool hasScripts = XLuaManager.Instance.GetLuaEnv() is not null && XLuaManager.gameluaList is not [];
+        ShowText(hasScripts ? LauncherText.StartingGame : LauncherText.ScriptsDamaged);
         XLuaManager.Instance.StartGame();
     }
 
