@@ -65,6 +65,7 @@ public sealed class PackTests : IDisposable
     [InlineData("game.json", """{ "version": "1.0.0", "settings": {}, "deliver": {} }""", "'deliver'")]
     [InlineData("game.json", """{ "version": "1.0.0", "settings": { "gameId": "My Game" } }""",
         "game.json: settings.gameId: 'My Game' must be 1 to 64 lower-case letters")]
+    [InlineData("game.json", """{ "version": "1.0.0", "settings": { "gameId": "aux.game" } }""", "'aux.game' must be")]
     public void A_faulty_source_is_refused_by_file_and_field(string file, string text, string message)
     {
         folder.Write("game/" + file, text);

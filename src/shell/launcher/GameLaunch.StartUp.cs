@@ -113,7 +113,7 @@ public sealed partial class GameLaunch
 
     private void StartGame()
     {
-        // Without them no script will ever take the page over, so this is what the player is left to read.
+        // Without scripts nothing will ever take the page over, so this is what the player is left to read.
         bool hasScripts = XLuaManager.Instance.GetLuaEnv() is not null && XLuaManager.gameluaList is not [];
         ShowText(hasScripts ? LauncherText.StartingGame : LauncherText.ScriptsDamaged);
         XLuaManager.Instance.StartGame();

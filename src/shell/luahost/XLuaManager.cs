@@ -65,7 +65,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            // The message names the file, and where it came from is no news.
+            // The message names the file, and a stack trace would tell whoever reads the log nothing more.
             Logger.LogError(error.Message);
             return;
         }

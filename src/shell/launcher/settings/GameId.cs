@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 
 namespace Lorvane.Shell.Launcher;
 
@@ -6,20 +7,23 @@ namespace Lorvane.Shell.Launcher;
 /// The short name that tells one game from another and stays the same through all its versions. It names the
 /// game's default data folder, so that two games never read each other's install.
 /// </summary>
-public static class GameId
+public static partial class GameId
 {
     /// <summary>The name of the setting that holds it.</summary>
     public const string Setting = "gameId";
 
-    public const string Rule = "1 to 64 lower-case letters, digits, '.', '-' or '_', starting with a letter or digit";
+    public const string Rule = "1 to 64 lower-case letters, digits, '.', '-' or '_', with a letter or digit at "
+        + "each end, and not a device name such as 'con'";
 
     private const int MaxLength = 64;
 
-    /// <summary>Whether <paramref name="id"/> can name a folder on every system, in one way only.</summary>
+    /// <summary>Whether <paramref name="id"/> can name a folder on every system, and in one way only.</summary>
     public static bool IsValid([NotNullWhen(true)] string? id) =>
         id is { Length: > 0 and <= MaxLength }
         && IsLetterOrDigit(id[0])
-        && id.All(character => IsLetterOrDigit(character) || character is '.' or '-' or '_');
+        && IsLetterOrDigit(id[^1])
+        && id.All(character => IsLetterOrDigit(character) || character is '.' or '-' or '_')
+        && !DeviceName().IsMatch(id);
 
     /// <summary>A valid id made from a folder's name, such as <c>my-game</c> from <c>My Game</c>, or null.</summary>
     public static string? FromFolderName(string name)
@@ -33,4 +37,8 @@ public static class GameId
 
     private static bool IsLetterOrDigit(char character) =>
         char.IsAsciiLetterLower(character) || char.IsAsciiDigit(character);
+
+    /// <summary>Windows keeps these for devices, also with an extension.</summary>
+    [GeneratedRegex(@"^(con|prn|aux|nul|com\d|lpt\d)(\.|$)")]
+    private static partial Regex DeviceName();
 }
