@@ -1,7 +1,9 @@
 using System.Globalization;
 using Lorvane.CommandLine;
+using Lorvane.Engine;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Host;
+using Lorvane.Shell.Launcher;
 
 namespace Lorvane.Player;
 
@@ -31,11 +33,13 @@ internal sealed record PlayerOptions(HostOptions Host, string? ScriptFile)
         if (script is not null && !File.Exists(script))
             throw new UsageException($"--script: there is no file '{script}'.");
 
+        string settingsPath = Path.Combine(package, "settings.json");
+        Settings settings = Settings.Load(settingsPath);
         var host = new HostOptions
         {
             PackagePath = package,
-            PersistentDataPath = data ?? DefaultDataPath(),
-            Settings = Settings.Load(Path.Combine(package, "settings.json")),
+            PersistentDataPath = data ?? DefaultDataPath(settings, settingsPath),
+            Settings = settings,
             IsHeadless = isHeadless,
             QuitsOnSignals = true,
             WebViewProgram = Environment.ProcessPath,
@@ -43,10 +47,23 @@ internal sealed record PlayerOptions(HostOptions Host, string? ScriptFile)
         return new PlayerOptions(size is null ? host : WithSize(host, size), script);
     }
 
-    private static string DefaultDataPath() => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Lorvane");
+    /// <summary>Each game has a folder of its own, which its updates keep.</summary>
+    /// <exception cref="StartupException">The package does not say which game it is.</exception>
+    private static string DefaultDataPath(Settings settings, string settingsPath)
+    {
+        const string Advice = "Pack the game again, or give --data.";
+        string? id = settings[GameId.Setting];
+        if (!GameId.IsValid(id))
+        {
+            throw new StartupException(id is null
+                ? $"{settingsPath} has no '{GameId.Setting}' to name the game's data folder. {Advice}"
+                : $"{settingsPath}: '{GameId.Setting}' must be {GameId.Rule}. {Advice}");
+        }
+
+        string applications = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(applications, "Lorvane", id);
+    }
 
     private static HostOptions WithSize(HostOptions host, string size) =>
         size.Split('x').Select(ParseSide).ToArray() is [{ } width, { } height]

@@ -63,6 +63,9 @@ public sealed class PackTests : IDisposable
     [InlineData("game.json", """{ "version": "1.0", "settings": {} }""", "game.json: version")]
     [InlineData("game.json", """{ "version": "1.0.0", "settings": {} }""", "settings.scriptKey is missing")]
     [InlineData("game.json", """{ "version": "1.0.0", "settings": {}, "deliver": {} }""", "'deliver'")]
+    [InlineData("game.json", """{ "version": "1.0.0", "settings": { "gameId": "My Game" } }""",
+        "game.json: settings.gameId: 'My Game' must be 1 to 64 lower-case letters")]
+    [InlineData("game.json", """{ "version": "1.0.0", "settings": { "gameId": "aux.game" } }""", "'aux.game' must be")]
     public void A_faulty_source_is_refused_by_file_and_field(string file, string text, string message)
     {
         folder.Write("game/" + file, text);
@@ -91,6 +94,22 @@ public sealed class PackTests : IDisposable
 
         Assert.Contains("the movie 'movie/end.mp4'", faults);
         Assert.Contains("'ui/pack.asset' is needed at once", faults);
+    }
+
+    [Theory]
+    [InlineData("Lantern Festival", "", "lantern-festival")]
+    [InlineData("game", "\"gameId\": \"festival-2\"", "festival-2")]
+    [InlineData("!!", "", null)]
+    public void A_game_is_named_by_its_gameId_or_else_after_its_folder(string name, string setting, string? id)
+    {
+        folder.Write($"{name}/game.json", $$"""{ "version": "1.0.0", "settings": { {{setting}} } }""");
+
+        if (id is null)
+            Assert.Contains("folder's name '!!' makes none", Assert.Throws<ContentException>(Read).Message);
+        else
+            Assert.Equal(id, Read().Settings["gameId"]);
+
+        GameFile Read() => GameFile.Read(folder[name]);
     }
 
     [Fact]

@@ -107,11 +107,15 @@ public sealed partial class GameLaunch
         Log.WrittenOnAnyThread -= CaptureLogThread;
         SceneObject.AddComponent<WebDownLoadManager>();
         XLuaManager.Instance.Startup();
+        if (XLuaManager.Instance.GetLuaEnv() is not null && XLuaManager.gameluaList is [])
+            Log.Error($"{FileUtils.ToPersistentPathSys(ScriptArchive.FileName(0))} is missing, so there are no scripts.");
     }
 
     private void StartGame()
     {
-        ShowText(LauncherText.StartingGame);
+        // Without scripts nothing will ever take the page over, so this is what the player is left to read.
+        bool hasScripts = XLuaManager.Instance.GetLuaEnv() is not null && XLuaManager.gameluaList is not [];
+        ShowText(hasScripts ? LauncherText.StartingGame : LauncherText.ScriptsDamaged);
         XLuaManager.Instance.StartGame();
     }
 

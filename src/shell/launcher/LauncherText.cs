@@ -22,8 +22,18 @@ internal static class LauncherText
     public const string NewBuildNeeded = "A_10017";
     public const string RequestFailed = "A_10018";
     public const string DownloadsStalled = "A_10019";
+    public const string ScriptsDamaged = "A_10020";
 
-    public static string Get(string key) => FixedLocalizationUtility.Instance.GetLocalization(key);
+    /// <summary>For keys that are newer than the tables of some games.</summary>
+    private static readonly Dictionary<string, string> BuiltIn = new()
+    {
+        [ScriptsDamaged] = "The game's files are damaged, so it cannot start.",
+    };
+
+    public static string Get(string key) =>
+        FixedLocalizationUtility.Instance.GetLocalization(key) is { Length: > 0 } text
+            ? text
+            : BuiltIn.GetValueOrDefault(key, "");
 
     public static string Format(string key, params object[] values) => Get(key).Fill(values)!;
 

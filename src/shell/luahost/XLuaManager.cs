@@ -59,7 +59,17 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     [LuaHidden]
     public void InitLuaEnv()
     {
-        OpenArchives();
+        try
+        {
+            OpenArchives();
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            // The message names the file, and a stack trace would tell whoever reads the log nothing more.
+            Logger.LogError(error.Message);
+            return;
+        }
+
         BootEvent.ScriptArchivesOpened.Report();
 
         HasGameStart = false;

@@ -3,6 +3,7 @@ using System.IO.Enumeration;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Lorvane.Engine.Assets;
+using Lorvane.Shell.Launcher;
 using Lorvane.Shell.LuaHost;
 using Lorvane.Shell.Resources;
 
@@ -40,9 +41,10 @@ public sealed record GameFile(
         {
             GameFile game = JsonSerializer.Deserialize<GameFile>(File.ReadAllText(path), Format)
                 ?? throw new JsonException();
-            return ParseVersion(game.Version) is null
-                ? throw new ContentException($"{Name}: version: '{game.Version}' is not like 1.0.12.")
-                : game;
+            if (ParseVersion(game.Version) is null)
+                throw new ContentException($"{Name}: version: '{game.Version}' is not like 1.0.12.");
+            game.NameAfter(folder);
+            return game;
         }
         catch (JsonException error)
         {
@@ -68,6 +70,22 @@ public sealed record GameFile(
     internal IEnumerable<string> UnusedPatterns(IReadOnlyCollection<string> paths) =>
         (Delivery ?? []).Values.SelectMany(patterns => patterns)
             .Where(pattern => !paths.Any(path => Matches(pattern, path)));
+
+    /// <summary>A game that does not name itself is named after its folder.</summary>
+    private void NameAfter(string folder)
+    {
+        string setting = $"{Name}: settings.{GameId.Setting}";
+        if (Settings.GetValueOrDefault(GameId.Setting) is { } id)
+        {
+            if (!GameId.IsValid(id))
+                throw new ContentException($"{setting}: '{id}' must be {GameId.Rule}.");
+            return;
+        }
+
+        string folderName = Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
+        Settings[GameId.Setting] = GameId.FromFolderName(folderName) ?? throw new ContentException(
+            $"{setting} is missing, and the folder's name '{folderName}' makes none: give it {GameId.Rule}.");
+    }
 
     private static bool Matches(string pattern, string path) =>
         FileSystemName.MatchesSimpleExpression(pattern, path, ignoreCase: false);

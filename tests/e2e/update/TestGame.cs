@@ -1,5 +1,7 @@
 // The benchmarks compile this file too, and lack the tests' global usings.
 #pragma warning disable IDE0005
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
 using Lorvane.TestSupport;
@@ -12,7 +14,7 @@ namespace Lorvane.EndToEnd.Tests;
 /// A tiny game that uses all four ways of delivery, with a server for it and a place to install it.
 /// Its network dialog is one button over the whole window.
 /// </summary>
-public sealed class TestGame : IDisposable
+public sealed partial class TestGame : IDisposable
 {
     /// <summary>A start-up script that fetches the background files and then quits.</summary>
     public const string DownloadAllAndQuit = """
@@ -24,8 +26,12 @@ public sealed class TestGame : IDisposable
 
     private IReadOnlyList<GameAsset> published = [];
 
-    public TestGame()
+    /// <param name="home">
+    /// Where the user's application data goes. With one, the player is given no data folder and takes its own default.
+    /// </param>
+    public TestGame(string? home = null)
     {
+        Home = home;
         Server = new TestServer(Folder["server"]);
         Write("game.json", """
             {
@@ -63,6 +69,15 @@ public sealed class TestGame : IDisposable
 
     public TestServer Server { get; }
 
+    public string? Home { get; }
+
+    /// <summary>Where the game is installed.</summary>
+    public string Data => Home is null ? Folder["data"] : Path.Combine(Home, "Lorvane", GameId);
+
+    /// <summary>The name of the game, as packed.</summary>
+    public string GameId =>
+        JsonNode.Parse(File.ReadAllText(Folder["package/settings.json"]))!["gameId"]!.GetValue<string>();
+
     public void Write(string file, string text) => Folder.Write("game/" + file, text);
 
     /// <summary>Gives a file so many bytes that do not compress.</summary>
@@ -90,10 +105,13 @@ public sealed class TestGame : IDisposable
         Server.ForgetRequests();
     }
 
-    public ChildProcess Start(string[] options, params (string, string)[] environment) => new(
-        Repository.Program("Lorvane.Player", "lorvane"),
-        ["--package", Folder["package"], "--data", Folder["data"], .. options],
-        environment);
+    public ChildProcess Start(string[] options, params (string, string)[] environment) => Home is null
+        ? new(Repository.Program("Lorvane.Player", "lorvane"),
+            ["--package", Folder["package"], "--data", Folder["data"], .. options],
+            environment)
+        : new(Repository.Program("Lorvane.Player", "lorvane"),
+            ["--package", Folder["package"], .. options],
+            [("XDG_DATA_HOME", Home), .. environment]);
 
     public ChildProcess StartScript(string script = DownloadAllAndQuit) =>
         Start(["--headless", "--size", "90x160", "--script", Folder.Write("start.lua", script)]);
@@ -113,17 +131,25 @@ public sealed class TestGame : IDisposable
     /// </summary>
     public void ExpectWholeInstall()
     {
-        VersionFile manifest = VersionFile.FromFile(Folder["data/assets/versions.csv"])!;
+        VersionFile manifest = VersionFile.FromFile(Path.Combine(Data, "assets/versions.csv"))!;
         Assert.Equal(
             published.Select(asset => (asset.Path, asset.Md5)).Order(),
-            manifest.GetFileInfoMap().Keys.Select(path => (path, EncryptUtils.Md5File(
-                Folder[$"{(manifest.isInPersistentPath(path) ? "data" : "package")}/assets/{path}"]))).Order());
-        Assert.Empty(Directory.GetFiles(Folder["data"], "*pending", SearchOption.AllDirectories));
+            manifest.GetFileInfoMap().Keys.Select(path => (path, EncryptUtils.Md5File(Path.Combine(
+                manifest.isInPersistentPath(path) ? Data : Folder["package"], "assets", path)))).Order());
+        Assert.Empty(Directory.GetFiles(Data, "*pending", SearchOption.AllDirectories));
     }
+
+    /// <summary>The files that the server has sent since it was last told to forget, in order of name.</summary>
+    public IEnumerable<string> Downloads() => Server.Requests
+        .Select(request => Payload().Match(request.Path).Value).Where(name => name is not "")
+        .Order(StringComparer.Ordinal);
 
     public void Dispose()
     {
         Server.Dispose();
         Folder.Dispose();
     }
+
+    [GeneratedRegex(@"(?<=files/\w+/).*|res\.zip$")]
+    private static partial Regex Payload();
 }

@@ -15,13 +15,13 @@ public sealed partial class UpdateTests : IDisposable
     {
         Assert.Equal(
             "101 102 103 104 105 106 110 110 150 171 172 175 176 177 200 180 185", Milestones(game.PlayThrough()));
-        Assert.Equal(["first/a.bin", "first/b.bin", "later/a.bin", "res.zip"], Downloads());
+        Assert.Equal(["first/a.bin", "first/b.bin", "later/a.bin", "res.zip"], game.Downloads());
 
         game.Server.ForgetRequests();
         string log = game.PlayThrough();
         Assert.Equal("101 102 103 104 105 107 110 110 130 200 180 185", Milestones(log));
         Assert.DoesNotContain("error:", log);
-        Assert.Empty(Downloads());
+        Assert.Empty(game.Downloads());
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed partial class UpdateTests : IDisposable
         game.Publish("1.0.13", install: false);
 
         Assert.Contains("revised", game.PlayThrough());
-        Assert.Equal(["first/c.bin", "pack/a.bin", "script0.asset"], Downloads());
+        Assert.Equal(["first/c.bin", "pack/a.bin", "script0.asset"], game.Downloads());
 
         File.Delete(game.Folder["data/assets/pack/b.bin"]);
         game.PlayThrough();
@@ -52,7 +52,7 @@ public sealed partial class UpdateTests : IDisposable
         game.Publish("1.1.0");
 
         Assert.Contains("repackaged", game.PlayThrough());
-        Assert.Empty(Downloads());
+        Assert.Empty(game.Downloads());
         Assert.Equal("1.1.0", File.ReadAllText(game.Folder["data/assets/baseVersion"]));
         Assert.False(File.Exists(game.Folder["data/assets/sound.bin"]));
     }
@@ -102,11 +102,4 @@ public sealed partial class UpdateTests : IDisposable
 
     [GeneratedRegex(@"\] 1010(\d+)")]
     private static partial Regex Milestone();
-
-    [GeneratedRegex(@"(?<=files/\w+/).*|res\.zip$")]
-    private static partial Regex Payload();
-
-    private IEnumerable<string> Downloads() => game.Server.Requests
-        .Select(request => Payload().Match(request.Path).Value).Where(name => name is not "")
-        .Order(StringComparer.Ordinal);
 }

@@ -2,6 +2,7 @@ using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
+using Lorvane.Shell.LuaHost;
 using MyAssetBundles;
 
 namespace Lorvane.Shell.Tests.Launcher;
@@ -132,6 +133,28 @@ public sealed class LoadingPageTests : LauncherTest
 
         Assert.Equal("Default Style Sheet", Engine.Text.TextDefaults.Styles?.Name);
         Assert.Same(font, Engine.Text.TextDefaults.Font);
+    }
+
+    [Theory]
+    [InlineData(true, "data/assets/script0.asset is damaged, or was packed with another 'scriptKey'")]
+    [InlineData(false, "data/assets/script0.asset is missing", "'Common.Main' not found", "'GameMain' not found",
+        "global 'GameMain'", "global 'GameMain'")]
+    public void Scripts_that_do_not_open_are_explained_on_the_page_and_the_log_names_the_file(
+        bool isThere, params string[] errors)
+    {
+        Launch();
+        string archive = Host.Folder["data/assets/script0.asset"];
+        if (isThere)
+            File.WriteAllBytes(archive, ScriptArchive.Pack([("GameMain.lua", [])], "another key"));
+        else
+            File.Delete(archive);
+        AwaitGame();
+        Assert.Equal("A_10020", Launcher.desc!.Text);
+
+        // The quit is passed on to scripts that are not there.
+        Application.Quit();
+        Host.Game.Run();
+        Host.Log.ExpectErrors(errors);
     }
 
     /// <summary>Goes once round the list, so that no later change has to wait for a bundle.</summary>

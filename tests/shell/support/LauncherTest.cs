@@ -54,7 +54,7 @@ public abstract partial class LauncherTest : LuaTest, IDisposable
         Server.Handle("res.zip.crc", "0\t0");
 
         IEnumerable<string> texts =
-            from key in Enumerable.Range(10003, 17)
+            from key in Enumerable.Range(10003, 18)
             let values = key switch { 10009 => " {0} {1}", 10016 => " {0}", _ => "" }
             select $$"""{ "Cols": ["A_{{key}}", "A_{{key}}{{values}}"] }""";
         Content = new TestContent
