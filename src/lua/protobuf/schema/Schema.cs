@@ -28,10 +28,23 @@ internal sealed class Schema
 
         foreach (MessageType message in messages)
             message.Link(name => Resolve(next, message.Name, name));
-        types = next;
+        (Dictionary<string, SchemaType> earlier, types) = (types, next);
+        Release(earlier.Values.Where(type => next[type.Name] != type));
     }
 
-    public void Clear() => types = [];
+    public void Clear()
+    {
+        Release(types.Values);
+        types = [];
+    }
+
+    // Without a frame loop a dropped handle would wait for the next frame, so a state that loads and clears schemas in
+    // a loop would keep every metatable that it ever made.
+    private static void Release(IEnumerable<SchemaType> dropped)
+    {
+        foreach (MessageType message in dropped.OfType<MessageType>())
+            message.Defaults?.Dispose();
+    }
 
     // A name without a leading dot is sought from the innermost scope outwards.
     private static SchemaType Resolve(Dictionary<string, SchemaType> types, string scope, string name)
