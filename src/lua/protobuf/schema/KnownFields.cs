@@ -5,8 +5,9 @@ using ProtoBuf;
 namespace Lorvane.Lua;
 
 /// <summary>
-/// Copies a descriptor set without the fields that its types do not declare, at every level. The library keeps each
-/// unknown field by copying all the earlier ones again, which made their number cost quadratic time and memory.
+/// Copies a descriptor set without the fields that its types do not declare, at every level, and checks each length
+/// on the way. The library keeps an unknown field by copying all the earlier ones again, and allocates whatever a
+/// length claims, so a small set could make it take gigabytes.
 /// </summary>
 internal sealed class KnownFields
 {
@@ -35,7 +36,9 @@ internal sealed class KnownFields
             if (member.GetCustomAttribute<ProtoMemberAttribute>() is not { } declared)
                 continue;
             Type held = member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType;
-            Type item = held.IsArray ? held.GetElementType()! : held.IsGenericType ? held.GetGenericArguments()[0] : held;
+            Type item = held.IsArray ? held.GetElementType()!
+                : held.IsGenericType ? held.GetGenericArguments()[0]
+                : held;
             known.byNumber[declared.Tag] = item.IsClass && item.IsDefined(typeof(ProtoContractAttribute))
                 ? Of(item, made)
                 : null;
@@ -44,7 +47,7 @@ internal sealed class KnownFields
         return known;
     }
 
-    /// <summary>Copies the fields of one message, which ends with the bytes or, inside a group, where that does.</summary>
+    /// <summary>Copies a message's fields, up to the end of the bytes or, in a group, of the group.</summary>
     private void Copy(ReadOnlySpan<byte> bytes, ref WireReader reader, int? group, WireWriter writer, int depth)
     {
         ProtobufModule.CheckDepth(depth);

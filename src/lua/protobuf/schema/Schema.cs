@@ -38,12 +38,15 @@ internal sealed class Schema
         types = [];
     }
 
-    // Without a frame loop a dropped handle would wait for the next frame, so a state that loads and clears schemas in
-    // a loop would keep every metatable that it ever made.
+    // A handle that is merely dropped waits for a collection and then for the next frame, so a script that loads and
+    // clears schemas in a loop would keep every metatable that it made until then.
     private static void Release(IEnumerable<SchemaType> dropped)
     {
         foreach (MessageType message in dropped.OfType<MessageType>())
+        {
             message.Defaults?.Dispose();
+            message.Defaults = null;
+        }
     }
 
     // A name without a leading dot is sought from the innermost scope outwards.
