@@ -108,12 +108,12 @@ internal sealed class CodecsBenchmark : IBenchmark
         ProtobufModule.AddTo(lua);
         using var reload = (LuaFunction)lua.DoString(Reload, "reload")[0]!;
         byte[] set = DescriptorSet(0);
-        double before = reload.Evaluate<int, byte[], double>(100, set);
+        double before = reload.Evaluate<int, byte[], double>(Few, set);
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         double after = reload.Evaluate<int, byte[], double>(Loads, set);
-        report.Note("Lua memory, after 100 loads and clears of a schema", before, "KB");
-        report.AtMost("Lua memory, after 10,000 more", after / before, 1.05);
-        report.AtMost("managed memory, after 10,000 more", GC.GetTotalMemory(true) / (double)managed, 1.05);
+        report.Note("Lua memory, after 1,000 loads and clears of a schema", before, "KB");
+        report.AtMost("Lua memory, growth in 10,000 more", after - before, 16, "KB");
+        report.AtMost("managed memory, growth in 10,000 more", (GC.GetTotalMemory(true) - managed) / 1024.0, 64, "KB");
     }
 
     /// <summary>Compares what a byte costs in a large input and in a small one, with a target or without.</summary>
