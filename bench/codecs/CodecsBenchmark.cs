@@ -95,7 +95,8 @@ internal sealed class CodecsBenchmark : IBenchmark
         PerByte(report, ways, "load", "pb.load, descriptor set with 100,000 unknown fields against 1,000");
         PerByte(report, ways, "decode", "pb.decode, message with 100,000 unknown fields against 1,000");
         PerByte(report, ways, "encode", "pb.encode, list of 100,000 messages against 1,000");
-        PerByte(report, ways, "encodemap", null);
+        // In key order, which visits Lua's memory at random: no target.
+        PerByte(report, ways, "encodemap", "pb.encode, map of 100,000 messages against 1,000", atMost: null);
         PerByte(report, ways, "jsondecode", "rapidjson.decode, 100,000 objects against 1,000");
         PerByte(report, ways, "jsonencode", "rapidjson.encode, 100,000 objects against 1,000");
 
@@ -116,8 +117,8 @@ internal sealed class CodecsBenchmark : IBenchmark
         report.AtMost("managed memory, growth in 10,000 more", (GC.GetTotalMemory(true) - managed) / 1024.0, 64, "KB");
     }
 
-    /// <summary>Compares what a byte costs in a large input and in a small one, with a target or without.</summary>
-    private static void PerByte(Report report, LuaTable ways, string way, string? what)
+    /// <summary>Compares what a byte costs in a large input and in a small one.</summary>
+    private static void PerByte(Report report, LuaTable ways, string way, string what, double? atMost = 1.5)
     {
         var make = ways.Get<LuaFunction>(way)!;
         double Cost(int count)
@@ -130,10 +131,10 @@ internal sealed class CodecsBenchmark : IBenchmark
         double few = Cost(Few), many = Cost(Many);
         report.Note($"{way}, {Few:N0}", few * 1e9, "ns/B");
         report.Note($"{way}, {Many:N0}", many * 1e9, "ns/B");
-        if (what is null)
-            report.Note($"{way}, {Many:N0} against {Few:N0}, per byte", many / few, "x");
+        if (atMost is { } limit)
+            report.AtMost(what + ", per byte", many / few, limit);
         else
-            report.AtMost(what + ", per byte", many / few, 1.5);
+            report.Note(what + ", per byte", many / few, "x");
     }
 
     /// <summary>A set whose message `Hero` has a field `id`, with unknown fields in the message and in the set.</summary>
