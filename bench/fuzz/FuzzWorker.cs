@@ -48,7 +48,7 @@ internal static class FuzzWorker
         IFuzzTarget target = FuzzBenchmark.Targets[name](host);
         for (int number = first; number < end; number++)
         {
-            byte[] input = target.Make(number, new Random(unchecked((seed * FuzzBenchmark.Cases) + number)));
+            byte[] input = target.Make(number, new Random(unchecked((seed * FuzzBenchmark.CasesPerSeed) + number)));
             journal.Write(number, input);
             target.Run(input);
         }

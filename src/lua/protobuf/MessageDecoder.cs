@@ -72,8 +72,10 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
         if (!TryPushValue(ref reader, field))
             return;
         stack.RawSet(table);
-        foreach (MessageField rival in field.Rivals)
+        foreach (MessageField rival in field.OneofMembers)
         {
+            if (rival == field)
+                continue;
             stack.PushBytes(rival.Key);
             stack.PushNil();
             stack.RawSet(table);

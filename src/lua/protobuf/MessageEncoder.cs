@@ -135,8 +135,10 @@ internal sealed class MessageEncoder(LuaStack stack, ValuePath path)
 
     private void RefuseRivals(MessageField field, int table)
     {
-        foreach (MessageField rival in field.Rivals)
+        foreach (MessageField rival in field.OneofMembers)
         {
+            if (rival == field)
+                continue;
             if (rival.PushFrom(stack, table))
                 throw new LuaException($"'{rival.Name}' of the same oneof is set too");
             stack.Pop();

@@ -73,6 +73,27 @@ public sealed class ProtobufTests : IDisposable
         same({actual}, {expected})
         """);
 
+    [Theory]
+    // Unknown fields of every layout, in the set and in a message, as a newer compiler may write them.
+    [InlineData("""
+        local unknown = ("\x80\x7d\1\x81\x7d12345678\x82\x7d\3abc\x83\x7d\8\1\x84\x7d\x85\x7d1234"):rep(20000)
+        local id = delimited("\18", "\10\2id\24\1\32\1\40\5\58\0017")
+        local pet = delimited("\18", "\10\3pet\24\5\32\1\40\11\50\5.Hero")
+        set = delimited("\10", "\10\1a" .. delimited("\34", "\10\4Hero" .. id .. unknown .. pet)) .. unknown
+        """, "assert(loaded, problem) assert(pb.decode('Hero', '\\42\\0').pet.id == 7)")]
+    // A file's name that claims to be 256 MB long.
+    [InlineData(@"set = '\10\6\10\240\159\152\128\1'", "assert(problem:find 'set %(the bytes are cut short')")]
+    public void A_descriptor_set_takes_less_memory_than_its_bytes(string make, string check)
+    {
+        script.Run(make);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        script.Run("loaded, problem = pcall(pb.load, set)");
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        script.Run(check);
+        Assert.InRange(allocated, 0, (long)script.Run("return #set")[0]! + (64 << 10));
+    }
+
     [Fact]
     public void Loads_build_on_each_other_and_a_failed_one_changes_nothing() => script.Run("""
         pb.loadproto "syntax = 'proto3'; package game.shop; import 'modern.proto'; message Cart { Narrow n = 1; }"

@@ -16,12 +16,15 @@ function nest(depth, wrap, core)
   return core
 end
 
--- Field 536870911, which is All.next, around some bytes.
-function enclose(bytes)
+-- A field of the given tag that holds some bytes.
+function delimited(tag, bytes)
   local length, n = "", #bytes
   while n >= 128 do length, n = length .. string.char(n & 127 | 128), n >> 7 end
-  return "\xfa\xff\xff\xff\x0f" .. length .. string.char(n) .. bytes
+  return tag .. length .. string.char(n) .. bytes
 end
+
+-- Field 536870911, which is All.next, around some bytes.
+function enclose(bytes) return delimited("\xfa\xff\xff\xff\x0f", bytes) end
 
 -- Calls try with damaged copies of a string, the same ones on every run.
 function mutate(original, rounds, try)

@@ -13,7 +13,7 @@ internal static partial class Descriptors
         FileDescriptorSet set;
         try
         {
-            set = FileDescriptorSet.Serializer.Deserialize<FileDescriptorSet>(descriptorSet);
+            set = FileDescriptorSet.Serializer.Deserialize<FileDescriptorSet>(KnownFields.Strip(descriptorSet));
         }
         catch (Exception error)
         {

@@ -79,8 +79,8 @@ internal sealed class MessageField
 
     public int? Oneof { get; }
 
-    /// <summary>The other members of its oneof.</summary>
-    public MessageField[] Rivals { get; set; } = [];
+    /// <summary>The members of its oneof, itself among them, in an array that they share.</summary>
+    public MessageField[] OneofMembers { get; set; } = [];
 
     public Absence WhenAbsent { get; }
 

@@ -45,8 +45,13 @@ internal sealed class MessageType(Declaration declaration) : SchemaType(declarat
         RepeatedFields = Fields.Count(field => field.IsRepeated);
         HasRequiredFields = Fields.Any(field => field.IsRequired);
         HasDefaults = Fields.Any(field => field.WhenAbsent == Absence.Default);
-        foreach (MessageField field in Fields.Where(field => field.Oneof is not null))
-            field.Rivals = [.. Fields.Where(other => other != field && other.Oneof == field.Oneof)];
+        // One array for all, since a list of the others for each member of a large oneof would take quadratic memory.
+        foreach (var oneof in Fields.Where(field => field.Oneof is not null).GroupBy(field => field.Oneof))
+        {
+            MessageField[] members = [.. oneof];
+            foreach (MessageField member in members)
+                member.OneofMembers = members;
+        }
 
         if (IsMapEntry && Fields is not [{ Number: 1, CanBeKey: true }, { Number: 2, IsRepeated: false }])
             throw new LuaException($"{Name}: a map needs an integer, boolean or string key and one value");

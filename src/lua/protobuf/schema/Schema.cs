@@ -28,10 +28,26 @@ internal sealed class Schema
 
         foreach (MessageType message in messages)
             message.Link(name => Resolve(next, message.Name, name));
-        types = next;
+        (Dictionary<string, SchemaType> earlier, types) = (types, next);
+        Release(earlier.Values.Where(type => next[type.Name] != type));
     }
 
-    public void Clear() => types = [];
+    public void Clear()
+    {
+        Release(types.Values);
+        types = [];
+    }
+
+    // A handle that is merely dropped waits for a collection and then for the next frame, so a script that loads and
+    // clears schemas in a loop would keep every metatable that it made until then.
+    private static void Release(IEnumerable<SchemaType> dropped)
+    {
+        foreach (MessageType message in dropped.OfType<MessageType>())
+        {
+            message.Defaults?.Dispose();
+            message.Defaults = null;
+        }
+    }
 
     // A name without a leading dot is sought from the innermost scope outwards.
     private static SchemaType Resolve(Dictionary<string, SchemaType> types, string scope, string name)

@@ -9,6 +9,9 @@ internal ref struct WireReader(ReadOnlySpan<byte> bytes)
 
     public readonly bool AtEnd => rest.IsEmpty;
 
+    /// <summary>The number of bytes not read yet.</summary>
+    public readonly int Left => rest.Length;
+
     /// <summary>Reads the next tag, unless the bytes end or, inside a <paramref name="group"/>, that does.</summary>
     public bool TryReadTag(int? group, out Tag tag)
     {

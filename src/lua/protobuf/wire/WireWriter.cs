@@ -29,8 +29,11 @@ internal sealed class WireWriter
     public void WriteDelimited(ReadOnlySpan<byte> bytes)
     {
         WriteVarint((ulong)bytes.Length);
-        bytes.CopyTo(Extend(bytes.Length));
+        WriteRaw(bytes);
     }
+
+    /// <summary>Copies bytes that are already in the wire's layout.</summary>
+    public void WriteRaw(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Extend(bytes.Length));
 
     /// <summary>Leaves one byte for a length, which is enough for most, and returns where the content starts.</summary>
     public int BeginDelimited()

@@ -1,0 +1,87 @@
+using System.Reflection;
+using Google.Protobuf.Reflection;
+using ProtoBuf;
+
+namespace Lorvane.Lua;
+
+/// <summary>
+/// Copies a descriptor set without the fields that its types do not declare, at every level, and checks each length
+/// on the way. The library keeps an unknown field by copying all the earlier ones again, and allocates whatever a
+/// length claims, so a small set could make it take gigabytes.
+/// </summary>
+internal sealed class KnownFields
+{
+    private static readonly Lazy<KnownFields> OfSet = new(() => Of(typeof(FileDescriptorSet), []));
+
+    // The fields of each declared number that hold a message have the layout of that message; the others have none.
+    private readonly Dictionary<int, KnownFields?> byNumber = [];
+
+    public static ReadOnlySpan<byte> Strip(ReadOnlySpan<byte> descriptorSet)
+    {
+        var writer = new WireWriter();
+        var reader = new WireReader(descriptorSet);
+        OfSet.Value.Copy(descriptorSet, ref reader, group: null, writer, depth: 1);
+        return writer.Written;
+    }
+
+    private static KnownFields Of(Type type, Dictionary<Type, KnownFields> made)
+    {
+        if (made.TryGetValue(type, out KnownFields? known))
+            return known;
+
+        made[type] = known = new KnownFields();
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (MemberInfo member in type.GetMembers(Members))
+        {
+            if (member.GetCustomAttribute<ProtoMemberAttribute>() is not { } declared)
+                continue;
+            Type held = member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType;
+            Type item = held.IsArray ? held.GetElementType()!
+                : held.IsGenericType ? held.GetGenericArguments()[0]
+                : held;
+            known.byNumber[declared.Tag] = item.IsClass && item.IsDefined(typeof(ProtoContractAttribute))
+                ? Of(item, made)
+                : null;
+        }
+
+        return known;
+    }
+
+    /// <summary>Copies a message's fields, up to the end of the bytes or, in a group, of the group.</summary>
+    private void Copy(ReadOnlySpan<byte> bytes, ref WireReader reader, int? group, WireWriter writer, int depth)
+    {
+        ProtobufModule.CheckDepth(depth);
+        while (true)
+        {
+            int start = bytes.Length - reader.Left;
+            if (!reader.TryReadTag(group, out Tag tag))
+                return;
+
+            if (!byNumber.TryGetValue(tag.Number, out KnownFields? message))
+            {
+                reader.Skip(tag, depth);
+            }
+            else if (message is null || tag.Wire is not (WireType.Delimited or WireType.StartGroup))
+            {
+                // What the library makes of a value in the wrong layout is left to the library.
+                reader.Skip(tag, depth);
+                writer.WriteRaw(bytes[start..(bytes.Length - reader.Left)]);
+            }
+            else if (tag.Wire == WireType.Delimited)
+            {
+                writer.WriteTag(tag.Number, tag.Wire);
+                ReadOnlySpan<byte> content = reader.ReadDelimited();
+                var inner = new WireReader(content);
+                int at = writer.BeginDelimited();
+                message.Copy(content, ref inner, group: null, writer, depth + 1);
+                writer.EndDelimited(at);
+            }
+            else
+            {
+                writer.WriteTag(tag.Number, tag.Wire);
+                message.Copy(bytes, ref reader, tag.Number, writer, depth + 1);
+                writer.WriteTag(tag.Number, WireType.EndGroup);
+            }
+        }
+    }
+}
