@@ -3,37 +3,62 @@ using static Lorvane.Lua.Native;
 
 namespace Lorvane.Lua;
 
-/// <summary>The <c>__index</c> or <c>__newindex</c> of a type's objects or of its class table.</summary>
+/// <summary>The <c>__index</c> or <c>__newindex</c> of a type's objects, of its values or of its class table.</summary>
 /// <remarks>
-/// Names are resolved once and remembered in the closure's second upvalue, a table that maps each to a method's
-/// function or to the number of a field's accessor. After that no string crosses into managed code.
+/// Names are resolved once. A field's accessor is then remembered by number in the closure's second upvalue, and a
+/// method's function in its third or in the class table itself, so that no string crosses into managed code again.
+/// An object's metatable has a table of its own as <c>__index</c>, which keeps the methods that the object has used:
+/// Lua finds those without calling us at all, and asks us, with that table in slot 1, only for the rest.
 /// </remarks>
-internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWrite) : Callback
+internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWrite, bool isOwnMethods = false)
+    : Callback
 {
+    /// <summary>The key, which no script can make, under which an object's table of methods holds the object.</summary>
+    public const nint Owner = 1;
+
+    private const int Accessors = 2, Methods = 3;
+
     private readonly List<LuaCallback> accessors = [];
     private readonly MethodGroup? indexer =
         isStatic ? null : binding.FindMethod(isWrite ? LuaMembers.IndexSetter : LuaMembers.IndexGetter, false);
 
-    /// <summary>Adds both metamethods to the metatable on top of the stack.</summary>
-    public static void Install(LuaStack stack, TypeBinding binding, bool isStatic)
+    /// <summary>Adds both metamethods to the metatable on top of the stack, less an object's own <c>__index</c>.</summary>
+    public static void Install(LuaStack stack, TypeBinding binding, bool isStatic, bool isObject = false)
     {
-        foreach (bool isWrite in (ReadOnlySpan<bool>)[false, true])
+        if (!isObject)
         {
-            stack.PushTable();
-            stack.State.Callbacks.Push(stack, new MemberAccess(binding, isStatic, isWrite), upvalues: 1);
-            stack.RawSet(-2, isWrite ? "__newindex" : "__index");
+            Push(stack, new MemberAccess(binding, isStatic, isWrite: false));
+            stack.RawSet(-2, "__index");
         }
+
+        Push(stack, new MemberAccess(binding, isStatic, isWrite: true));
+        stack.RawSet(-2, "__newindex");
+    }
+
+    /// <summary>Pushes the metatable that the tables of methods of a type's objects share.</summary>
+    public static void PushOwnMethodsMetatable(LuaStack stack, TypeBinding binding)
+    {
+        stack.PushTable(fields: 1);
+        Push(stack, new MemberAccess(binding, isStatic: false, isWrite: false, isOwnMethods: true));
+        stack.RawSet(-2, "__index");
     }
 
     public override unsafe int Invoke(LuaStack stack)
     {
+        if (isOwnMethods)
+            PutOwnerFirst(stack);
         stack.PushCopy(2);
-        return lua_rawget(stack.L, Upvalue(2)) switch
+        if (lua_rawget(stack.L, Upvalue(Accessors)) == LuaType.Number)
+            return accessors[(int)lua_tointegerx(stack.L, -1, null)](stack);
+        stack.PushCopy(2);
+        if (lua_rawget(stack.L, Upvalue(Methods)) == LuaType.Nil)
         {
-            LuaType.Number => accessors[(int)lua_tointegerx(stack.L, -1, null)](stack),
-            LuaType.Nil => Resolve(stack),
-            _ => 1,
-        };
+            stack.Pop(2);
+            return Resolve(stack);
+        }
+
+        KeepOwnMethod(stack);
+        return 1;
     }
 
     protected override string Name(LuaStack stack) =>
@@ -42,13 +67,30 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
     protected override string Blame(BadValueException bad) =>
         $"bad {bad.Index switch { 1 => "self", 2 => "key", _ => "value" }} ({bad.Message})";
 
+    private static void Push(LuaStack stack, MemberAccess access)
+    {
+        stack.Reserve(4);
+        stack.PushTable();
+        stack.PushTable();
+        stack.State.Callbacks.Push(stack, access, upvalues: 2);
+    }
+
     private static string Key(LuaStack stack) => stack.TypeAt(2) == LuaType.Number
         ? FormattableString.Invariant($"{stack.Get<object>(2)}")
         : stack.Describe(2);
 
+    // Turns (methods, key) into (object, key, methods), so that accessors and errors find the object where they
+    // always do.
+    private static void PutOwnerFirst(LuaStack stack)
+    {
+        stack.PushToken(Owner);
+        stack.RawGet(1);
+        stack.Insert(1);
+        stack.Insert(2);
+    }
+
     private int Resolve(LuaStack stack)
     {
-        stack.Pop();
         if (stack.TypeAt(2) != LuaType.Text)
             return indexer is null ? throw new LuaException("cannot be indexed") : UseIndexer(stack);
 
@@ -59,7 +101,7 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
                 ?? throw new LuaException(isWrite ? "read-only" : "write-only");
             stack.Push(accessors.Count);
             accessors.Add(accessor);
-            stack.RawSet(Upvalue(2), name);
+            stack.RawSet(Upvalue(Accessors), name);
             return accessor(stack);
         }
 
@@ -74,12 +116,23 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
 
         // What a class table holds itself is found without a metamethod.
         stack.PushCopy(-1);
-        stack.RawSet(isStatic ? 1 : Upvalue(2), name);
+        stack.RawSet(isStatic ? 1 : Upvalue(Methods), name);
+        KeepOwnMethod(stack);
         return 1;
+    }
+
+    private void KeepOwnMethod(LuaStack stack)
+    {
+        if (!isOwnMethods)
+            return;
+        stack.PushCopy(2);
+        stack.PushCopy(-2);
+        stack.RawSet(3);
     }
 
     private int UseIndexer(LuaStack stack)
     {
+        stack.SetTop(isWrite ? 3 : 2);
         try
         {
             return indexer!.Invoke(stack);
