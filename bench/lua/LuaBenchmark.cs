@@ -8,16 +8,21 @@ namespace Lorvane.Bench;
 internal sealed class LuaBenchmark : IBenchmark
 {
     private const int Calls = 1000;
+    private const int Rounds = 3;
     private const string StaticCall = "Subject.Twice(i)";
     private const string Add = "return function(a, b) return a + b end";
 
-    private static readonly (string Name, string Statement)[] Cases =
+    // A figure that is shown against our static call with no target of its own.
+    private const double Shown = double.NaN;
+
+    // Each against NLua, and the members of an object also against our own static call.
+    private static readonly (string Name, string Statement, double AgainstNLua, double? AgainstStatic)[] Cases =
     [
-        ("static call", StaticCall),
-        ("instance call", "subject:Plus(i)"),
-        ("property read", "local value = subject.Value"),
-        ("property write", "subject.Value = i"),
-        ("vector passed and returned", "subject:Scaled(vector)"),
+        ("static call", StaticCall, 3, null),
+        ("instance call", "subject:Plus(i)", 8, 1.25),
+        ("property read", "local value = subject.Value", 3, Shown),
+        ("property write", "subject.Value = i", 3, Shown),
+        ("vector passed and returned", "subject:Scaled(vector)", 3, null),
     ];
 
     public string Name => "lua";
@@ -37,11 +42,17 @@ internal sealed class LuaBenchmark : IBenchmark
         theirs["subject"] = new LuaSubject();
         theirs["vector"] = Vector3.One;
 
-        foreach ((string name, string statement) in Cases)
+        Action[] loops = [.. Cases.Select(entry => Compile(ours, entry.Statement))];
+        double[] seconds = BestOfRounds(loops);
+        for (int i = 0; i < Cases.Length; i++)
         {
+            (string name, string statement, double againstNLua, double? againstStatic) = Cases[i];
             var yardstick = (NLua.LuaFunction)theirs.DoString(Loop(statement))[0];
-            Action loop = Compile(ours, statement);
-            Compare(report, name, loop, () => yardstick.Call(), atLeast: 3);
+            Compare(report, name, seconds[i], loops[i], () => yardstick.Call(), againstNLua);
+            if (againstStatic is double.NaN)
+                report.Note($"{name}, against our static call", seconds[i] / seconds[0], "x");
+            else if (againstStatic is { } limit)
+                report.AtMost($"{name}, against our static call", seconds[i] / seconds[0], limit);
         }
 
         AddEmptyCallback(theirs.State);
@@ -53,13 +64,25 @@ internal sealed class LuaBenchmark : IBenchmark
         var add = (LuaFunction)ours.DoString(Add)[0]!;
         var theirAdd = (NLua.LuaFunction)theirs.DoString(Add)[0];
         Action calls = Repeat(i => add.Evaluate<int, int, int>(i, 1));
-        Compare(report, "call into Lua", calls, Repeat(i => theirAdd.Call(i, 1)), atLeast: 2);
+        Compare(report, "call into Lua", Measure.Seconds(calls), calls, Repeat(i => theirAdd.Call(i, 1)), atLeast: 2);
         report.Note("a new state", Measure.Seconds(() => new LuaState(LuaBindings.Catalog).Dispose()) * 1e6, "us");
     }
 
-    private static void Compare(Report report, string name, Action ours, Action theirs, double atLeast)
+    // Taken in turns, so that other work on the machine weighs on each alike; the best round of each counts.
+    private static double[] BestOfRounds(Action[] loops)
     {
-        double seconds = Measure.Seconds(ours);
+        double[] best = [.. loops.Select(_ => double.MaxValue)];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int i = 0; i < loops.Length; i++)
+                best[i] = Math.Min(best[i], Measure.Seconds(loops[i]));
+        }
+
+        return best;
+    }
+
+    private static void Compare(Report report, string name, double seconds, Action ours, Action theirs, double atLeast)
+    {
         report.Note(name, seconds / Calls * 1e9, "ns");
         report.AtLeast($"{name}, speed against NLua", Measure.Seconds(theirs) / seconds, atLeast);
         report.AtMost($"{name}, allocated", Measure.Bytes(ours) / Calls, 0, "bytes");

@@ -45,19 +45,31 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
 
     public override unsafe int Invoke(LuaStack stack)
     {
-        if (isOwnMethods)
-            PutOwnerFirst(stack);
         stack.PushCopy(2);
         if (lua_rawget(stack.L, Upvalue(Accessors)) == LuaType.Number)
-            return accessors[(int)lua_tointegerx(stack.L, -1, null)](stack);
+        {
+            LuaCallback accessor = accessors[(int)lua_tointegerx(stack.L, -1, null)];
+            if (isOwnMethods)
+                PutOwnerFirst(stack);
+            return accessor(stack);
+        }
+
         stack.PushCopy(2);
         if (lua_rawget(stack.L, Upvalue(Methods)) == LuaType.Nil)
         {
             stack.Pop(2);
+            if (isOwnMethods)
+            {
+                stack.PushCopy(1);
+                PutOwnerFirst(stack);
+                stack.Pop();
+            }
+
             return Resolve(stack);
         }
 
-        KeepOwnMethod(stack);
+        if (isOwnMethods)
+            KeepOwnMethod(stack, 1);
         return 1;
     }
 
@@ -79,14 +91,14 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         ? FormattableString.Invariant($"{stack.Get<object>(2)}")
         : stack.Describe(2);
 
-    // Turns (methods, key) into (object, key, methods), so that accessors and errors find the object where they
-    // always do.
-    private static void PutOwnerFirst(LuaStack stack)
+    // Slot 1 holds the object's table of methods, but accessors and errors look for the object there. Leaves a copy
+    // of the object on top.
+    private static unsafe void PutOwnerFirst(LuaStack stack)
     {
-        stack.PushToken(Owner);
-        stack.RawGet(1);
-        stack.Insert(1);
-        stack.Insert(2);
+        if (stack.TypeAt(1) != LuaType.Table)
+            throw stack.Mismatch(1, "table");
+        lua_rawgetp(stack.L, 1, Owner);
+        lua_copy(stack.L, -1, 1);
     }
 
     private int Resolve(LuaStack stack)
@@ -117,17 +129,17 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         // What a class table holds itself is found without a metamethod.
         stack.PushCopy(-1);
         stack.RawSet(isStatic ? 1 : Upvalue(Methods), name);
-        KeepOwnMethod(stack);
+        if (isOwnMethods)
+            KeepOwnMethod(stack, 3);
         return 1;
     }
 
-    private void KeepOwnMethod(LuaStack stack)
+    // The method on top goes into the object's own table, where Lua will find it next time.
+    private static void KeepOwnMethod(LuaStack stack, int methods)
     {
-        if (!isOwnMethods)
-            return;
         stack.PushCopy(2);
         stack.PushCopy(-2);
-        stack.RawSet(3);
+        stack.RawSet(methods);
     }
 
     private int UseIndexer(LuaStack stack)
