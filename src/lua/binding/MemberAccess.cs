@@ -8,15 +8,13 @@ namespace Lorvane.Lua;
 /// Names are resolved once. A field's accessor is then remembered by number in the closure's second upvalue, and a
 /// method's function in its third or in the class table itself, so that no string crosses into managed code again.
 /// An object's metatable has a table of its own as <c>__index</c>, which keeps the methods that the object has used:
-/// Lua finds those without calling us at all, and asks us, with that table in slot 1, only for the rest.
+/// Lua finds those without calling us at all, and asks us only for the rest, through a closure that holds the object
+/// as its fourth upvalue.
 /// </remarks>
 internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWrite, bool isOwnMethods = false)
     : Callback
 {
-    /// <summary>The key, which no script can make, under which an object's table of methods holds the object.</summary>
-    public const nint Owner = 1;
-
-    private const int Accessors = 2, Methods = 3;
+    private const int Accessors = 2, Methods = 3, Owner = 4;
 
     private readonly List<LuaCallback> accessors = [];
     private readonly MethodGroup? indexer =
@@ -35,12 +33,14 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         stack.RawSet(-2, "__newindex");
     }
 
-    /// <summary>Pushes the metatable that the tables of methods of a type's objects share.</summary>
-    public static void PushOwnMethodsMetatable(LuaStack stack, TypeBinding binding)
+    /// <summary>Makes what each object of the type needs for a table of methods of its own.</summary>
+    public static OwnMethods ForObjects(LuaStack stack, TypeBinding binding)
     {
-        stack.PushTable(fields: 1);
-        Push(stack, new MemberAccess(binding, isStatic: false, isWrite: false, isOwnMethods: true));
-        stack.RawSet(-2, "__index");
+        int number = stack.State.Callbacks.Add(new MemberAccess(binding, isStatic: false, isWrite: false, true));
+        stack.PushTable();
+        int accessors = stack.PopReference();
+        stack.PushTable();
+        return new OwnMethods(number, accessors, stack.PopReference());
     }
 
     public override unsafe int Invoke(LuaStack stack)
@@ -48,10 +48,9 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         stack.PushCopy(2);
         if (lua_rawget(stack.L, Upvalue(Accessors)) == LuaType.Number)
         {
-            LuaCallback accessor = accessors[(int)lua_tointegerx(stack.L, -1, null)];
             if (isOwnMethods)
-                PutOwnerFirst(stack);
-            return accessor(stack);
+                lua_copy(stack.L, Upvalue(Owner), 1);
+            return accessors[(int)lua_tointegerx(stack.L, -1, null)](stack);
         }
 
         stack.PushCopy(2);
@@ -60,9 +59,9 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
             stack.Pop(2);
             if (isOwnMethods)
             {
+                // Resolving may add to the table of methods, which then waits above the key.
                 stack.PushCopy(1);
-                PutOwnerFirst(stack);
-                stack.Pop();
+                lua_copy(stack.L, Upvalue(Owner), 1);
             }
 
             return Resolve(stack);
@@ -90,16 +89,6 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
     private static string Key(LuaStack stack) => stack.TypeAt(2) == LuaType.Number
         ? FormattableString.Invariant($"{stack.Get<object>(2)}")
         : stack.Describe(2);
-
-    // Slot 1 holds the object's table of methods, but accessors and errors look for the object there. Leaves a copy
-    // of the object on top.
-    private static unsafe void PutOwnerFirst(LuaStack stack)
-    {
-        if (stack.TypeAt(1) != LuaType.Table)
-            throw stack.Mismatch(1, "table");
-        lua_rawgetp(stack.L, 1, Owner);
-        lua_copy(stack.L, -1, 1);
-    }
 
     private int Resolve(LuaStack stack)
     {
@@ -153,6 +142,25 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         {
             // A dictionary answers a missing key as a table does.
             return 0;
+        }
+    }
+
+    /// <summary>The numbers of the callback and of the tables that every object's own closure shares.</summary>
+    public readonly record struct OwnMethods(int Callback, int Accessors, int Methods)
+    {
+        /// <summary>Pushes a new table of methods for the object in slot <paramref name="owner"/>.</summary>
+        /// <remarks>It is its own metatable, and its <c>__index</c> asks us for whatever it does not hold.</remarks>
+        public void Push(LuaStack stack, int owner)
+        {
+            stack.Reserve(6);
+            stack.PushTable(fields: 4);
+            stack.PushReference(Accessors);
+            stack.PushReference(Methods);
+            stack.PushCopy(owner);
+            CallbackTable.Push(stack, Callback, upvalues: 3);
+            stack.RawSet(-2, "__index");
+            stack.PushCopy(-1);
+            stack.SetMetatable(-2);
         }
     }
 }

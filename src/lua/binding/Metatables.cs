@@ -40,9 +40,8 @@ internal sealed class Metatables
         if (!byType.TryGetValue(type, out ObjectLayout layout))
         {
             TypeBinding binding = stack.State.Catalog.Bind(type);
-            int template = Build(stack, binding, isObject: true);
-            MemberAccess.PushOwnMethodsMetatable(stack, binding);
-            byType[type] = layout = new ObjectLayout(template, stack.PopReference());
+            byType[type] = layout = new ObjectLayout(
+                Build(stack, binding, isObject: true), MemberAccess.ForObjects(stack, binding));
         }
 
         stack.Reserve(6);
@@ -58,12 +57,7 @@ internal sealed class Metatables
             lua_rawset(stack.L, owner + 2);
         }
 
-        stack.PushTable(fields: 4);
-        stack.PushToken(MemberAccess.Owner);
-        stack.PushCopy(owner);
-        lua_rawset(stack.L, owner + 3);
-        stack.PushReference(layout.OwnMethods);
-        stack.SetMetatable(-2);
+        layout.Methods.Push(stack, owner);
         stack.RawSet(owner + 2, "__index");
         stack.Remove(owner + 1);
     }
@@ -175,5 +169,5 @@ internal sealed class Metatables
     }
 
     /// <summary>What every object of a type starts from.</summary>
-    private readonly record struct ObjectLayout(int Template, int OwnMethods);
+    private readonly record struct ObjectLayout(int Template, MemberAccess.OwnMethods Methods);
 }
