@@ -8,7 +8,7 @@ namespace Lorvane.Bench;
 internal sealed class LuaBenchmark : IBenchmark
 {
     private const int Calls = 1000;
-    private const int Rounds = 3;
+    private const int Rounds = 500;
     private const string StaticCall = "Subject.Twice(i)";
     private const string Add = "return function(a, b) return a + b end";
 
@@ -43,12 +43,14 @@ internal sealed class LuaBenchmark : IBenchmark
         theirs["vector"] = Vector3.One;
 
         Action[] loops = [.. Cases.Select(entry => Compile(ours, entry.Statement))];
-        double[] seconds = BestOfRounds(loops);
+        Action[] yardsticks = [.. Cases.Select(entry => Compile(theirs, entry.Statement))];
+        double[] seconds = BestOfRounds([.. loops, .. yardsticks]);
         for (int i = 0; i < Cases.Length; i++)
         {
-            (string name, string statement, double againstNLua, double? againstStatic) = Cases[i];
-            var yardstick = (NLua.LuaFunction)theirs.DoString(Loop(statement))[0];
-            Compare(report, name, seconds[i], loops[i], () => yardstick.Call(), againstNLua);
+            (string name, _, double againstNLua, double? againstStatic) = Cases[i];
+            report.Note(name, seconds[i] / Calls * 1e9, "ns");
+            report.AtLeast($"{name}, speed against NLua", seconds[Cases.Length + i] / seconds[i], againstNLua);
+            report.AtMost($"{name}, allocated", Measure.Bytes(loops[i]) / Calls, 0, "bytes");
             if (againstStatic is double.NaN)
                 report.Note($"{name}, against our static call", seconds[i] / seconds[0], "x");
             else if (againstStatic is { } limit)
@@ -56,33 +58,33 @@ internal sealed class LuaBenchmark : IBenchmark
         }
 
         AddEmptyCallback(theirs.State);
-        var empty = (NLua.LuaFunction)theirs.DoString(Loop("empty(i)"))[0];
-        double floor = Measure.Seconds(() => empty.Call());
+        double floor = Measure.Seconds(Compile(theirs, "empty(i)"));
         report.Note("empty callback", floor / Calls * 1e9, "ns");
         report.AtMost("static call, in empty callbacks", Measure.Seconds(Compile(ours, StaticCall)) / floor, 3);
 
         var add = (LuaFunction)ours.DoString(Add)[0]!;
         var theirAdd = (NLua.LuaFunction)theirs.DoString(Add)[0];
         Action calls = Repeat(i => add.Evaluate<int, int, int>(i, 1));
-        Compare(report, "call into Lua", Measure.Seconds(calls), calls, Repeat(i => theirAdd.Call(i, 1)), atLeast: 2);
+        Compare(report, "call into Lua", calls, Repeat(i => theirAdd.Call(i, 1)), atLeast: 2);
         report.Note("a new state", Measure.Seconds(() => new LuaState(LuaBindings.Catalog).Dispose()) * 1e6, "us");
     }
 
-    // Taken in turns, so that other work on the machine weighs on each alike; the best round of each counts.
+    // Short samples taken in turns, so that other work on the machine weighs on each alike; the best of each counts.
     private static double[] BestOfRounds(Action[] loops)
     {
-        double[] best = [.. loops.Select(_ => double.MaxValue)];
+        double[] best = [.. loops.Select(Measure.Seconds)];
         for (int round = 0; round < Rounds; round++)
         {
             for (int i = 0; i < loops.Length; i++)
-                best[i] = Math.Min(best[i], Measure.Seconds(loops[i]));
+                best[i] = Math.Min(best[i], Measure.Once(loops[i]));
         }
 
         return best;
     }
 
-    private static void Compare(Report report, string name, double seconds, Action ours, Action theirs, double atLeast)
+    private static void Compare(Report report, string name, Action ours, Action theirs, double atLeast)
     {
+        double seconds = Measure.Seconds(ours);
         report.Note(name, seconds / Calls * 1e9, "ns");
         report.AtLeast($"{name}, speed against NLua", Measure.Seconds(theirs) / seconds, atLeast);
         report.AtMost($"{name}, allocated", Measure.Bytes(ours) / Calls, 0, "bytes");
@@ -95,6 +97,12 @@ internal sealed class LuaBenchmark : IBenchmark
 
     private static Action Compile(LuaState state, string statement) =>
         ((LuaFunction)state.DoString(Loop(statement))[0]!).Call;
+
+    private static Action Compile(NLua.Lua state, string statement)
+    {
+        var loop = (NLua.LuaFunction)state.DoString(Loop(statement))[0];
+        return () => loop.Call();
+    }
 
     private static Action Repeat(Action<int> call) => () =>
     {

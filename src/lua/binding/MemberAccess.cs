@@ -36,7 +36,7 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
     /// <summary>Makes what each object of the type needs for a table of methods of its own.</summary>
     public static OwnMethods ForObjects(LuaStack stack, TypeBinding binding)
     {
-        int number = stack.State.Callbacks.Add(new MemberAccess(binding, isStatic: false, isWrite: false, true));
+        int number = stack.State.Callbacks.Add(new MemberAccess(binding, isStatic: false, isWrite: false, isOwnMethods: true));
         stack.PushTable();
         int accessors = stack.PopReference();
         stack.PushTable();
