@@ -132,9 +132,6 @@ internal static unsafe partial class Native
     public static partial LuaType lua_rawgeti(nint l, int table, long key);
 
     [LibraryImport(Library), SuppressGCTransition]
-    public static partial LuaType lua_rawgetp(nint l, int table, nint key);
-
-    [LibraryImport(Library), SuppressGCTransition]
     public static partial void lua_copy(nint l, int from, int to);
 
     [LibraryImport(Library), SuppressGCTransition]
