@@ -20,7 +20,7 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
     private readonly MethodGroup? indexer =
         isStatic ? null : binding.FindMethod(isWrite ? LuaMembers.IndexSetter : LuaMembers.IndexGetter, false);
 
-    /// <summary>Adds both metamethods to the metatable on top of the stack, less an object's own <c>__index</c>.</summary>
+    /// <summary>Adds both metamethods to the metatable on top of the stack; objects get <c>__index</c> apart.</summary>
     public static void Install(LuaStack stack, TypeBinding binding, bool isStatic, bool isObject = false)
     {
         if (!isObject)
@@ -36,7 +36,8 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
     /// <summary>Makes what each object of the type needs for a table of methods of its own.</summary>
     public static OwnMethods ForObjects(LuaStack stack, TypeBinding binding)
     {
-        int number = stack.State.Callbacks.Add(new MemberAccess(binding, isStatic: false, isWrite: false, isOwnMethods: true));
+        var access = new MemberAccess(binding, isStatic: false, isWrite: false, isOwnMethods: true);
+        int number = stack.State.Callbacks.Add(access);
         stack.PushTable();
         int accessors = stack.PopReference();
         stack.PushTable();
