@@ -8,16 +8,21 @@ namespace Lorvane.Bench;
 internal sealed class LuaBenchmark : IBenchmark
 {
     private const int Calls = 1000;
+    private const int Rounds = 500;
     private const string StaticCall = "Subject.Twice(i)";
     private const string Add = "return function(a, b) return a + b end";
 
-    private static readonly (string Name, string Statement)[] Cases =
+    // A figure that is shown against our static call with no target of its own.
+    private const double Shown = double.NaN;
+
+    // Each against NLua, and the members of an object also against our own static call.
+    private static readonly (string Name, string Statement, double AgainstNLua, double? AgainstStatic)[] Cases =
     [
-        ("static call", StaticCall),
-        ("instance call", "subject:Plus(i)"),
-        ("property read", "local value = subject.Value"),
-        ("property write", "subject.Value = i"),
-        ("vector passed and returned", "subject:Scaled(vector)"),
+        ("static call", StaticCall, 3, null),
+        ("instance call", "subject:Plus(i)", 8, 1.25),
+        ("property read", "local value = subject.Value", 3, Shown),
+        ("property write", "subject.Value = i", 3, Shown),
+        ("vector passed and returned", "subject:Scaled(vector)", 3, null),
     ];
 
     public string Name => "lua";
@@ -37,16 +42,23 @@ internal sealed class LuaBenchmark : IBenchmark
         theirs["subject"] = new LuaSubject();
         theirs["vector"] = Vector3.One;
 
-        foreach ((string name, string statement) in Cases)
+        Action[] loops = [.. Cases.Select(entry => Compile(ours, entry.Statement))];
+        Action[] yardsticks = [.. Cases.Select(entry => Compile(theirs, entry.Statement))];
+        double[] seconds = BestOfRounds([.. loops, .. yardsticks]);
+        for (int i = 0; i < Cases.Length; i++)
         {
-            var yardstick = (NLua.LuaFunction)theirs.DoString(Loop(statement))[0];
-            Action loop = Compile(ours, statement);
-            Compare(report, name, loop, () => yardstick.Call(), atLeast: 3);
+            (string name, _, double againstNLua, double? againstStatic) = Cases[i];
+            report.Note(name, seconds[i] / Calls * 1e9, "ns");
+            report.AtLeast($"{name}, speed against NLua", seconds[Cases.Length + i] / seconds[i], againstNLua);
+            report.AtMost($"{name}, allocated", Measure.Bytes(loops[i]) / Calls, 0, "bytes");
+            if (againstStatic is double.NaN)
+                report.Note($"{name}, against our static call", seconds[i] / seconds[0], "x");
+            else if (againstStatic is { } limit)
+                report.AtMost($"{name}, against our static call", seconds[i] / seconds[0], limit);
         }
 
         AddEmptyCallback(theirs.State);
-        var empty = (NLua.LuaFunction)theirs.DoString(Loop("empty(i)"))[0];
-        double floor = Measure.Seconds(() => empty.Call());
+        double floor = Measure.Seconds(Compile(theirs, "empty(i)"));
         report.Note("empty callback", floor / Calls * 1e9, "ns");
         report.AtMost("static call, in empty callbacks", Measure.Seconds(Compile(ours, StaticCall)) / floor, 3);
 
@@ -55,6 +67,19 @@ internal sealed class LuaBenchmark : IBenchmark
         Action calls = Repeat(i => add.Evaluate<int, int, int>(i, 1));
         Compare(report, "call into Lua", calls, Repeat(i => theirAdd.Call(i, 1)), atLeast: 2);
         report.Note("a new state", Measure.Seconds(() => new LuaState(LuaBindings.Catalog).Dispose()) * 1e6, "us");
+    }
+
+    // Short samples taken in turns, so that other work on the machine weighs on each alike; the best of each counts.
+    private static double[] BestOfRounds(Action[] loops)
+    {
+        double[] best = [.. loops.Select(Measure.Seconds)];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int i = 0; i < loops.Length; i++)
+                best[i] = Math.Min(best[i], Measure.Once(loops[i]));
+        }
+
+        return best;
     }
 
     private static void Compare(Report report, string name, Action ours, Action theirs, double atLeast)
@@ -72,6 +97,12 @@ internal sealed class LuaBenchmark : IBenchmark
 
     private static Action Compile(LuaState state, string statement) =>
         ((LuaFunction)state.DoString(Loop(statement))[0]!).Call;
+
+    private static Action Compile(NLua.Lua state, string statement)
+    {
+        var loop = (NLua.LuaFunction)state.DoString(Loop(statement))[0];
+        return () => loop.Call();
+    }
 
     private static Action Repeat(Action<int> call) => () =>
     {

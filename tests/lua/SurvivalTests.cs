@@ -44,6 +44,9 @@ public sealed class SurvivalTests
     [InlineData("error(setmetatable({}, { __tostring = function(e) error(e) end }))")]
     [InlineData("local t = {} for i = 40, 0, -1 do t[1 << i] = 1 end CS.Bags.Array(t) error('short')")]
     [InlineData("getmetatable(CS.World.Actor()).__gc(1)")]
+    [InlineData("local a = CS.World.Actor() a:Greet() debug.getmetatable(a).__index.__index(1, 'Greet')")]
+    [InlineData("debug.getmetatable(CS.World.Actor()).__index.__index(nil, 'Greet')")]
+    [InlineData("debug.getmetatable(CS.World.Actor()).__index.__index(1, 1)")]
     [InlineData("""
         local guard = setmetatable({}, { __gc = function(self) risen = self.actor end })
         guard.actor = CS.World.Actor() guard = nil

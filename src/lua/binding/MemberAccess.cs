@@ -3,37 +3,74 @@ using static Lorvane.Lua.Native;
 
 namespace Lorvane.Lua;
 
-/// <summary>The <c>__index</c> or <c>__newindex</c> of a type's objects or of its class table.</summary>
+/// <summary>The <c>__index</c> or <c>__newindex</c> of a type's objects, of its values or of its class table.</summary>
 /// <remarks>
-/// Names are resolved once and remembered in the closure's second upvalue, a table that maps each to a method's
-/// function or to the number of a field's accessor. After that no string crosses into managed code.
+/// Names are resolved once. A field's accessor is then remembered by number in the closure's second upvalue, and a
+/// method's function in its third or in the class table itself, so that no string crosses into managed code again.
+/// An object's metatable has a table of its own as <c>__index</c>, which keeps the methods that the object has used:
+/// Lua finds those without calling us at all, and asks us only for the rest, through a closure that holds the object
+/// as its fourth upvalue.
 /// </remarks>
-internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWrite) : Callback
+internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWrite, bool isOwnMethods = false)
+    : Callback
 {
+    private const int Accessors = 2, Methods = 3, Owner = 4;
+
     private readonly List<LuaCallback> accessors = [];
     private readonly MethodGroup? indexer =
         isStatic ? null : binding.FindMethod(isWrite ? LuaMembers.IndexSetter : LuaMembers.IndexGetter, false);
 
-    /// <summary>Adds both metamethods to the metatable on top of the stack.</summary>
-    public static void Install(LuaStack stack, TypeBinding binding, bool isStatic)
+    /// <summary>Adds both metamethods to the metatable on top of the stack; objects get <c>__index</c> apart.</summary>
+    public static void Install(LuaStack stack, TypeBinding binding, bool isStatic, bool isObject = false)
     {
-        foreach (bool isWrite in (ReadOnlySpan<bool>)[false, true])
+        if (!isObject)
         {
-            stack.PushTable();
-            stack.State.Callbacks.Push(stack, new MemberAccess(binding, isStatic, isWrite), upvalues: 1);
-            stack.RawSet(-2, isWrite ? "__newindex" : "__index");
+            Push(stack, new MemberAccess(binding, isStatic, isWrite: false));
+            stack.RawSet(-2, "__index");
         }
+
+        Push(stack, new MemberAccess(binding, isStatic, isWrite: true));
+        stack.RawSet(-2, "__newindex");
+    }
+
+    /// <summary>Makes what each object of the type needs for a table of methods of its own.</summary>
+    public static OwnMethods ForObjects(LuaStack stack, TypeBinding binding)
+    {
+        var access = new MemberAccess(binding, isStatic: false, isWrite: false, isOwnMethods: true);
+        int number = stack.State.Callbacks.Add(access);
+        stack.PushTable();
+        int accessors = stack.PopReference();
+        stack.PushTable();
+        return new OwnMethods(number, accessors, stack.PopReference());
     }
 
     public override unsafe int Invoke(LuaStack stack)
     {
         stack.PushCopy(2);
-        return lua_rawget(stack.L, Upvalue(2)) switch
+        if (lua_rawget(stack.L, Upvalue(Accessors)) == LuaType.Number)
         {
-            LuaType.Number => accessors[(int)lua_tointegerx(stack.L, -1, null)](stack),
-            LuaType.Nil => Resolve(stack),
-            _ => 1,
-        };
+            if (isOwnMethods)
+                lua_copy(stack.L, Upvalue(Owner), 1);
+            return accessors[(int)lua_tointegerx(stack.L, -1, null)](stack);
+        }
+
+        stack.PushCopy(2);
+        if (lua_rawget(stack.L, Upvalue(Methods)) == LuaType.Nil)
+        {
+            stack.Pop(2);
+            if (isOwnMethods)
+            {
+                // Resolving may add to the table of methods, which then waits above the key.
+                stack.PushCopy(1);
+                lua_copy(stack.L, Upvalue(Owner), 1);
+            }
+
+            return Resolve(stack);
+        }
+
+        if (isOwnMethods)
+            KeepOwnMethod(stack, 1);
+        return 1;
     }
 
     protected override string Name(LuaStack stack) =>
@@ -42,13 +79,20 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
     protected override string Blame(BadValueException bad) =>
         $"bad {bad.Index switch { 1 => "self", 2 => "key", _ => "value" }} ({bad.Message})";
 
+    private static void Push(LuaStack stack, MemberAccess access)
+    {
+        stack.Reserve(4);
+        stack.PushTable();
+        stack.PushTable();
+        stack.State.Callbacks.Push(stack, access, upvalues: 2);
+    }
+
     private static string Key(LuaStack stack) => stack.TypeAt(2) == LuaType.Number
         ? FormattableString.Invariant($"{stack.Get<object>(2)}")
         : stack.Describe(2);
 
     private int Resolve(LuaStack stack)
     {
-        stack.Pop();
         if (stack.TypeAt(2) != LuaType.Text)
             return indexer is null ? throw new LuaException("cannot be indexed") : UseIndexer(stack);
 
@@ -59,7 +103,7 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
                 ?? throw new LuaException(isWrite ? "read-only" : "write-only");
             stack.Push(accessors.Count);
             accessors.Add(accessor);
-            stack.RawSet(Upvalue(2), name);
+            stack.RawSet(Upvalue(Accessors), name);
             return accessor(stack);
         }
 
@@ -74,12 +118,23 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
 
         // What a class table holds itself is found without a metamethod.
         stack.PushCopy(-1);
-        stack.RawSet(isStatic ? 1 : Upvalue(2), name);
+        stack.RawSet(isStatic ? 1 : Upvalue(Methods), name);
+        if (isOwnMethods)
+            KeepOwnMethod(stack, 3);
         return 1;
+    }
+
+    // The method on top goes into the object's own table, where Lua will find it next time.
+    private static void KeepOwnMethod(LuaStack stack, int methods)
+    {
+        stack.PushCopy(2);
+        stack.PushCopy(-2);
+        stack.RawSet(methods);
     }
 
     private int UseIndexer(LuaStack stack)
     {
+        stack.SetTop(isWrite ? 3 : 2);
         try
         {
             return indexer!.Invoke(stack);
@@ -88,6 +143,25 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         {
             // A dictionary answers a missing key as a table does.
             return 0;
+        }
+    }
+
+    /// <summary>The numbers of the callback and of the tables that every object's own closure shares.</summary>
+    public readonly record struct OwnMethods(int Callback, int Accessors, int Methods)
+    {
+        /// <summary>Pushes a new table of methods for the object in slot <paramref name="owner"/>.</summary>
+        /// <remarks>It is its own metatable, and its <c>__index</c> asks us for whatever it does not hold.</remarks>
+        public void Push(LuaStack stack, int owner)
+        {
+            stack.Reserve(6);
+            stack.PushTable(fields: 4);
+            stack.PushReference(Accessors);
+            stack.PushReference(Methods);
+            stack.PushCopy(owner);
+            CallbackTable.Push(stack, Callback, upvalues: 3);
+            stack.RawSet(-2, "__index");
+            stack.PushCopy(-1);
+            stack.SetMetatable(-2);
         }
     }
 }

@@ -1,9 +1,14 @@
 using System.Collections;
 using System.Globalization;
+using static Lorvane.Lua.Native;
 
 namespace Lorvane.Lua;
 
 /// <summary>Builds the metatable of each run-time type when its first value enters a state.</summary>
+/// <remarks>
+/// Values of a type share its metatable. Each object gets a copy of its type's, so that its <c>__index</c> can be a
+/// table of the methods it has used, in which Lua finds a method as fast as in a class table.
+/// </remarks>
 internal sealed class Metatables
 {
     private static readonly (string Event, string Method, int Operands)[] Operators =
@@ -14,7 +19,7 @@ internal sealed class Metatables
         ("__bor", "op_BitwiseOr", 2), ("__bxor", "op_ExclusiveOr", 2), ("__bnot", "op_OnesComplement", 1),
     ];
 
-    private readonly Dictionary<Type, int> byType = [];
+    private readonly Dictionary<Type, ObjectLayout> byType = [];
     private int[] byKind = [];
     private int nextFunction;
 
@@ -29,11 +34,32 @@ internal sealed class Metatables
         stack.RawSet(-2, "__metatable");
     }
 
-    public void Push(LuaStack stack, Type type)
+    /// <summary>Pushes a new metatable for the object on top of the stack.</summary>
+    public unsafe void PushForObject(LuaStack stack, Type type)
     {
-        if (!byType.TryGetValue(type, out int reference))
-            byType[type] = reference = Build(stack, stack.State.Catalog.Bind(type), isObject: true);
-        stack.PushReference(reference);
+        if (!byType.TryGetValue(type, out ObjectLayout layout))
+        {
+            TypeBinding binding = stack.State.Catalog.Bind(type);
+            byType[type] = layout = new ObjectLayout(
+                Build(stack, binding, isObject: true), MemberAccess.ForObjects(stack, binding));
+        }
+
+        stack.Reserve(6);
+        int owner = stack.Top;
+        stack.PushReference(layout.Template);
+        stack.PushTable(fields: 8);
+        stack.PushNil();
+        while (stack.Next(owner + 1))
+        {
+            stack.PushCopy(-2);
+            stack.Insert(-2);
+            // The template's keys are names, so the raw set cannot fail.
+            lua_rawset(stack.L, owner + 2);
+        }
+
+        layout.Methods.Push(stack, owner);
+        stack.RawSet(owner + 2, "__index");
+        stack.Remove(owner + 1);
     }
 
     public void PushForValue(LuaStack stack, int kind, Type type)
@@ -53,7 +79,7 @@ internal sealed class Metatables
         stack.Reserve(8);
         stack.PushTable();
         Seal(stack, binding.Name);
-        MemberAccess.Install(stack, binding, isStatic: false);
+        MemberAccess.Install(stack, binding, isStatic: false, isObject);
         Set("__tostring", s => s.Return(Show(s, binding)));
         if (isObject)
             Set("__gc", stack.State.Objects.Release);
@@ -141,4 +167,7 @@ internal sealed class Metatables
             return stack.Return(position++) + stack.Return(items.Current);
         }
     }
+
+    /// <summary>What every object of a type starts from.</summary>
+    private readonly record struct ObjectLayout(int Template, MemberAccess.OwnMethods Methods);
 }

@@ -132,6 +132,9 @@ internal static unsafe partial class Native
     public static partial LuaType lua_rawgeti(nint l, int table, long key);
 
     [LibraryImport(Library), SuppressGCTransition]
+    public static partial void lua_copy(nint l, int from, int to);
+
+    [LibraryImport(Library), SuppressGCTransition]
     public static partial ulong lua_rawlen(nint l, int index);
 
     [LibraryImport(Library), SuppressGCTransition]

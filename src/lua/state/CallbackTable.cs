@@ -17,9 +17,12 @@ internal sealed unsafe class CallbackTable
     }
 
     /// <summary>Pushes a closure. The top <paramref name="upvalues"/> values become its upvalues from 2 on.</summary>
-    public void Push(LuaStack stack, Callback callback, int upvalues = 0)
+    public void Push(LuaStack stack, Callback callback, int upvalues = 0) => Push(stack, Add(callback), upvalues);
+
+    /// <summary>Pushes another closure of a callback that was added before.</summary>
+    public static void Push(LuaStack stack, int number, int upvalues)
     {
-        stack.Push(Add(callback));
+        stack.Push(number);
         stack.Insert(-1 - upvalues);
         lua_pushcclosure(stack.L, &Dispatch, upvalues + 1);
     }

@@ -65,7 +65,7 @@ internal sealed unsafe class ObjectTable
     {
         int* content = (int*)Userdata.Push(stack, Userdata.ObjectKind, sizeof(int));
         *content = 0;
-        stack.State.Metatables.Push(stack, value.GetType());
+        stack.State.Metatables.PushForObject(stack, value.GetType());
         stack.SetMetatable(-2);
 
         if (!freeSlots.TryPop(out int slot))

@@ -1,0 +1,65 @@
+namespace Lorvane.Lua.Tests;
+
+/// <summary>Members that an object finds again without asking the host, and what must still go wrong.</summary>
+public sealed class MemberCacheTests
+{
+    // On one line, so that every case runs on line 2. Each case uses members once before the one that matters.
+    private const string Preamble =
+        "local Parent, Child, Stranger, Actor = CS.Parent, CS.Child, CS.Stranger, CS.World.Actor " +
+        "local p, c, s, a, b = Parent(), Child(), Stranger(), Actor('Ann'), Actor('Bo')\n";
+
+    [Theory]
+    [InlineData("return p:Speak(), c:Speak(), c:Speak(), p:Speak(), p.Speak(c)", "parent child child parent parent")]
+    [InlineData("return c:Title(), p:Title(), s.Title, c:Title(), s.Title", "method method property method property")]
+    [InlineData("s.Title = 'set' p:Title() return s.Title, type(s.Title), p:Title()", "set string method")]
+    [InlineData("return c:Twice(1), c:Twice('a'), p:Twice(2), c:Twice(3)", "int 2 string aa int 4 int 6")]
+    [InlineData("return a:Shout(), b:Shout('?'), a:Shout(), a.Name, b:Greet('you')", "Ann! Bo? Ann! Ann hello you")]
+    [InlineData("local m = a.Strike return m == b.Strike, a.Strike == m, getmetatable(a)", "true true World.Actor")]
+    public void A_script_gets(string script, string expected)
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        string shown = $$"""
+            {{Preamble}}local results = table.pack((function() {{script}} end)())
+            for i = 1, results.n do results[i] = tostring(results[i]) end
+            return table.concat(results, ' ')
+            """;
+        Assert.Equal(expected, lua.DoString(shown)[0]);
+    }
+
+    [Theory]
+    [InlineData("a:Strike(1) a:Remove() a:Strike(1)", "World.Actor.Strike: the object has been removed")]
+    [InlineData("a:Strike(1) a:strike(1)", "World.Actor.strike: no such member; did you mean 'Strike'?")]
+    [InlineData("p:Title() return p.Titel", "Parent.Titel: no such member")]
+    [InlineData("p:Title() return c.Titel", "Child.Titel: no such member")]
+    [InlineData("c:Speak() c.Speak(p)", "Child.Speak: bad self (Child expected, got Parent); call it with ':'")]
+    [InlineData("p:Speak() p.Speak(s)", "Parent.Speak: bad self (Parent expected, got Stranger)")]
+    [InlineData("p:Speak() p.Speak(5)", "Parent.Speak: bad self (Parent expected, got number)")]
+    [InlineData("p:Speak() p.Speak()", "Parent.Speak: bad self (Parent expected, got no value)")]
+    [InlineData("p:Speak() p.Speak = print", "Parent.Speak: a method is read-only")]
+    [InlineData("c:Twice(1) c:Twice({})", "Child.Twice: (Int32) or (String) expected, got (table)")]
+    [InlineData("a:Shout() a.Shout(p)", "World.Actor.Shout: bad self (Thing expected, got Parent)")]
+    public void An_error_names_the_line_and_the_member(string script, string expected)
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        var error = Assert.Throws<LuaException>(() => lua.DoString(Preamble + script, "game.lua"));
+        Assert.StartsWith("game.lua:2: " + expected, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Objects_that_used_methods_are_still_collected()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        object?[] kilobytes = lua.DoString("""
+            local function round()
+              for i = 1, 20000 do local a = CS.World.Actor('x') a:Greet() a:Strike(i) end
+              collectgarbage() collectgarbage()
+              return collectgarbage('count')
+            end
+            local first, last = round()
+            for _ = 2, 5 do last = round() end
+            return first, last
+            """);
+
+        Assert.InRange((double)kilobytes[1]! - (double)kilobytes[0]!, double.MinValue, 100);
+    }
+}
