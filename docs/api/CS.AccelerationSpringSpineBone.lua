@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lets a bone of its object's skeleton wobble, and tells when the shaking is violent and over.
 ---@class CS.AccelerationSpringSpineBone: CS.Engine.Behaviour
 ---@field OnQuiet CS.Engine.Signal read-only
 ---@field OnViolentShake CS.Engine.Signal read-only
+--- Raised again and again while the violent shaking goes on.
 ---@field OnViolentShakeKeep CS.Engine.Signal read-only
 ---@field m_BoneName string
 ---@field m_FrictionSqr number

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Where a tooltip goes, seen from its target.
 ---@enum CS.AnchorSide
 CS.AnchorSide = {
   None = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Slots for inverse kinematics and root motion, which arrive only when they are sent.
 ---@class CS.AnimatorListener: CS.Engine.Behaviour
 ---@field OnAnimatorIKListener fun(obj: integer)
 ---@field OnAnimatorMoveListener fun()

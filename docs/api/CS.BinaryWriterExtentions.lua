@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A name for each kind of value that a writer takes, since a Lua number has no width.
 ---@class CS.BinaryWriterExtentions: CS.System.Object
 CS.BinaryWriterExtentions = {}
 

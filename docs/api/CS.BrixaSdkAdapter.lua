@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The one door to the publisher's SDK. This build is connected to none, so apart from opening web pages every
+--- operation does nothing, gives a constant answer or calls back at once. It has no state.
 ---@class CS.BrixaSdkAdapter: CS.System.Object
 CS.BrixaSdkAdapter = {}
 
@@ -184,6 +186,7 @@ function CS.BrixaSdkAdapter.purchase(payinfo, callback) end
 ---@param action integer
 function CS.BrixaSdkAdapter.pushAction(action) end
 
+--- Any thread that logs may call this, so it must stay free of shared state.
 ---@param exceptionName? string
 ---@param exceptionReason? string
 function CS.BrixaSdkAdapter.recordException(exceptionName, exceptionReason) end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Builds or reads a packet: numbers are big-endian, and texts and bytes have no length before them.
 ---@class CS.ByteBuffer: CS.System.Object
 ---@overload fun(): CS.ByteBuffer
 ---@overload fun(data: string): CS.ByteBuffer
@@ -13,6 +14,7 @@ function CS.ByteBuffer:Flush() end
 ---@return integer
 function CS.ByteBuffer:ReadByte() end
 
+--- Everything that is left.
 ---@return string
 function CS.ByteBuffer:ReadBytes() end
 
@@ -31,6 +33,7 @@ function CS.ByteBuffer:ReadLong() end
 ---@return integer
 function CS.ByteBuffer:ReadShort() end
 
+--- Everything that is left, as UTF-8.
 ---@return string
 function CS.ByteBuffer:ReadString() end
 

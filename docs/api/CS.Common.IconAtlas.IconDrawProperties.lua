@@ -1,11 +1,14 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- How a picture is drawn into an icon's cell. Each setter changes the value and returns it.
 ---@class CS.Common.IconAtlas.IconDrawProperties: CS.System.Object
 ---@field color CS.Engine.Color
+--- The part of the cell to draw into, in fractions of it.
 ---@field drawRegion CS.Engine.Rect
 ---@field maskRectUV CS.Engine.Rect
 ---@field maskRegionType CS.Common.IconAtlas.eMaskRegionType
+--- The picture shows where this is opaque.
 ---@field maskTexture CS.Engine.Texture
 ---@field saturation number
 ---@field slicedBottom integer

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- One texture with equal cells that icons are drawn into, so that a list of them is one batch.
 ---@class CS.Common.IconAtlas.RenderTextureIcons: CS.System.Object
 ---@field texture CS.Engine.RenderTexture read-only
 ---@overload fun(atlasWidth: integer, atlasHeight: integer, format: CS.Engine.RenderTextureFormat, iconWidth: integer, iconHeight: integer, padding: integer, directDraw: boolean, onRequestReset?: fun()): CS.Common.IconAtlas.RenderTextureIcons
@@ -11,6 +12,7 @@ CS.Common.IconAtlas.RenderTextureIcons = {}
 ---@return CS.Engine.Rect
 function CS.Common.IconAtlas.RenderTextureIcons:AllocIcon(onRequestReset) end
 
+--- Shows what has been drawn or cleared out of sight.
 ---@param key? any
 ---@return boolean
 function CS.Common.IconAtlas.RenderTextureIcons:Apply(key) end
@@ -32,6 +34,7 @@ function CS.Common.IconAtlas.RenderTextureIcons:Draw(key, tex) end
 ---@return boolean
 function CS.Common.IconAtlas.RenderTextureIcons:Draw(key, tex, uv) end
 
+--- Lays the part `uv` of a texture over what the icon already shows.
 ---@param key? any
 ---@param tex CS.Engine.Texture
 ---@param uv CS.Engine.Rect
@@ -39,8 +42,10 @@ function CS.Common.IconAtlas.RenderTextureIcons:Draw(key, tex, uv) end
 ---@return boolean
 function CS.Common.IconAtlas.RenderTextureIcons:Draw(key, tex, uv, properties) end
 
+--- Makes a lost texture again and asks everybody to draw.
 function CS.Common.IconAtlas.RenderTextureIcons:OnUpdate() end
 
+--- Frees the cell. Its picture stays until it is handed out again.
 ---@param key? any
 ---@return boolean
 function CS.Common.IconAtlas.RenderTextureIcons:ReleaseIcon(key) end

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Loads scenes from their bundles for the scripts, beside those that are loaded, and unloads them.
 ---@class CS.Core.SceneManager: CS.Engine.Behaviour
+--- For the scripts' own bookkeeping.
 ---@field CurrentScene string
 ---@field Instance CS.Core.SceneManager static read-only
 ---@field SCENEPATH string static

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A floating number that fades out and hands itself back. The scripts move it, by its settings.
 ---@class CS.DamageTweenText: CS.Engine.Behaviour
 ---@field callBack fun(arg1: table, arg2: CS.Engine.SceneObject)
 ---@field easeType CS.Engine.Ease

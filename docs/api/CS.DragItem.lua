@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Follows a drag, within limits either side of its parent's origin.
 ---@class CS.DragItem: CS.Engine.Behaviour
 ---@field dragOffset CS.Engine.Vector2
 ---@field dragSpeed number

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An axis-aligned box, given by its least and its greatest corner.
 ---@class CS.Engine.Bounds: CS.System.Object
 ---@field center CS.Engine.Vector3 read-only
 ---@field extents CS.Engine.Vector3 read-only
@@ -19,6 +20,7 @@ function CS.Engine.Bounds:Deconstruct() end
 ---@return boolean
 function CS.Engine.Bounds:Equals(other) end
 
+--- The smallest box that holds this one after an affine transformation.
 ---@param matrix CS.Engine.Matrix4x4
 ---@return CS.Engine.Bounds
 function CS.Engine.Bounds:Transformed(matrix) end

@@ -1,17 +1,23 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An open bundle file. Each asset is made once and then shared. Assets in other bundles are found while those are
+--- open; opening them first is up to the caller, who has the `BundleManifest`.
 ---@class CS.Engine.Bundle: CS.System.Object
 ---@field AssetNames string[] read-only
+--- Whether a load has found that the file's bytes are not those that were packed.
 ---@field IsDamaged boolean read-only
 ---@field IsOpen boolean read-only
+--- The name that it was packed under, wherever the file is now.
 ---@field Name string read-only
 ---@field OpenCount integer static read-only
 CS.Engine.Bundle = {}
 
+--- Closes the file, once the loads that still read it are complete.
 ---@param destroyLoaded boolean
 function CS.Engine.Bundle:Close(destroyLoaded) end
 
+--- The asset of a name and type. Null when there is none, or when it is faulty, which is logged.
 ---@param name string
 ---@param type CS.System.Type
 ---@return CS.Engine.EngineObject
@@ -27,6 +33,7 @@ function CS.Engine.Bundle:LoadAsync(name, type) end
 ---@return CS.Engine.SceneLoading
 function CS.Engine.Bundle:LoadSceneAsync(name, mode) end
 
+--- Opens a bundle file, of which only the index is read.
 ---@param path string
 ---@return CS.Engine.Bundle
 function CS.Engine.Bundle.Open(path) end

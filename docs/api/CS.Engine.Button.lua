@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A control that raises an event at a click, or at Return while it is selected.
 ---@class CS.Engine.Button: CS.Engine.Selectable
 ---@field OnClick CS.Engine.Signal
 CS.Engine.Button = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Where, in the world, a cast met a collider.
 ---@class CS.Engine.CastHit: CS.System.Object
 ---@field Collider CS.Engine.Collider read-only
 ---@field Distance number read-only

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A touch between a collider of the listening object and another.
 ---@class CS.Engine.Collision2D: CS.System.Object
+--- Points from the other collider to the own one.
 ---@field Normal CS.Engine.Vector2 read-only
 ---@field Other CS.Engine.Collider2D read-only
 ---@field Own CS.Engine.Collider2D read-only

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A colour with straight alpha, whose channels normally lie between 0 and 1.
 ---@class CS.Engine.Color: CS.System.Object
 ---@field a number
 ---@field b number
@@ -49,6 +50,7 @@ function CS.Engine.Color.FromBytes(r, g, b, a) end
 ---@return CS.Engine.Color
 function CS.Engine.Color.FromVector(value) end
 
+--- The blend of two colours; `amount` is not clamped.
 ---@param from CS.Engine.Color
 ---@param to CS.Engine.Color
 ---@param amount number

@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Searches for components up and down the tree, starting with the object itself. Searches down go depth first and,
+--- unless asked otherwise, leave out the descendants that are switched off.
 ---@class CS.Engine.ComponentSearch: CS.System.Object
 CS.Engine.ComponentSearch = {}
 

@@ -1,14 +1,19 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The state of keys, mouse and touches in this frame. The left mouse button is also a touch, and the first finger is
+--- also button 0, so code written for either works with both. With Ctrl held the mouse is two fingers.
 ---@class CS.Engine.Input: CS.System.Object
+--- Whether any key, button or finger is down.
 ---@field IsAnythingHeld boolean static read-only
 ---@field IsControlHeld boolean static read-only
+--- Where the mouse or the first finger was last seen.
 ---@field PointerPosition CS.Engine.Vector2 static read-only
 ---@field ScrollDelta CS.Engine.Vector2 static read-only
 ---@field TouchCount integer static read-only
 CS.Engine.Input = {}
 
+--- The touches are in the order in which they began.
 ---@param index integer
 ---@return CS.Engine.Touch
 function CS.Engine.Input.GetTouch(index) end

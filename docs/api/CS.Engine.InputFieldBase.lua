@@ -1,12 +1,18 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- One line of text that the user edits while the field is selected. A long text slides its label sideways, so the
+--- label belongs under a mask.
 ---@class CS.Engine.InputFieldBase: CS.Engine.Selectable
+--- The most characters that the user can enter; 0 for any number.
 ---@field CharacterLimit integer
 ---@field IsEditing boolean read-only
+--- Raised whenever the field loses the keyboard.
 ---@field OnEndEdit Signal_String
+--- Raised by Return, after `OnEndEdit`.
 ---@field OnSubmit Signal_String
 ---@field OnValueChanged Signal_String
+--- Seen only while the field is empty.
 ---@field Placeholder CS.Engine.Graphic
 ---@field SelectionColor CS.Engine.Color
 ---@field Text string
@@ -15,6 +21,7 @@ CS.Engine.InputFieldBase = {}
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.InputFieldBase:OnDrag(data) end
 
+--- Called at the press that may become a drag.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.InputFieldBase:OnDragPossible(data) end
 

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The engine's log, which any thread may write to.
 ---@class CS.Engine.Log: CS.System.Object
+--- Raised for the entries that the main thread writes.
 ---@field WrittenOnMainThread LuaEvent_Action_LogEntry static read-only
 CS.Engine.Log = {}
 

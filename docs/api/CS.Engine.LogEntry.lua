@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- One message of the log; `Trace` is empty unless an exception caused it.
 ---@class CS.Engine.LogEntry: CS.System.Object
 ---@field Level CS.Engine.LogLevel read-only
 ---@field Message string read-only

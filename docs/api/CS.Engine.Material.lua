@@ -1,13 +1,17 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A shader with values for its properties. It owns neither the shader nor its textures.
 ---@class CS.Engine.Material: CS.Engine.EngineObject
 ---@field Color CS.Engine.Color
 ---@field MainTexture CS.Engine.Texture
 ---@field PassCount integer read-only
+--- The values that were set, without the shader's defaults.
 ---@field Properties CS.Engine.PropertyBlock read-only
+--- Lower queues are drawn first. It is the shader's queue until it is set.
 ---@field Queue integer
 ---@field Shader CS.Engine.Shader
+--- A material of `Default` that everybody shares; copy it to change it.
 ---@field Default CS.Engine.Material static read-only
 ---@overload fun(): CS.Engine.Material
 ---@overload fun(shader: CS.Engine.Shader): CS.Engine.Material
@@ -50,6 +54,7 @@ function CS.Engine.Material:GetVector(id) end
 ---@return boolean
 function CS.Engine.Material:Has(name) end
 
+--- Whether the property was set or has a default in the shader.
 ---@param id integer
 ---@return boolean
 function CS.Engine.Material:Has(id) end
@@ -58,6 +63,7 @@ function CS.Engine.Material:Has(id) end
 ---@param value CS.Engine.Color
 function CS.Engine.Material:SetColor(name, value) end
 
+--- The shader gets the colour as it is, with straight alpha.
 ---@param id integer
 ---@param value CS.Engine.Color
 function CS.Engine.Material:SetColor(id, value) end
@@ -66,6 +72,7 @@ function CS.Engine.Material:SetColor(id, value) end
 ---@param value number
 function CS.Engine.Material:SetFloat(name, value) end
 
+--- Sets a float, int or bool of the shader.
 ---@param id integer
 ---@param value number
 function CS.Engine.Material:SetFloat(id, value) end
@@ -78,10 +85,12 @@ function CS.Engine.Material:SetMatrix(id, value) end
 ---@param value? CS.Engine.Texture
 function CS.Engine.Material:SetTexture(name, value) end
 
+--- Null stands for the shader's default texture.
 ---@param id integer
 ---@param value? CS.Engine.Texture
 function CS.Engine.Material:SetTexture(id, value) end
 
+--- Sets the vec4 that is named like the texture with "Tiling" appended: scale in xy, offset in zw.
 ---@param textureId integer
 ---@param scaleAndOffset CS.Engine.Vector4
 function CS.Engine.Material:SetTiling(textureId, scaleAndOffset) end

@@ -1,22 +1,32 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The `RichLabel` that needs no canvas: a mesh in the scene, which cameras draw like any other. Its rectangle and its
+--- font size are in the object's own units.
 ---@class CS.Engine.MeshLabel: CS.Engine.Renderer
 ---@field Alignment CS.Engine.Alignment
 ---@field Color CS.Engine.Color
+--- Null for the default font.
 ---@field Font CS.Engine.Font
 ---@field FontSize number
 ---@field FontStyle CS.Engine.FontStyle
+--- The distance between lines, as a multiple of the font's own.
 ---@field LineSpacing number
+--- Switch this off to show a text from outside, such as a player's name, exactly as it is.
 ---@field ReadsTags boolean
 ---@field RectTransform CS.Engine.RectTransform read-only
+--- Null for `Sprites`.
 ---@field Sprites CS.Engine.TextSprites
+--- Null for `Styles`.
 ---@field Styles CS.Engine.StyleSheet
 ---@field Text string
+--- The text as it stands in the rectangle now, for counts, carets and hit tests.
 ---@field TextLayout userdata read-only
+--- Whether lines are broken to fit the box. A line feed always starts a new one.
 ---@field Wraps boolean
 CS.Engine.MeshLabel = {}
 
+--- The link at a point of a camera's picture, if any.
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera CS.Engine.Camera
 ---@return CS.Engine.TextLink

@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Small values that outlast a run. Any thread may use them; changes are saved at the end of the frame. A value of
+--- another kind than the one asked for counts as missing.
 ---@class CS.Engine.Preferences: CS.System.Object
 CS.Engine.Preferences = {}
 
@@ -26,6 +28,7 @@ function CS.Engine.Preferences.GetString(key, fallback) end
 ---@return boolean
 function CS.Engine.Preferences.Has(key) end
 
+--- Writes any changes now. A failure is logged, and the next change tries again.
 function CS.Engine.Preferences.Save() end
 
 ---@param key string

@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Shader values by property id: those of a material, or those that one draw puts over them. Clearing and filling it
+--- again allocates nothing.
 ---@class CS.Engine.PropertyBlock: CS.System.Object
 ---@field IsEmpty boolean read-only
 ---@overload fun(): CS.Engine.PropertyBlock
@@ -8,6 +10,7 @@ CS.Engine.PropertyBlock = {}
 
 function CS.Engine.PropertyBlock:Clear() end
 
+--- Makes this block hold what `other` holds and nothing else.
 ---@param other CS.Engine.PropertyBlock
 function CS.Engine.PropertyBlock:CopyFrom(other) end
 
@@ -31,10 +34,12 @@ function CS.Engine.PropertyBlock:GetVector(id) end
 ---@return boolean
 function CS.Engine.PropertyBlock:Has(id) end
 
+--- The shader gets the colour as it is, with straight alpha.
 ---@param id integer
 ---@param value CS.Engine.Color
 function CS.Engine.PropertyBlock:SetColor(id, value) end
 
+--- Sets a float, int or bool of the shader.
 ---@param id integer
 ---@param value number
 function CS.Engine.PropertyBlock:SetFloat(id, value) end
@@ -43,6 +48,7 @@ function CS.Engine.PropertyBlock:SetFloat(id, value) end
 ---@param value CS.Engine.Matrix4x4
 function CS.Engine.PropertyBlock:SetMatrix(id, value) end
 
+--- Null stands for the shader's default texture.
 ---@param id integer
 ---@param value? CS.Engine.Texture
 function CS.Engine.PropertyBlock:SetTexture(id, value) end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A half line from a point along a direction of length 1.
 ---@class CS.Engine.Ray: CS.System.Object
 ---@field direction CS.Engine.Vector3
 ---@field origin CS.Engine.Vector3

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An axis-aligned rectangle, given by its bottom-left corner and its size.
 ---@class CS.Engine.Rect: CS.System.Object
 ---@field center CS.Engine.Vector2 read-only
 ---@field height number
@@ -17,6 +18,7 @@
 ---@overload fun(min: CS.Engine.Vector2, size: CS.Engine.Vector2): CS.Engine.Rect
 CS.Engine.Rect = {}
 
+--- The left and bottom edges are inside and the others outside, so neighbours share no point.
 ---@param point CS.Engine.Vector2
 ---@return boolean
 function CS.Engine.Rect:Contains(point) end
@@ -35,6 +37,7 @@ function CS.Engine.Rect:Deconstruct() end
 ---@return boolean
 function CS.Engine.Rect:Equals(other) end
 
+--- The part that both share, which has no area where they do not overlap.
 ---@param other CS.Engine.Rect
 ---@return CS.Engine.Rect
 function CS.Engine.Rect:Intersect(other) end

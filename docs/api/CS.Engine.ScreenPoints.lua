@@ -1,14 +1,18 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Converts between the screen and rectangles. The camera is that of the rectangle's canvas, and null on an overlay,
+--- whose world units are pixels.
 ---@class CS.Engine.ScreenPoints: CS.System.Object
 CS.Engine.ScreenPoints = {}
 
+--- The upright rectangle around this one in the space of another object.
 ---@param rect CS.Engine.RectTransform
 ---@param space CS.Engine.Transform
 ---@return CS.Engine.Rect
 function CS.Engine.ScreenPoints.BoundsIn(rect, space) end
 
+--- The upright rectangle around this one in the space of another object.
 ---@param space CS.Engine.Transform
 ---@return CS.Engine.Rect
 function CS.Engine.RectTransform:BoundsIn(space) end
@@ -35,12 +39,14 @@ function CS.Engine.ScreenPoints.LocalToScreen(rect, local_, camera) end
 ---@return CS.Engine.Vector2
 function CS.Engine.RectTransform:LocalToScreen(local_, camera) end
 
+--- Like `TryScreenToLocal`, with the pivot as the answer where there is none.
 ---@param rect CS.Engine.RectTransform
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return CS.Engine.Vector2
 function CS.Engine.ScreenPoints.ScreenToLocal(rect, screenPoint, camera) end
 
+--- Like `TryScreenToLocal`, with the pivot as the answer where there is none.
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return CS.Engine.Vector2

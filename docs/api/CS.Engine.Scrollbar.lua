@@ -1,11 +1,16 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A handle on a track, which shows how much of something is in view and moves that part.
 ---@class CS.Engine.Scrollbar: CS.Engine.Selectable
+--- An upright bar of a scroll view runs from the bottom to the top.
 ---@field Direction CS.Engine.SlideDirection
+--- Stretched over a part of its parent.
 ---@field Handle CS.Engine.RectTransform
+--- Keeps the handle of very long content large enough to grab.
 ---@field MinHandleLength number
 ---@field OnValueChanged Signal_Single
+--- The share of the track that the handle covers.
 ---@field Size number
 ---@field Value number
 CS.Engine.Scrollbar = {}
@@ -13,6 +18,7 @@ CS.Engine.Scrollbar = {}
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.Scrollbar:OnDrag(data) end
 
+--- Called at the press that may become a drag.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.Scrollbar:OnDragPossible(data) end
 

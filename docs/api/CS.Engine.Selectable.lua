@@ -1,13 +1,17 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The base of controls: it follows hovering, pressing and selection, and shows them.
 ---@class CS.Engine.Selectable: CS.Engine.Widget
+--- Whether the control is running and neither it nor a canvas group above it forbids its use.
 ---@field CanInteract boolean read-only
 ---@field DisabledColor CS.Engine.Color
 ---@field DisabledSprite CS.Engine.Sprite
+--- The unscaled seconds that a change of tint takes.
 ---@field FadeDuration number
 ---@field HighlightedColor CS.Engine.Color
 ---@field HighlightedSprite CS.Engine.Sprite
+--- The control's own switch; see also `CanInteract`.
 ---@field IsInteractable boolean
 ---@field NormalColor CS.Engine.Color
 ---@field PressedColor CS.Engine.Color
@@ -15,6 +19,7 @@
 ---@field SelectedColor CS.Engine.Color
 ---@field SelectedSprite CS.Engine.Sprite
 ---@field State CS.Engine.ControlState read-only
+--- The graphic that shows the state; by default the one on the same object.
 ---@field TargetGraphic CS.Engine.Graphic
 ---@field Transition CS.Engine.StateTransition
 CS.Engine.Selectable = {}

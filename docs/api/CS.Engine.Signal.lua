@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An event without arguments.
 ---@class CS.Engine.Signal: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.Engine.Signal

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The global states of the sound layer, and control over what is playing by its playing id.
 ---@class CS.Engine.Sounds: CS.System.Object
 CS.Engine.Sounds = {}
 
@@ -8,6 +9,7 @@ CS.Engine.Sounds = {}
 ---@return string
 function CS.Engine.Sounds.GetState(group) end
 
+--- True, also while paused, until the event's end notice is sent.
 ---@param playingId integer
 ---@return boolean
 function CS.Engine.Sounds.IsPlaying(playingId) end
@@ -24,6 +26,7 @@ function CS.Engine.Sounds.SetPaused(playingId, isPaused) end
 ---@param state string
 function CS.Engine.Sounds.SetState(group, state) end
 
+--- Sets a factor on top of the volumes of the event and its emitter.
 ---@param playingId integer
 ---@param volume number
 function CS.Engine.Sounds.SetVolume(playingId, volume) end

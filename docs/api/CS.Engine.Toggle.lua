@@ -1,8 +1,10 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A switch that a click flips, as do Space and Return while it is selected.
 ---@class CS.Engine.Toggle: CS.Engine.Selectable
 ---@field IsOn boolean
+--- The graphic that is seen only while the toggle is on.
 ---@field Mark CS.Engine.Graphic
 ---@field OnValueChanged Signal_Boolean
 CS.Engine.Toggle = {}

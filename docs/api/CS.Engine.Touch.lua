@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A finger, or the left mouse button standing in for one; `Delta` is this frame's move.
 ---@class CS.Engine.Touch: CS.System.Object
 ---@field delta CS.Engine.Vector2
 ---@field phase CS.Engine.TouchPhase

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An object's place in the tree and in space, where x points right, y up and z into the screen.
 ---@class CS.Engine.Transform: CS.Engine.Component
 ---@field ChildCount integer read-only
 ---@field EulerAngles CS.Engine.Vector3
@@ -10,20 +11,28 @@
 ---@field LocalRotation CS.Engine.Quaternion
 ---@field LocalScale CS.Engine.Vector3
 ---@field LocalToWorld CS.Engine.Matrix4x4 read-only
+--- Setting it keeps the object where it is in the world.
 ---@field Parent CS.Engine.Transform
+--- The names from the root down to this object, joined by slashes.
 ---@field Path string read-only
 ---@field Position CS.Engine.Vector3
 ---@field Right CS.Engine.Vector3 read-only
 ---@field Root CS.Engine.Transform read-only
 ---@field Rotation CS.Engine.Quaternion
+--- The place among the siblings, 0 without a parent. A place beyond either end means that end.
 ---@field SiblingIndex integer
 ---@field Up CS.Engine.Vector3 read-only
+--- The scale along the object's own axes in the world, leaving out any shear.
 ---@field WorldScale CS.Engine.Vector3 read-only
+--- The inverse of `LocalToWorld`. An axis that is scaled to nothing maps everything to 0.
 ---@field WorldToLocal CS.Engine.Matrix4x4 read-only
+--- A number that differs whenever the object may have moved in the world since it was last read.
 ---@field WorldVersion integer read-only
+--- Trees are walked recursively everywhere, so their depth is what keeps the stack safe.
 ---@field MaxDepth integer static read-only
 CS.Engine.Transform = {}
 
+--- The descendant, active or not, at a path of names such as "Panel/Title".
 ---@param path string
 ---@return CS.Engine.Transform
 function CS.Engine.Transform:Find(path) end
@@ -40,6 +49,7 @@ function CS.Engine.Transform:InverseTransformDirection(world) end
 ---@return CS.Engine.Vector3
 function CS.Engine.Transform:InverseTransformPoint(world) end
 
+--- Whether this is `ancestor` itself or lies anywhere below it.
 ---@param ancestor? CS.Engine.Transform
 ---@return boolean
 function CS.Engine.Transform:IsWithin(ancestor) end
@@ -48,10 +58,12 @@ function CS.Engine.Transform:SetAsFirstSibling() end
 
 function CS.Engine.Transform:SetAsLastSibling() end
 
+--- Makes this the last child of `newParent`. A destroyed object stays where it is.
 ---@param newParent? CS.Engine.Transform
 ---@param keepWorldPlacement? boolean
 function CS.Engine.Transform:SetParent(newParent, keepWorldPlacement) end
 
+--- Turns a direction into the world without scaling it.
 ---@param local_ CS.Engine.Vector3
 ---@return CS.Engine.Vector3
 function CS.Engine.Transform:TransformDirection(local_) end

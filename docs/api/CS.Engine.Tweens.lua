@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Starts and kills tweens. One that is not given a start value takes what it finds when its delay is over.
 ---@class CS.Engine.Tweens: CS.System.Object
 CS.Engine.Tweens = {}
 
+--- Counts to a whole number, and calls `set` first and whenever it changes.
 ---@param target? any
 ---@param from integer
 ---@param to integer
@@ -16,9 +18,11 @@ function CS.Engine.Tweens.Count(target, from, to, duration, set) end
 ---@return boolean
 function CS.Engine.Tweens.IsTweening(target) end
 
+--- Ends every tween of a target where it is, without completing it.
 ---@param target? any
 function CS.Engine.Tweens.Kill(target) end
 
+--- Changes a number of a component, such as "Alpha", or one channel, such as "Color.A".
 ---@param target CS.Engine.Component
 ---@param member string
 ---@param to number
@@ -26,6 +30,7 @@ function CS.Engine.Tweens.Kill(target) end
 ---@return CS.Engine.Tween
 function CS.Engine.Tweens.Member(target, member, to, duration) end
 
+--- Changes a number of a component, such as "Alpha", or one channel, such as "Color.A".
 ---@param target CS.Engine.Component
 ---@param member string
 ---@param to CS.Engine.Color
@@ -65,6 +70,7 @@ function CS.Engine.Tweens.Number(target, from, to, duration, set) end
 ---@return CS.Engine.Tween
 function CS.Engine.Tweens.Scale(target, to, duration) end
 
+--- Types a text, never cutting a character that is made of several code units.
 ---@param target? any
 ---@param text string
 ---@param duration number

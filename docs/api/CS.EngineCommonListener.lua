@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives scripts the moments of a behaviour's life. To hear its creation, add it while inactive.
 ---@class CS.EngineCommonListener: CS.Engine.Behaviour
 ---@field OnAwakeListener fun()
 ---@field OnCanvasGroupChangedListener fun()

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A number that is constant or follows a curve.
 ---@class CS.FloatField: CS.System.Object
 ---@field m_ConstValue number
 ---@field m_Curve CS.Engine.Curve

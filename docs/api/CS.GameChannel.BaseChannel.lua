@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What a distribution channel decides: the product's names, and how a new package arrives.
 ---@class CS.GameChannel.BaseChannel: CS.System.Object
 CS.GameChannel.BaseChannel = {}
 

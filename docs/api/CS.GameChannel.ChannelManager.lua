@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The scripts' way to the current channel, with the callbacks that wait for its answers.
 ---@class CS.GameChannel.ChannelManager: CS.System.Object
 ---@field appVersion string
 ---@field channelName string read-only
@@ -50,12 +51,15 @@ function CS.GameChannel.ChannelManager:OnInitSDKCompleted(msg) end
 ---@param succeed boolean
 function CS.GameChannel.ChannelManager:OnInstallGameFinished(succeed) end
 
+--- Has no effect: no channel of this build has accounts or payments.
 ---@param msg string
 function CS.GameChannel.ChannelManager:OnLogin(msg) end
 
+--- Has no effect: no channel of this build has accounts or payments.
 ---@param msg string
 function CS.GameChannel.ChannelManager:OnLoginOut(msg) end
 
+--- Has no effect: no channel of this build has accounts or payments.
 ---@param msg string
 function CS.GameChannel.ChannelManager:OnSDKPay(msg) end
 
@@ -66,4 +70,5 @@ function CS.GameChannel.ChannelManager:OnSDKPay(msg) end
 ---@param saveName? string
 function CS.GameChannel.ChannelManager:StartDownloadGame(url, succeed, fail, progress, saveName) end
 
+--- Forgets the instance without calling `Dispose`.
 function CS.GameChannel.ChannelManager.Release() end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- File, folder, path and small device helpers for the scripts and the shell.
 ---@class CS.GameUtility: CS.System.Object
 CS.GameUtility = {}
 
@@ -10,9 +11,11 @@ function CS.GameUtility.CheckDirAndCreateWhenNeeded(folderPath) end
 ---@param filePath? string
 function CS.GameUtility.CheckFileAndCreateDirWhenNeeded(filePath) end
 
+--- Deletes a folder with all that is in it. Of a link only the link goes, never its target.
 ---@param dirPath string
 function CS.GameUtility.DeleteDirectory(dirPath) end
 
+--- Searches depth first: a child's whole tree comes before its next sibling.
 ---@param parent CS.Engine.Transform
 ---@param name string
 ---@return CS.Engine.Transform
@@ -26,6 +29,7 @@ function CS.GameUtility.FormatToEnginePath(path) end
 ---@return string
 function CS.GameUtility.FormatToSysFilePath(path) end
 
+--- A path in the game's data folder in the form "Assets/…", or null for any other.
 ---@param full_path string
 ---@return string
 function CS.GameUtility.FullPathToAssetPath(full_path) end
@@ -42,16 +46,19 @@ function CS.GameUtility.GetAllFilesInFolder(path) end
 ---@return string
 function CS.GameUtility.GetFileExtension(path) end
 
+--- 0 without a network, 1 on the carrier's, 2 on a local one.
 ---@return integer
 function CS.GameUtility.GetInternet() end
 
 ---@return string
 function CS.GameUtility.GetPlatform() end
 
+--- Finds the topmost widget under the first touch.
 ---@return boolean
 ---@return CS.Engine.SceneObject
 function CS.GameUtility.GetPointerOverGameObject() end
 
+--- The files at any depth that have, or do not have, one of some extensions such as ".png".
 ---@param path? string
 ---@param extensions? string[]
 ---@param exclude? boolean
@@ -63,12 +70,14 @@ function CS.GameUtility.GetSpecifyFilesInFolder(path, extensions, exclude) end
 ---@return string[]
 function CS.GameUtility.GetSpecifyFilesInFolder(path, pattern) end
 
+--- The whole seconds since 1970 in UTC.
 ---@return string
 function CS.GameUtility.GetTimeStamp() end
 
 ---@return boolean
 function CS.GameUtility.IsMobile() end
 
+--- Whether the first touch is over a widget.
 ---@return boolean
 function CS.GameUtility.IsPointerOverGameObject() end
 
@@ -103,6 +112,7 @@ function CS.GameUtility.SafeReadAllLines(inFile) end
 ---@return string
 function CS.GameUtility.SafeReadAllText(inFile) end
 
+--- Moves a file over another. A source that does not exist counts as done.
 ---@param sourceFileName? string
 ---@param destFileName string
 ---@return boolean

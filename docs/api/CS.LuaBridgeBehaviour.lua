@@ -1,15 +1,20 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Ties a scene object to a Lua table, whose functions other components call by name.
 ---@class CS.LuaBridgeBehaviour: CS.Engine.Behaviour
 ---@field LuaBridgeValues CS.LuaBridgeValues read-only
+--- The module's dotted name.
 ---@field LuaClass string
+--- Free text for the script; the shell does not read it.
 ---@field __jsonParam string
 ---@field luaInstance table
 CS.LuaBridgeBehaviour = {}
 
+--- Runs when the component is created.
 function CS.LuaBridgeBehaviour:Awake() end
 
+--- Stores each of the named references in the table.
 function CS.LuaBridgeBehaviour:LuaBindObject() end
 
 ---@param funcName string
@@ -18,6 +23,7 @@ function CS.LuaBridgeBehaviour:callLua(funcName) end
 ---@param funcName string
 function CS.LuaBridgeBehaviour:callLuaSelf(funcName) end
 
+--- Calls a function of the table, if it has one, without an implicit `self`.
 ---@param funcName string
 ---@param ... any
 function CS.LuaBridgeBehaviour:callLuaWithArgs(funcName, ...) end

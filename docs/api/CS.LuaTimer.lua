@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Timers on real time, whatever the time scale. Delays are in milliseconds.
 ---@class CS.LuaTimer: CS.System.Object
 CS.LuaTimer = {}
 
+--- With a `cycle` above 0, the timer repeats while its handler returns true.
 ---@param delay integer
 ---@param cycle integer
 ---@param handler (fun(arg: integer): boolean)
@@ -19,6 +21,7 @@ function CS.LuaTimer.AddDelay(delay, handler) end
 ---@return integer
 function CS.LuaTimer.Delete(sn) end
 
+--- Drops every timer. The clock and the serial numbers go on.
 function CS.LuaTimer.init() end
 
 ---@param deltaTime number

@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Timers on scaled time, which slow down and stop with the game. Delays are in milliseconds.
 ---@class CS.LuaTimerAndScale: CS.System.Object
 CS.LuaTimerAndScale = {}
 
+--- With a `cycle` above 0, the timer repeats while its handler returns true.
 ---@param delay integer
 ---@param cycle integer
 ---@param handler (fun(arg: integer): boolean)
@@ -19,6 +21,7 @@ function CS.LuaTimerAndScale.AddDelay(delay, handler) end
 ---@return integer
 function CS.LuaTimerAndScale.Delete(sn) end
 
+--- Drops every timer. The clock and the serial numbers go on.
 function CS.LuaTimerAndScale.init() end
 
 ---@param deltaTime number

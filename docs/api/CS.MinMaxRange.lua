@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Two ends of a range, for an editor to show as one control.
 ---@class CS.MinMaxRange: CS.System.Object
 ---@field Max number read-only
 ---@field Min number read-only

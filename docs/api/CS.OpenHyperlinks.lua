@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Opens the id of a clicked link as an address.
 ---@class CS.OpenHyperlinks: CS.Engine.Behaviour
 ---@field lua CS.LuaBridgeBehaviour
 ---@field text CS.Engine.RichLabel

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The colour of one effect. After editing it, hand it to the effect's setter again.
 ---@class CS.Ostrel.Common.UI.OstrelArtText.FxColorData: CS.System.Object
+--- Whether it has changed since it was last drawn with.
 ---@field dirty boolean read-only
 ---@overload fun(): CS.Ostrel.Common.UI.OstrelArtText.FxColorData
 CS.Ostrel.Common.UI.OstrelArtText.FxColorData = {}
@@ -25,5 +27,6 @@ function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:SetTexture(texture) end
 ---@return CS.Ostrel.Common.UI.OstrelArtText.FxColorData
 function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:SetTexture(texture, tiling, offset) end
 
+--- The colour as the renderer takes it. This clears `dirty`.
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
 function CS.Ostrel.Common.UI.OstrelArtText.FxColorData:ToPara() end

@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Shows a styled title in the raw image beside it, and draws it again only when it has changed.
 ---@class CS.Ostrel.Common.UI.OstrelArtText: CS.Engine.Behaviour
 ---@field charIncline CS.Engine.Vector2
 ---@field charScale CS.Engine.Vector2
+--- The room before each glyph, in halves of the font size.
 ---@field charSpace number
 ---@field charTrapezoidAxis CS.Ostrel.Common.UI.OstrelArtText.eAxis read-only
 ---@field charTrapezoidConcaveConvex number read-only

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What an effect is painted with: a colour, a gradient or a texture.
 ---@class CS.Ostrel.Common.UI.TextToRenderTexture.FxColor: CS.System.Object
 ---@overload fun(): CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
 CS.Ostrel.Common.UI.TextToRenderTexture.FxColor = {}

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The look of a text, in pixels and degrees. Each setter changes the value and returns it.
 ---@class CS.Ostrel.Common.UI.TextToRenderTexture.Parameter: CS.System.Object
+--- Plain white text.
 ---@field Default CS.Ostrel.Common.UI.TextToRenderTexture.Parameter static read-only
 ---@overload fun(): CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 CS.Ostrel.Common.UI.TextToRenderTexture.Parameter = {}
@@ -22,11 +24,13 @@ function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:ResetShadow() end
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetCharSpace(space) end
 
+--- Makes each character lower at its right, or at its left for a negative ratio.
 ---@param ratio number
 ---@param concave_convex number
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetCharTrapezoidHorizontal(ratio, concave_convex) end
 
+--- Makes each character narrower at its top, or at its foot for a negative ratio.
 ---@param ratio number
 ---@param concave_convex number
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
@@ -36,6 +40,7 @@ function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetCharTrapezoidVerti
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetColor(color) end
 
+--- A glow makes no room for itself; it fades out in that of the outline and the shadow.
 ---@param extend number
 ---@param blur_angle number
 ---@param blur CS.Engine.Vector2
@@ -63,6 +68,7 @@ function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetGradient(gradient,
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetIncline(incline) end
 
+--- Like every inner effect, this changes nothing without a blur.
 ---@param blur number
 ---@param color CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
 ---@param power number
@@ -110,6 +116,7 @@ function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetInnerShadowAlphaBl
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetLineHeight(height) end
 
+--- Changes nothing unless the size is positive.
 ---@param size number
 ---@param color CS.Ostrel.Common.UI.TextToRenderTexture.FxColor
 ---@param fill_text boolean
@@ -137,10 +144,12 @@ function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetShadow(offset, ext
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetShadow(offset, extend, blur, color, intensity) end
 
+--- The opacity of the fill alone; the effects keep theirs.
 ---@param blend number
 ---@return CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 function CS.Ostrel.Common.UI.TextToRenderTexture.Parameter:SetTextBlend(blend) end
 
+--- Changes nothing without a texture.
 ---@param tex? CS.Engine.Texture
 ---@param tiling CS.Engine.Vector2
 ---@param offset CS.Engine.Vector2

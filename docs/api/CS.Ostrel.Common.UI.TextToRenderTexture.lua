@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Draws marked-up text into a texture, with fill, outline, shadow, glow and inner light.
 ---@class CS.Ostrel.Common.UI.TextToRenderTexture: CS.System.Object
 CS.Ostrel.Common.UI.TextToRenderTexture = {}
 

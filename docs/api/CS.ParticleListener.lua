@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Tells scripts when the object's particle system stops; its other messages arrive only when sent.
 ---@class CS.ParticleListener: CS.Engine.Behaviour
 ---@field OnParticleCollisionListener fun(obj: CS.Engine.SceneObject)
 ---@field OnParticleSystemStoppedListener fun()

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Tells scripts what the object's 2D colliders touch.
 ---@class CS.Physics2DListener: CS.Engine.Behaviour
 ---@field OnCollisionEnter2DListener fun(obj: CS.Engine.Collision2D)
 ---@field OnCollisionExit2DListener fun(obj: CS.Engine.Collision2D)

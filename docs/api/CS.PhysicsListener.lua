@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Slots for 3D dynamics, which arrive only when they are sent, with whatever record the sender has.
 ---@class CS.PhysicsListener: CS.Engine.Behaviour
 ---@field OnCollisionEnterListener fun(obj: any)
 ---@field OnCollisionExitListener fun(obj: any)

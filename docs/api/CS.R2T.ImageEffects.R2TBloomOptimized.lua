@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lets the bright parts of a picture glow.
 ---@class CS.R2T.ImageEffects.R2TBloomOptimized: CS.R2T.ImageEffects.R2TPostEffectsBase
 ---@field blurIterations integer
 ---@field blurSize number

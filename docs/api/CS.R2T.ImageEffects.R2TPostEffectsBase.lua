@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The base of the effects that a provider runs over its picture: support checks and materials.
 ---@class CS.R2T.ImageEffects.R2TPostEffectsBase: CS.Engine.Behaviour
 ---@field isSupported boolean read-only
 ---@field supportDX11 boolean read-only
@@ -14,6 +15,7 @@ function CS.R2T.ImageEffects.R2TPostEffectsBase:CheckResources() end
 ---@return boolean
 function CS.R2T.ImageEffects.R2TPostEffectsBase:CheckShader(s) end
 
+--- As `CreateMaterial`, and disables the effect when there is no material to be had.
 ---@param s? CS.Engine.Shader
 ---@param m2Create? CS.Engine.Material
 ---@return CS.Engine.Material
@@ -44,6 +46,7 @@ function CS.R2T.ImageEffects.R2TPostEffectsBase:RenderImage(source, destination)
 
 function CS.R2T.ImageEffects.R2TPostEffectsBase:ReportAutoDisable() end
 
+--- Draws a frame one pixel wide along the edges, with every pass of the material.
 ---@param dest CS.Engine.RenderTexture
 ---@param material CS.Engine.Material
 function CS.R2T.ImageEffects.R2TPostEffectsBase.DrawBorder(dest, material) end

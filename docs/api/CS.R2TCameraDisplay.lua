@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Makes a camera that looks down into a provider's texture, and a level plane that shows it.
 ---@class CS.R2TCameraDisplay: CS.Engine.Behaviour
 ---@field m_CameraDepth number
 ---@field m_CameraOffset CS.Engine.Vector3

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Owns a texture, has borrowed cameras draw into it one a frame, and runs image effects over it.
 ---@class CS.R2TProvider: CS.Engine.Behaviour
+--- Raised as a pass begins, which is before the texture holds that pass's picture.
 ---@field OnRender LuaEvent_Action_RenderTexture read-only
 ---@field OnTextureCreated LuaEvent_Action_RenderTexture read-only
 ---@field OnTextureDestroying LuaEvent_Action_RenderTexture read-only
@@ -25,6 +27,7 @@ CS.R2TProvider = {}
 ---@param camera? CS.Engine.Camera
 function CS.R2TProvider:AddSampleCamera(camera) end
 
+--- Releases the textures, which ends the passes that are under way.
 function CS.R2TProvider:CleanUp() end
 
 function CS.R2TProvider:ClearDestroyedCameras() end
@@ -44,4 +47,5 @@ function CS.R2TProvider:RenderNow() end
 
 function CS.R2TProvider:SetDirty() end
 
+--- Has the effects applied again to the last picture of the cameras.
 function CS.R2TProvider:SetTextureDirty() end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Points a camera at a model, has it draw into a texture, and gives that as a PNG.
 ---@class CS.RenderCameraTool: CS.System.Object
 ---@field renderCamera CS.Engine.Camera read-only
 ---@field renderTexture CS.Engine.RenderTexture read-only

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Tells scripts of the stages in which the object's camera draws, or its renderer is drawn.
 ---@class CS.RenderListener: CS.Engine.Behaviour
 ---@field OnPostRenderListener fun()
 ---@field OnPreCullListener fun()

@@ -1,29 +1,36 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Where scripts and the shell get assets and sprites out of bundles, and give the bundles back.
 ---@class CS.ResourcesManager: CS.Engine.Behaviour
+--- Game seconds that every asynchronous load waits before calling back, to mimic a slow device.
 ---@field ForceDelayLoadTimeSec number static
 ---@field Instance CS.ResourcesManager static read-only
 CS.ResourcesManager = {}
 
+--- Hands a holder one reference that the caller has on a bundle.
 ---@param assetBundleName string
 ---@param assetHoldRef? CS.Engine.EngineObject
 ---@param holdWaitDestroy? CS.Engine.EngineObject
 function CS.ResourcesManager:AddAssetHoldRefItem(assetBundleName, assetHoldRef, holdWaitDestroy) end
 
+--- Registers an atlas, unless the key is taken.
 ---@param key string
 ---@param atlas? CS.Engine.SpriteAtlas
 function CS.ResourcesManager:AddPermanentSpriteatlas(key, atlas) end
 
+--- Registers an atlas. One that had the key before is destroyed, with the sprites handed out.
 ---@param key string
 ---@param atlas? CS.Engine.SpriteAtlas
 function CS.ResourcesManager:AddSpriteatlas(key, atlas) end
 
+--- From now on, loads the atlases that content misses when it is drawn.
 function CS.ResourcesManager:AddSpriteatlasBind() end
 
 ---@param key string
 function CS.ResourcesManager:AddSpriteatlasRefCount(key) end
 
+--- Adds a bundle to those that `GetSpriteByBundle` searches.
 ---@param key string
 ---@param bundle? CS.Engine.Bundle
 function CS.ResourcesManager:AddspriteatlasBundle(key, bundle) end
@@ -34,6 +41,7 @@ function CS.ResourcesManager:CheckAddRef(bundlePath) end
 ---@param bundlePath string
 function CS.ResourcesManager:CheckUnload(bundlePath) end
 
+--- Releases a holder's references a little later, so that its next load finds the bundle open.
 ---@param assetHolder? CS.Engine.EngineObject
 function CS.ResourcesManager:ForceClearAssetHolder(assetHolder) end
 
@@ -53,6 +61,7 @@ function CS.ResourcesManager:GetRenderTextureFromBundle(bundleName, assetName, c
 ---@return CS.Engine.Sprite
 function CS.ResourcesManager:GetSprite(spriteName) end
 
+--- A sprite from the preferred atlases or else from any. The first answer for a name stands until its atlas goes.
 ---@param spriteName string
 ---@param preferedAtlases? string[]
 ---@return CS.Engine.Sprite
@@ -80,6 +89,7 @@ function CS.ResourcesManager:GetTextFromBundle(bundleName, assetName, callback, 
 ---@param ... any
 function CS.ResourcesManager:GetTilemapsFromBundle(bundleName, assetName, callback, ...) end
 
+--- Calls back with a new copy of a template, and not at all when there is no such template.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.SceneObject, p: any[])
@@ -92,15 +102,19 @@ function CS.ResourcesManager:GetUIGameObjectFromBundle(bundleName, assetName, ca
 ---@param ... any
 function CS.ResourcesManager:GetVideoClipFromBundle(bundleName, assetName, callback, ...) end
 
+--- Whether neither a bundle nor any that it needs awaits a download into the persistent folder. Others that are not
+--- marked as installed are preloaded, with a reference that is never released.
 ---@param assetBundleName string
 ---@return boolean
 function CS.ResourcesManager:IsAllLoadedAssets(assetBundleName) end
 
+--- Answers for the bundle, whatever the asset.
 ---@param assetBundleName string
 ---@param assetName? string
 ---@return boolean
 function CS.ResourcesManager:IsExistAssets(assetBundleName, assetName) end
 
+--- Whether the bundle's file is installed.
 ---@param assetBundleName string
 ---@return boolean
 function CS.ResourcesManager:IsLoadedAssets(assetBundleName) end
@@ -137,6 +151,7 @@ function CS.ResourcesManager:LoadSpriteAtlasAsync(assetBundleName, assetName, ca
 ---@return userdata
 function CS.ResourcesManager:LoadTextAssetAsync(assetBundleName, assetName, callback, ...) end
 
+--- Loads a texture, and leaves the reference on its bundle with a holder.
 ---@param bundleName string
 ---@param assetName string
 ---@param assetHolder? CS.Engine.EngineObject
@@ -164,10 +179,13 @@ function CS.ResourcesManager:LoadUIGameObjectAsync(assetBundleName, assetName, c
 ---@return userdata
 function CS.ResourcesManager:LoadVideoClipAsync(assetBundleName, assetName, callback, ...) end
 
+--- Destroys an atlas and every sprite that was handed out from it.
 ---@param key string
 function CS.ResourcesManager:RemoveSpriteatlas(key) end
 
+--- Releases one reference of a bundle.
 ---@param assetBundleName string
 function CS.ResourcesManager:UnloadAsset(assetBundleName) end
 
+--- Frees all that nothing refers to, unless it was asked for within the last three seconds.
 function CS.ResourcesManager:UnloadUnusedAssets() end

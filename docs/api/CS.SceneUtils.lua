@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Helpers over a part of the scene, which is given as an object or as any of its components.
 ---@class CS.SceneUtils: CS.System.Object
 CS.SceneUtils = {}
 
@@ -13,6 +14,7 @@ function CS.SceneUtils.EnableColliders(target, enable) end
 ---@param includeInactive? boolean
 function CS.SceneUtils.EnableRenderers(target, enable, includeInactive) end
 
+--- Switches the first collider and the first renderer of each object, active or not.
 ---@param target CS.Engine.EngineObject
 ---@param enable boolean
 function CS.SceneUtils.EnableRenderersAndColliders(target, enable) end
@@ -55,6 +57,7 @@ function CS.SceneUtils.IsDescendantOf(descendant, ancestor) end
 ---@return boolean
 function CS.SceneUtils.MaskedLayer(camera, layer) end
 
+--- Moves the object if it is on the old layer, and each child that is, with all below it.
 ---@param parentObject CS.Engine.EngineObject
 ---@param newLayer CS.BuiltinLayer
 ---@param oldLayer CS.BuiltinLayer
@@ -78,6 +81,7 @@ function CS.SceneUtils.ResizeBoxCollider(target, worldCorner1, worldCorner2) end
 ---@param layer integer
 function CS.SceneUtils.SetLayer(target, layer) end
 
+--- Each renderer gets a copy of its material first, so that others who share it keep their place.
 ---@param target CS.Engine.EngineObject
 ---@param renderQueue integer
 function CS.SceneUtils.SetRenderQueue(target, renderQueue) end

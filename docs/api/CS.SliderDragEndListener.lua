@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Reports the value of its object's slider when that is pressed and when it is released.
 ---@class CS.SliderDragEndListener: CS.Engine.Behaviour
 ---@field downCallback Signal_Single
 ---@field upCallback Signal_Single

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Keeps a hero's rest placement and the settings of a tilt effect for the scripts that make it.
 ---@class CS.SpineGyrosope: CS.Engine.Behaviour
 ---@field UpY number
 ---@field isStart boolean
@@ -10,6 +11,7 @@
 ---@field speed number
 CS.SpineGyrosope = {}
 
+--- Puts the hero back to its rest placement.
 function CS.SpineGyrosope:RefreshPos() end
 
 ---@param pos CS.Engine.Vector3

@@ -1,13 +1,16 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lets scripts fill and move a recycling list. Its indices count from 0, and the items' from 1.
 ---@class CS.SuperScrollViewListLua: CS.RecyclingAdapter
 ---@field IsDraging boolean read-only
 CS.SuperScrollViewListLua = {}
 
+--- Starts a list that repeats its rows for ever. One that has started gets them once over.
 ---@param count integer
 function CS.SuperScrollViewListLua:InitLoopView(count) end
 
+--- Sets the count, and goes back to the start.
 ---@param count integer
 function CS.SuperScrollViewListLua:InitView(count) end
 
@@ -34,6 +37,7 @@ function CS.SuperScrollViewListLua:SetOnBeginDragAction(action) end
 ---@param action? fun()
 function CS.SuperScrollViewListLua:SetOnEndDragAction(action) end
 
+--- Sets the function that gets the list's own index of the item on which a snap ends.
 ---@param luaFunction? function
 function CS.SuperScrollViewListLua:SetSnapNearestChanged(luaFunction) end
 

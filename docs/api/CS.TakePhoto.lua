@@ -1,21 +1,26 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Shows the device's camera in a widget that covers the screen, and saves pictures of the game.
 ---@class CS.TakePhoto: CS.Engine.Behaviour
 ---@field image CS.Engine.RawImage
 ---@field imageFitter CS.Engine.AspectFitter
 ---@field m_FixedScreenWidth number
 CS.TakePhoto = {}
 
+--- Switches between the back and the front camera.
 function CS.TakePhoto:ChangeCamera() end
 
+--- Saves the screen to the gallery.
 ---@param callback? fun(obj: boolean)
 function CS.TakePhoto:GetPhoto(callback) end
 
+--- A routine, for the caller to run, that saves the screen to the data folder.
 ---@param callback? fun(arg1: CS.Engine.ImageTexture, arg2: string)
 ---@return userdata
 function CS.TakePhoto:GetSharePhoto(callback) end
 
+--- Draws some cameras into one picture and saves it to the data folder.
 ---@param camArr table
 ---@param height integer
 ---@param width integer

@@ -1,16 +1,21 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The frame scheduler for per-frame functions, timed callbacks and float tweens, which the launcher drives. A function
+--- that fails is logged, and the pass goes on.
 ---@class CS.Tick: CS.System.Object
 ---@field DeltaTimeSinceStartUp number static read-only
 ---@field FixDeltaTime number static read-only
 ---@field RealDeltaTime number static read-only
 ---@field RealTime number static read-only
+--- The real time at the last `OnUpdate`.
 ---@field RealtimeSinceStartup number static
 ---@field ReciprocalTimeScale number static read-only
+--- Whether `RealTime` and `RealDeltaTime` ignore the time scale.
 ---@field UseRealtimeSinceStartup boolean static
 CS.Tick = {}
 
+--- Calls `fun` at intervals, `repeat` times or, for 0, for ever.
 ---@param fun? fun()
 ---@param intervalSec? number
 ---@param repeat_? integer
@@ -40,8 +45,10 @@ function CS.Tick.AddLateUpdate(fun) end
 ---@param fun? fun()
 function CS.Tick.AddUpdate(fun) end
 
+--- Drops every registration without calling anything, even in the middle of a pass.
 function CS.Tick.Clear() end
 
+--- Ends a tween where it is, without calling anything.
 ---@param tweenID integer
 function CS.Tick.KillTweenFloat(tweenID) end
 
@@ -51,6 +58,7 @@ function CS.Tick.OnLateUpdate() end
 
 function CS.Tick.OnUpdate() end
 
+--- Removes one registration of a function. Those with stored arguments go by id only.
 ---@param fun? fun()
 function CS.Tick.RemoveCallback(fun) end
 
@@ -66,6 +74,7 @@ function CS.Tick.RemoveLateUpdate(fun) end
 ---@param fun? fun()
 function CS.Tick.RemoveUpdate(fun) end
 
+--- Moves a value linearly. The end value is always reported, just before the completion.
 ---@param from number
 ---@param to number
 ---@param duration number

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A button that reports drags, and hands them on to the scroll view beneath it.
 ---@class CS.UIDragButton: CS.Engine.Behaviour
 ---@field onClick CS.Engine.Signal
 ---@field onDrag Signal_Vector2

@@ -1,13 +1,16 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Sweeps bands, rings and textured lights over the graphic of its object.
 ---@class CS.UIEffectShine: CS.Engine.Widget
 ---@field m_EffectShines CS.UIEffectShine.ShineData[]
 CS.UIEffectShine = {}
 
+--- The part of its texture that the graphic shows.
 ---@return CS.Engine.Rect
 function CS.UIEffectShine:GetUVRect() end
 
+--- Starts the lights that play by themselves.
 function CS.UIEffectShine:Play() end
 
 ---@param index integer

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Keeps the events that are aimed at its object from the objects above it.
 ---@class CS.UIEventMask: CS.Engine.Behaviour
 CS.UIEventMask = {}
 
@@ -10,6 +11,7 @@ function CS.UIEventMask:OnBeginDrag(data) end
 ---@param data CS.Engine.PointerEvent
 function CS.UIEventMask:OnDrag(data) end
 
+--- Called at the press that may become a drag.
 ---@param data CS.Engine.PointerEvent
 function CS.UIEventMask:OnDragPossible(data) end
 

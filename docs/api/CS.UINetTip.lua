@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Reports a network problem; confirming it tries again.
 ---@class CS.UINetTip: CS.Engine.Behaviour
+--- The caption of the confirming button.
 ---@field confirm CS.Engine.Label
 ---@field desc CS.Engine.Label
 ---@field title CS.Engine.Label

@@ -1,19 +1,24 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Drives the notice dialog, with one to three buttons, that the scripts have made from a template.
 ---@class CS.UINoticeTip: CS.Engine.Behaviour
 ---@field IsShowing boolean read-only
+--- The dialog. One that lacks a part is refused, with an error that names the part.
 ---@field UIGameObject CS.Engine.SceneObject
 ---@field isDone boolean read-only
 ---@field progress number read-only
 ---@field Instance CS.UINoticeTip static read-only
+--- Which of the shown buttons was pressed, from 0; -1 while a notice waits for its answer.
 ---@field LastClickIndex integer static read-only
 CS.UINoticeTip = {}
 
 function CS.UINoticeTip:DestroySelf() end
 
+--- The service's tear-down, which only `DestroySelf` calls.
 function CS.UINoticeTip:Dispose() end
 
+--- Takes the dialog off the screen, and leaves an open notice unanswered.
 function CS.UINoticeTip:HideTip() end
 
 ---@param title? string
@@ -40,6 +45,7 @@ function CS.UINoticeTip:ShowThreeButtonTip(title, content, btnText1, btnText2, b
 ---@param callback2? fun()
 function CS.UINoticeTip:ShowTwoButtonTip(title, content, btnText1, btnText2, callback1, callback2) end
 
+--- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
 function CS.UINoticeTip:Startup() end
 
 ---@return userdata

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Raises events for the clicks on its object.
 ---@class CS.UIPointerClick: CS.Engine.Behaviour
 ---@field onClick CS.UIPointerEvent
 CS.UIPointerClick = {}

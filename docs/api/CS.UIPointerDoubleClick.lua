@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Raises an event for each press that comes soon after a first one.
 ---@class CS.UIPointerDoubleClick: CS.Engine.Behaviour
 ---@field Interval number
 ---@field onClick CS.UIPointerEvent

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Raises events for the presses and releases on its object.
 ---@class CS.UIPointerDownUp: CS.Engine.Behaviour
 ---@field onPressDown CS.UIPointerEvent
 ---@field onPressUp CS.UIPointerEvent

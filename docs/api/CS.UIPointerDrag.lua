@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Raises events for the drags that begin on its object.
 ---@class CS.UIPointerDrag: CS.Engine.Behaviour
 ---@field onBeginDrag CS.UIPointerEvent
 ---@field onDrag CS.UIPointerEvent

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An event that passes on the state of a pointer.
 ---@class CS.UIPointerEvent: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UIPointerEvent

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Raises events for pointers coming over its object and leaving it.
 ---@class CS.UIPointerHover: CS.Engine.Behaviour
 ---@field onEnter CS.UIPointerEvent
 ---@field onExit CS.UIPointerEvent

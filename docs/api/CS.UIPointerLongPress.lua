@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Tells a click from a long press, and repeats while a long press lasts.
 ---@class CS.UIPointerLongPress: CS.Engine.Behaviour
 ---@field durationThreshold number
 ---@field onClick CS.Engine.Signal

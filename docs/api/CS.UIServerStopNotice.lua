@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Fetches the maintenance notice of a game server and shows it in a label.
 ---@class CS.UIServerStopNotice: CS.Engine.Behaviour
+--- Goes into the signature, and is never sent.
 ---@field appKey string
 ---@field appid string
 ---@field lang string

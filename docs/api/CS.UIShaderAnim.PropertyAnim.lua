@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- One property of the material that follows curves or a gradient.
 ---@class CS.UIShaderAnim.PropertyAnim: CS.System.Object
 ---@field m_CurveNameW string
 ---@field m_CurveNameX string
@@ -10,6 +11,7 @@
 ---@field m_CurveX CS.Engine.Curve
 ---@field m_CurveY CS.Engine.Curve
 ---@field m_CurveZ CS.Engine.Curve
+--- Negative for no end.
 ---@field m_Cycles integer
 ---@field m_Duration number
 ---@field m_Gradient CS.Engine.Gradient
@@ -17,6 +19,7 @@
 ---@field m_PropertyDesc string
 ---@field m_PropertyName string
 ---@field m_PropertyType CS.UIShaderAnim.ePropertyType
+--- Whether the curves run from 0 to 1 within the duration, instead of in their own seconds.
 ---@field m_UniformedDuration boolean
 ---@overload fun(): CS.UIShaderAnim.PropertyAnim
 CS.UIShaderAnim.PropertyAnim = {}

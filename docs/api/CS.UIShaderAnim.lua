@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Animates the material of the graphic on its object, and gives its shader further coordinates.
 ---@class CS.UIShaderAnim: CS.Engine.Behaviour
+--- What the second, third and fourth texture coordinates of the mesh hold.
 ---@field m_AdditionalUVs CS.UIShaderAnim.eAdditionalUV[]
 ---@field m_Anims CS.UIShaderAnim.PropertyAnim[]
 ---@field m_AutoPlay boolean
@@ -35,4 +37,5 @@ function CS.UIShaderAnim:Pause() end
 
 function CS.UIShaderAnim:Play() end
 
+--- Pauses, and puts every animated property back to its start.
 function CS.UIShaderAnim:Stop() end

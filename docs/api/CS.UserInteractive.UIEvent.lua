@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives the position of the press.
 ---@class CS.UserInteractive.UIEvent: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEvent

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives the position of the press, the current one and the movement of this step.
 ---@class CS.UserInteractive.UIEventDrag: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEventDrag

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives the positions of the press and of the release.
 ---@class CS.UserInteractive.UIEventDragEnd: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEventDragEnd

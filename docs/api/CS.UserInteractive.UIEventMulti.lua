@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives the positions of two fingers.
 ---@class CS.UserInteractive.UIEventMulti: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEventMulti

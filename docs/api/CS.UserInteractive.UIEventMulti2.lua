@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives the positions where two fingers began, and then where they are.
 ---@class CS.UserInteractive.UIEventMulti2: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEventMulti2

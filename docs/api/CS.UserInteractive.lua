@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Tells apart the clicks, long presses, drags, chords and two-finger gestures on one rectangle.
 ---@class CS.UserInteractive: CS.Engine.Widget
 ---@field OnClick CS.UserInteractive.UIEvent read-only
 ---@field OnDoubleClick CS.UserInteractive.UIEvent read-only
@@ -24,6 +25,7 @@
 ---@field OnMultiTouchDrag CS.UserInteractive.UIEventMulti2 read-only
 ---@field OnMultiTouchEnd CS.UserInteractive.UIEventMulti2 read-only
 ---@field OnPress CS.UserInteractive.UIEvent read-only
+--- How far apart the presses of a double click may be.
 ---@field m_DoubleClickThreshold number
 CS.UserInteractive = {}
 

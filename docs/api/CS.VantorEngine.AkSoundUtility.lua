@@ -1,24 +1,33 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Plays music, sounds and voices, each on its own emitter. It is silent until the sound files are all downloaded.
 ---@class CS.VantorEngine.AkSoundUtility: CS.Engine.Behaviour
+--- The listener toward which volumes are set. Without one the volume setters do nothing.
 ---@field AkAudioListener CS.Engine.SoundListener
+--- Whether the voice clips of timelines play.
 ---@field IsCVEnable boolean
+--- Whether anything plays. It is worked out once; see `ReCheckIsWWiseEnable`.
 ---@field IsWWiseEnable boolean
+--- Loads the bank of the voice event that it is given.
 ---@field OnCheckLoadCVBank fun(obj: string)
 ---@field _goBGM CS.Engine.SceneObject
 ---@field _goCV CS.Engine.SceneObject
 ---@field _goSound CS.Engine.SceneObject
+--- Where `seekTest` seeks to.
 ---@field percentTest number
 ---@field Instance CS.VantorEngine.AkSoundUtility static read-only
+--- What the manifest paths of the sound files contain.
 ---@field SoundAssetsEx string static
 CS.VantorEngine.AkSoundUtility = {}
 
+--- Runs the voice-bank loader. Its failure is only logged.
 ---@param cvID? string
 function CS.VantorEngine.AkSoundUtility:CheckLoadCVBack(cvID) end
 
 function CS.VantorEngine.AkSoundUtility:DestroySelf() end
 
+--- The service's tear-down, which only `DestroySelf` calls.
 function CS.VantorEngine.AkSoundUtility:Dispose() end
 
 ---@param bgmVolume number
@@ -42,6 +51,7 @@ function CS.VantorEngine.AkSoundUtility:PostCV(soundName) end
 ---@return integer
 function CS.VantorEngine.AkSoundUtility:PostCV(soundName, onEndOfEvent) end
 
+--- Posts a voice whose bank is loaded already.
 ---@param soundEventID integer
 function CS.VantorEngine.AkSoundUtility:PostCV(soundEventID) end
 
@@ -55,6 +65,7 @@ function CS.VantorEngine.AkSoundUtility:ReCheckIsWWiseEnable() end
 
 function CS.VantorEngine.AkSoundUtility:ResumeBGM() end
 
+--- Moves the music to a share of its length, from 0 to 1.
 ---@param percent number
 function CS.VantorEngine.AkSoundUtility:SeekOnBGMEvent(percent) end
 
@@ -74,10 +85,12 @@ function CS.VantorEngine.AkSoundUtility:SetSoundVolume(volume) end
 ---@param in_pszState string
 function CS.VantorEngine.AkSoundUtility:SetState(in_pszStateGroup, in_pszState) end
 
+--- Sets a switch for the voices alone.
 ---@param in_pszSwitchGroup string
 ---@param in_pszSwitchState string
 function CS.VantorEngine.AkSoundUtility:SetSwitch(in_pszSwitchGroup, in_pszSwitchState) end
 
+--- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.AkSoundUtility:Startup() end
 
 ---@param cb? fun(obj: string)

@@ -1,13 +1,16 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Shortcuts on objects, transforms and graphics, which scripts call as methods of those.
 ---@class CS.VantorEngine.EngineExtension: CS.System.Object
 CS.VantorEngine.EngineExtension = {}
 
+--- Puts the child at its new parent's origin and on its layer.
 ---@param parent? CS.Engine.SceneObject
 ---@param child? CS.Engine.SceneObject
 function CS.VantorEngine.EngineExtension.AddChild(parent, child) end
 
+--- Puts the child at its new parent's origin and on its layer.
 ---@param child? CS.Engine.SceneObject
 function CS.Engine.SceneObject:AddChild(child) end
 
@@ -31,20 +34,24 @@ function CS.VantorEngine.EngineExtension.AppendLocalPosition(rectTransform, x, y
 ---@return CS.Engine.Vector3
 function CS.Engine.RectTransform:AppendLocalPosition(x, y) end
 
+--- A descendant by name, active or not. Direct children come before anything below them.
 ---@param tr CS.Engine.Transform
 ---@param name string
 ---@return CS.Engine.Transform
 function CS.VantorEngine.EngineExtension.GetChildByName(tr, name) end
 
+--- A descendant by name, active or not. Direct children come before anything below them.
 ---@param name string
 ---@return CS.Engine.Transform
 function CS.Engine.Transform:GetChildByName(name) end
 
+--- A descendant by name, active or not. Direct children come before anything below them.
 ---@param gameObject CS.Engine.SceneObject
 ---@param name string
 ---@return CS.Engine.Transform
 function CS.VantorEngine.EngineExtension.GetChildByName(gameObject, name) end
 
+--- A descendant by name, active or not. Direct children come before anything below them.
 ---@param name string
 ---@return CS.Engine.Transform
 function CS.Engine.SceneObject:GetChildByName(name) end
@@ -76,10 +83,12 @@ function CS.VantorEngine.EngineExtension.GetChildTmp(root, childName) end
 ---@return CS.Engine.RichLabel
 function CS.Engine.Transform:GetChildTmp(childName) end
 
+--- As "/Root/Child".
 ---@param go? CS.Engine.SceneObject
 ---@return string
 function CS.VantorEngine.EngineExtension.GetHierachyPath(go) end
 
+--- As "/Root/Child".
 ---@return string
 function CS.Engine.SceneObject:GetHierachyPath() end
 
@@ -90,10 +99,12 @@ function CS.VantorEngine.EngineExtension.GetLocalCornersEx(rectTransform) end
 ---@return CS.Engine.Vector3[]
 function CS.Engine.RectTransform:GetLocalCornersEx() end
 
+--- As "Root/Child/".
 ---@param obj? CS.Engine.Transform
 ---@return string
 function CS.VantorEngine.EngineExtension.GetPath(obj) end
 
+--- As "Root/Child/".
 ---@return string
 function CS.Engine.Transform:GetPath() end
 
@@ -104,25 +115,31 @@ function CS.VantorEngine.EngineExtension.GetWorldCornersEx(rectTransform) end
 ---@return CS.Engine.Vector3[]
 function CS.Engine.RectTransform:GetWorldCornersEx() end
 
+--- The screen point in the rectangle's own space, whether or not it lies inside.
 ---@param rectTransform CS.Engine.RectTransform
 ---@param screenPoint CS.Engine.Vector3
 ---@param camera? CS.Engine.Camera
 ---@return CS.Engine.Vector2
 function CS.VantorEngine.EngineExtension.RectangleContainsScreenPoint(rectTransform, screenPoint, camera) end
 
+--- The screen point in the rectangle's own space, whether or not it lies inside.
 ---@param screenPoint CS.Engine.Vector3
 ---@param camera? CS.Engine.Camera
 ---@return CS.Engine.Vector2
 function CS.Engine.RectTransform:RectangleContainsScreenPoint(screenPoint, camera) end
 
+--- Puts the object at the world's origin, unturned and with a local scale of 1.
 ---@param transform? CS.Engine.Transform
 function CS.VantorEngine.EngineExtension.Reset(transform) end
 
+--- Puts the object at the world's origin, unturned and with a local scale of 1.
 function CS.Engine.Transform:Reset() end
 
+--- Fits the rectangle to its anchors, with a local scale of 1.
 ---@param transform? CS.Engine.RectTransform
 function CS.VantorEngine.EngineExtension.Reset(transform) end
 
+--- Fits the rectangle to its anchors, with a local scale of 1.
 function CS.Engine.RectTransform:Reset() end
 
 ---@param transform? CS.Engine.Transform
@@ -191,13 +208,16 @@ function CS.VantorEngine.EngineExtension.SetLocalPositionY(transform, y) end
 ---@param y number
 function CS.Engine.RectTransform:SetLocalPositionY(y) end
 
+--- Puts the child at its new parent's origin and on its layer.
 ---@param child? CS.Engine.SceneObject
 ---@param parent? CS.Engine.SceneObject
 function CS.VantorEngine.EngineExtension.SetParent(child, parent) end
 
+--- Puts the child at its new parent's origin and on its layer.
 ---@param parent? CS.Engine.SceneObject
 function CS.Engine.SceneObject:SetParent(parent) end
 
+--- Sets the world rotation from the parts of a quaternion, as they are.
 ---@param transform CS.Engine.RectTransform
 ---@param x number
 ---@param y number
@@ -205,6 +225,7 @@ function CS.Engine.SceneObject:SetParent(parent) end
 ---@param w? number
 function CS.VantorEngine.EngineExtension.SetRotation(transform, x, y, z, w) end
 
+--- Sets the world rotation from the parts of a quaternion, as they are.
 ---@param x number
 ---@param y number
 ---@param z number
@@ -257,6 +278,7 @@ function CS.VantorEngine.EngineExtension.SetZ(transform, z, isLocal) end
 ---@return CS.Engine.Transform
 function CS.Engine.Transform:SetZ(z, isLocal) end
 
+--- Puts the values in place of #v1#, #v2# and so on, up to the first number that the text lacks.
 ---@param value? string
 ---@param ... any
 ---@return string

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Slots in which scripts may keep developers' commands. The shell calls none of them.
 ---@class CS.VantorEngine.GMTool: CS.Engine.Behaviour
 ---@field allHero function
 ---@field copyPlayerId function
@@ -12,6 +13,8 @@ CS.VantorEngine.GMTool = {}
 
 function CS.VantorEngine.GMTool:DestroySelf() end
 
+--- The service's tear-down, which only `DestroySelf` calls.
 function CS.VantorEngine.GMTool:Dispose() end
 
+--- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.GMTool:Startup() end

@@ -1,28 +1,41 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The scripts' HTTP requests and the payment page. Failures reach callbacks and the log.
 ---@class CS.VantorEngine.HttpTool: CS.Engine.Behaviour
+--- The product's name, as the gateway shows it.
 ---@field account string
 ---@field game_type string
+--- Gets the errors that no other callback was waiting for.
 ---@field httpError fun(obj: string)
+--- The default type of payment, which only scripts read.
 ---@field mType string
+--- What order numbers begin with.
 ---@field mUid string
 ---@field money string
+--- Gets the text of the next GET to finish, or null after an error, and is cleared by that.
 ---@field netHttpGetContent fun(obj: string)
+--- As `netHttpGetContent`, for the next form POST.
 ---@field netPostTableContent fun(obj: string)
 ---@field notifyUrl string
 ---@field param string
 ---@field returnUrl string
+--- The merchant's id.
 ---@field smsname string
+--- The key that signs orders.
 ---@field templateCode string
+--- The seconds that a GET or a JSON POST may take.
 ---@field timeOut integer
+--- The gateway's submit page.
 ---@field url string
+--- The 16 digits of signatures; the setting `httpAlphabet` unless a script has set others.
 ---@field BASE_SECRET string[] static
 ---@field Instance CS.VantorEngine.HttpTool static read-only
 CS.VantorEngine.HttpTool = {}
 
 function CS.VantorEngine.HttpTool:DestroySelf() end
 
+--- The service's tear-down, which only `DestroySelf` calls.
 function CS.VantorEngine.HttpTool:Dispose() end
 
 ---@return integer
@@ -31,6 +44,7 @@ function CS.VantorEngine.HttpTool:GetUnixTimestamp() end
 ---@param url string
 function CS.VantorEngine.HttpTool:HttpGet(url) end
 
+--- Posts signed JSON. The callback gets the text (null after an error) and the request.
 ---@param url string
 ---@param jsonData string
 ---@param callback? fun(arg1: string, arg2: CS.Engine.WebRequest)
@@ -41,6 +55,7 @@ function CS.VantorEngine.HttpTool:HttpPost(url, jsonData, callback) end
 ---@param dic table<string, string>
 function CS.VantorEngine.HttpTool:HttpPost(url, dic) end
 
+--- Opens the page that answers a POST of the table's pairs.
 ---@param url string
 ---@param table table
 function CS.VantorEngine.HttpTool:HttpPostDicForWebView(url, table) end
@@ -49,8 +64,10 @@ function CS.VantorEngine.HttpTool:HttpPostDicForWebView(url, table) end
 ---@param table table
 function CS.VantorEngine.HttpTool:HttpPostTable(url, table) end
 
+--- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.HttpTool:Startup() end
 
+--- Opens the gateway's page with a signed order.
 ---@param type string
 function CS.VantorEngine.HttpTool:showWebView(type) end
 
@@ -58,6 +75,7 @@ function CS.VantorEngine.HttpTool:showWebViewALi() end
 
 function CS.VantorEngine.HttpTool:showWebViewWX() end
 
+--- The digest of `str` followed by the encoded `sourceStr`.
 ---@param str string
 ---@param sourceStr string
 ---@return string

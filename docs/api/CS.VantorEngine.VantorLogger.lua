@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Stamps log lines with time and thread. Its first use starts the copy of the log in "vantol.log".
 ---@class CS.VantorEngine.VantorLogger: CS.System.Object
 CS.VantorEngine.VantorLogger = {}
 
@@ -9,6 +10,7 @@ CS.VantorEngine.VantorLogger = {}
 ---@param ... any
 function CS.VantorEngine.VantorLogger.Assert(condition, msg, ...) end
 
+--- Clears nothing, as there is no console, but counts as a use.
 function CS.VantorEngine.VantorLogger.ClearConsole() end
 
 ---@param color string

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Tells the name of a gesture and how far it has gone, from -1 to 1.
 ---@class CS.VeltraInteractiveEvent: CS.System.Object
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.VeltraInteractiveEvent

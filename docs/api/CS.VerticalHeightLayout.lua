@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Stacks rows of one height, and lets its scroll view work only when there are many.
 ---@class CS.VerticalHeightLayout: CS.Engine.Behaviour
 ---@field ChildObjects CS.Engine.SceneObject[]
 ---@field Container CS.Engine.RectTransform
+--- The most rows that do without scrolling.
 ---@field maxcount integer
 ---@field pad number
 CS.VerticalHeightLayout = {}
@@ -14,6 +16,7 @@ function CS.VerticalHeightLayout:AddChild(obj) end
 ---@param obj CS.Engine.SceneObject
 function CS.VerticalHeightLayout:AddChildAndLayout(obj) end
 
+--- Forgets the rows, and leaves them as they are.
 function CS.VerticalHeightLayout:Clear() end
 
 ---@param index integer

@@ -1,19 +1,26 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Fetches the files that the manifest leaves for later, one at a time, while the game runs.
 ---@class CS.WebDownLoadManager: CS.Engine.Behaviour
+--- The bytes of the files saved so far.
 ---@field CurrentDownload number read-only
 ---@field IsPause boolean read-only
+--- What `GetTotalDownLoad` said at `Init`.
 ---@field TotalDownload number read-only
 CS.WebDownLoadManager = {}
 
+--- Starts the next file, unless one is under way. The others follow by themselves.
 function CS.WebDownLoadManager:DownLoadOne() end
 
+--- The bytes of the queued files, or -1 when there are none.
 ---@return number
 function CS.WebDownLoadManager:GetTotalDownLoad() end
 
+--- Queues every file that is left for later, also one that is queued already.
 function CS.WebDownLoadManager:Init() end
 
+--- Starts no further file. The one under way is still saved and reported.
 function CS.WebDownLoadManager:Pause() end
 
 function CS.WebDownLoadManager:Resume() end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Makes the collections and delegate types that a script cannot name by itself.
 ---@class CS.XLuaHelper: CS.System.Object
 CS.XLuaHelper = {}
 
@@ -9,6 +10,7 @@ CS.XLuaHelper = {}
 ---@return CS.Engine.Component
 function CS.XLuaHelper.AddMissingComponent(obj, type) end
 
+--- An action that calls the object's only method of that name.
 ---@param target any
 ---@param methodName string
 ---@return userdata
@@ -25,6 +27,7 @@ function CS.XLuaHelper.CreateActionDelegate(target, methodName, ...) end
 ---@return any
 function CS.XLuaHelper.CreateArrayInstance(type, length) end
 
+--- A callback that calls the object's only method of that name.
 ---@param target any
 ---@param methodName string
 ---@return userdata
@@ -45,10 +48,12 @@ function CS.XLuaHelper.CreateDictionaryInstance(keyType, valueType) end
 ---@return any
 function CS.XLuaHelper.CreateListInstance(type) end
 
+--- The action type of up to four parameters.
 ---@param ... CS.System.Type
 ---@return CS.System.Type
 function CS.XLuaHelper.MakeGenericActionType(...) end
 
+--- The callback type of up to three parameters.
 ---@param ... CS.System.Type
 ---@return CS.System.Type
 function CS.XLuaHelper.MakeGenericCallbackType(...) end

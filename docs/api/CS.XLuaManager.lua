@@ -1,21 +1,27 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Owns the one Lua state: builds it from the script archives, starts the game's modules, and passes frames, scene
+--- loads, focus and quit on to them.
 ---@class CS.XLuaManager: CS.Engine.Behaviour
 ---@field AssetbundleName string read-only
 ---@field HasGameStart boolean read-only
 ---@field Instance CS.XLuaManager static read-only
+--- The open archives. The first that has a module wins.
 ---@field gameluaList userdata[] static
 CS.XLuaManager = {}
 
 function CS.XLuaManager:DestroySelf() end
 
+--- Closes the state. A script that calls this runs on to its end before the state is freed.
 function CS.XLuaManager:Dispose() end
 
+--- Runs a module's file afresh, for a table of its own.
 ---@param luaPath string
 ---@return table
 function CS.XLuaManager:DoFile(luaPath) end
 
+--- The function at a dotted path such as `UI.Shop.Open`, or null.
 ---@param funcName string
 ---@return function
 function CS.XLuaManager:GetGlobalFunction(funcName) end
@@ -28,23 +34,28 @@ function CS.XLuaManager:GetGlobalFunction(luaName, funcName) end
 ---@return CS.LuaState
 function CS.XLuaManager:GetLuaEnv() end
 
+--- Publishes `Macro` and loads `Common.Main`.
 function CS.XLuaManager:OnInit() end
 
 ---@param scriptName string
 function CS.XLuaManager:ReloadScript(scriptName) end
 
+--- A module's one table. An error is logged and gives null.
 ---@param luaPath string
 ---@return table
 function CS.XLuaManager:Require(luaPath) end
 
+--- Starts again with a new state and no timers, up to but not including `StartGame`.
 function CS.XLuaManager:Restart() end
 
 ---@param code string
 function CS.XLuaManager:RunGMCode(code) end
 
+--- Runs a piece of text, and logs its error instead of raising it.
 ---@param scriptContent string
 function CS.XLuaManager:SafeDoString(scriptContent) end
 
+--- Names the client whose packets and events are delivered each frame, after the timers.
 ---@param net? CS.TcpNetwork
 function CS.XLuaManager:SetNetWork(net) end
 
@@ -53,15 +64,18 @@ function CS.XLuaManager:StartGame() end
 ---@param restart? boolean
 function CS.XLuaManager:StartHotfix(restart) end
 
+--- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
 function CS.XLuaManager:Startup() end
 
 function CS.XLuaManager:StopHotfix() end
 
+--- A module's source, or null. Turns `filepath` from its name into its path.
 ---@param filepath string
 ---@return string
 ---@return string
 function CS.XLuaManager.CustomLoader(filepath) end
 
+--- Scrambles or restores bytes in place, and returns them: a script's string cannot change.
 ---@param data string
 ---@return string
 function CS.XLuaManager.Decrypt(data) end

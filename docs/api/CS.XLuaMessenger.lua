@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The scripts' side of `Messenger`: typed listeners and broadcasts.
 ---@class CS.XLuaMessenger: CS.System.Object
+--- The delegate type of each event, which the scripts register before they listen to it.
 ---@field MessageNameTypeMap table<string, CS.System.Type> static
 CS.XLuaMessenger = {}
 
@@ -27,6 +29,7 @@ function CS.XLuaMessenger.Broadcast(eventType, arg1, arg2) end
 ---@param arg3? any
 function CS.XLuaMessenger.Broadcast(eventType, arg1, arg2, arg3) end
 
+--- Converts a script's value to a listener's parameter type. A fraction is cut off for an int.
 ---@param targetType CS.System.Type
 ---@param value? any
 ---@return any

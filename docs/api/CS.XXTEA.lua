@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The Corrected Block TEA cipher over text, with Base64 for its output. The scripts hold the keys.
 ---@class CS.XXTEA: CS.System.Object
 CS.XXTEA = {}
 

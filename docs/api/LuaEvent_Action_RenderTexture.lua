@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What a script sees of a C# event.
 ---@class LuaEvent_Action_RenderTexture: CS.System.Object
 local LuaEvent_Action_RenderTexture = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An event with one argument.
 ---@class Signal_PlayingAnimation: SignalBase_Action_PlayingAnimation
 local Signal_PlayingAnimation = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An event with one argument.
 ---@class Signal_Single: SignalBase_Action_Single
 local Signal_Single = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An event with one argument.
 ---@class Signal_TimelinePlayer: SignalBase_Action_TimelinePlayer
 local Signal_TimelinePlayer = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An event with one argument.
 ---@class Signal_Vector2: SignalBase_Action_Vector2
 local Signal_Vector2 = {}
 
