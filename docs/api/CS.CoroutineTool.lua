@@ -3,9 +3,11 @@
 
 --- Runs the routines of code that has no component of its own.
 ---@class CS.CoroutineTool: CS.Engine.Behaviour
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.CoroutineTool static read-only
 CS.CoroutineTool = {}
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.CoroutineTool:DestroySelf() end
 
 --- The service's tear-down, which only `DestroySelf` calls.

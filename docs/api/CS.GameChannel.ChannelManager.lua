@@ -8,6 +8,7 @@
 ---@field noticeVersion string
 ---@field resVersion string
 ---@field svnVersion string
+--- The one instance, made and initialised on first use.
 ---@field instance CS.GameChannel.ChannelManager static read-only
 ---@overload fun(): CS.GameChannel.ChannelManager
 CS.GameChannel.ChannelManager = {}

@@ -5,9 +5,11 @@
 ---@class CS.GameUtility: CS.System.Object
 CS.GameUtility = {}
 
+--- Makes a folder, with its parents, if it is missing.
 ---@param folderPath? string
 function CS.GameUtility.CheckDirAndCreateWhenNeeded(folderPath) end
 
+--- Makes the folder that a file is to go into, if it is missing.
 ---@param filePath? string
 function CS.GameUtility.CheckFileAndCreateDirWhenNeeded(filePath) end
 
@@ -21,10 +23,12 @@ function CS.GameUtility.DeleteDirectory(dirPath) end
 ---@return CS.Engine.Transform
 function CS.GameUtility.FindChildRecursion(parent, name) end
 
+--- The path with forward slashes.
 ---@param path string
 ---@return string
 function CS.GameUtility.FormatToEnginePath(path) end
 
+--- The path with backslashes.
 ---@param path string
 ---@return string
 function CS.GameUtility.FormatToSysFilePath(path) end
@@ -34,14 +38,17 @@ function CS.GameUtility.FormatToSysFilePath(path) end
 ---@return string
 function CS.GameUtility.FullPathToAssetPath(full_path) end
 
+--- The folders at any depth.
 ---@param path string
 ---@return string[]
 function CS.GameUtility.GetAllDirsInFolder(path) end
 
+--- The files at any depth; nil for an empty path.
 ---@param path? string
 ---@return string[]
 function CS.GameUtility.GetAllFilesInFolder(path) end
 
+--- The extension with its dot, in lower case, such as ".png".
 ---@param path string
 ---@return string
 function CS.GameUtility.GetFileExtension(path) end
@@ -50,6 +57,7 @@ function CS.GameUtility.GetFileExtension(path) end
 ---@return integer
 function CS.GameUtility.GetInternet() end
 
+--- "IOS", "Android" or, on any other platform, "Windows".
 ---@return string
 function CS.GameUtility.GetPlatform() end
 
@@ -65,6 +73,7 @@ function CS.GameUtility.GetPointerOverGameObject() end
 ---@return string[]
 function CS.GameUtility.GetSpecifyFilesInFolder(path, extensions, exclude) end
 
+--- The files at any depth whose names match a pattern such as "*.json"; nil for an empty path.
 ---@param path? string
 ---@param pattern string
 ---@return string[]
@@ -74,6 +83,7 @@ function CS.GameUtility.GetSpecifyFilesInFolder(path, pattern) end
 ---@return string
 function CS.GameUtility.GetTimeStamp() end
 
+--- Whether the device is a phone or tablet.
 ---@return boolean
 function CS.GameUtility.IsMobile() end
 
@@ -81,33 +91,41 @@ function CS.GameUtility.IsMobile() end
 ---@return boolean
 function CS.GameUtility.IsPointerOverGameObject() end
 
+--- Keeps the screen from dimming or locking while the game runs.
 function CS.GameUtility.NeverSleep() end
 
+--- Empties a folder, making it if needed; false, with an error logged, if that fails.
 ---@param folderPath? string
 ---@return boolean
 function CS.GameUtility.SafeClearDir(folderPath) end
 
+--- Copies a file over another; false if the source is missing or the copy fails.
 ---@param fromFile? string
 ---@param toFile string
 ---@return boolean
 function CS.GameUtility.SafeCopyFile(fromFile, toFile) end
 
+--- Deletes a folder and all in it; a missing folder counts as done.
 ---@param folderPath? string
 ---@return boolean
 function CS.GameUtility.SafeDeleteDir(folderPath) end
 
+--- Deletes a file, even a read-only one; a missing file counts as done.
 ---@param filePath? string
 ---@return boolean
 function CS.GameUtility.SafeDeleteFile(filePath) end
 
+--- The file's bytes, or nil if it is missing or cannot be read.
 ---@param inFile? string
 ---@return string
 function CS.GameUtility.SafeReadAllBytes(inFile) end
 
+--- The file's lines, or nil if it is missing or cannot be read.
 ---@param inFile? string
 ---@return string[]
 function CS.GameUtility.SafeReadAllLines(inFile) end
 
+--- The file's text, or nil if it is missing or cannot be read.
 ---@param inFile? string
 ---@return string
 function CS.GameUtility.SafeReadAllText(inFile) end
@@ -118,16 +136,19 @@ function CS.GameUtility.SafeReadAllText(inFile) end
 ---@return boolean
 function CS.GameUtility.SafeRenameFile(sourceFileName, destFileName) end
 
+--- Replaces a file with the bytes as a whole; false, with an error logged, if that fails.
 ---@param outFile? string
 ---@param outBytes string
 ---@return boolean
 function CS.GameUtility.SafeWriteAllBytes(outFile, outBytes) end
 
+--- Replaces a file with the lines, each ended by a line break; false, with an error logged, if that fails.
 ---@param outFile? string
 ---@param outLines string[]
 ---@return boolean
 function CS.GameUtility.SafeWriteAllLines(outFile, outLines) end
 
+--- Replaces a file with the text as a whole; false, with an error logged, if that fails.
 ---@param outFile? string
 ---@param text? string
 ---@return boolean

@@ -3,9 +3,11 @@
 
 --- Takes log lines from any thread and writes them on the main thread, once per frame.
 ---@class CS.LoggerHelper: CS.Engine.Behaviour
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.LoggerHelper static read-only
 CS.LoggerHelper = {}
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.LoggerHelper:DestroySelf() end
 
 --- Drops the lines that are still queued.

@@ -5,6 +5,7 @@
 ---@class CS.ResourcesManager: CS.Engine.Behaviour
 --- Game seconds that every asynchronous load waits before calling back, to mimic a slow device.
 ---@field ForceDelayLoadTimeSec number static
+--- The one component, found in the scenes or else made on an object of its own that outlives scene loads.
 ---@field Instance CS.ResourcesManager static read-only
 CS.ResourcesManager = {}
 
@@ -27,6 +28,7 @@ function CS.ResourcesManager:AddSpriteatlas(key, atlas) end
 --- From now on, loads the atlases that content misses when it is drawn.
 function CS.ResourcesManager:AddSpriteatlasBind() end
 
+--- Counts one more user of a registered atlas.
 ---@param key string
 function CS.ResourcesManager:AddSpriteatlasRefCount(key) end
 
@@ -35,9 +37,11 @@ function CS.ResourcesManager:AddSpriteatlasRefCount(key) end
 ---@param bundle? CS.Engine.Bundle
 function CS.ResourcesManager:AddspriteatlasBundle(key, bundle) end
 
+--- Takes one more reference on a bundle that is open.
 ---@param bundlePath string
 function CS.ResourcesManager:CheckAddRef(bundlePath) end
 
+--- Releases one reference of a bundle, as `UnloadAsset` does.
 ---@param bundlePath string
 function CS.ResourcesManager:CheckUnload(bundlePath) end
 
@@ -45,18 +49,21 @@ function CS.ResourcesManager:CheckUnload(bundlePath) end
 ---@param assetHolder? CS.Engine.EngineObject
 function CS.ResourcesManager:ForceClearAssetHolder(assetHolder) end
 
+--- Loads a template from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.Template, p: any[])
 ---@param ... any
 function CS.ResourcesManager:GetGameObjectFromBundle(bundleName, assetName, callback, ...) end
 
+--- Loads a render texture from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.RenderTexture, p: any[])
 ---@param ... any
 function CS.ResourcesManager:GetRenderTextureFromBundle(bundleName, assetName, callback, ...) end
 
+--- GetSprite(spriteName, null); => A sprite from any registered atlas, or nil with an error in the log.
 ---@param spriteName string
 ---@return CS.Engine.Sprite
 function CS.ResourcesManager:GetSprite(spriteName) end
@@ -67,22 +74,26 @@ function CS.ResourcesManager:GetSprite(spriteName) end
 ---@return CS.Engine.Sprite
 function CS.ResourcesManager:GetSprite(spriteName, preferedAtlases) end
 
+--- Loads a sprite atlas from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.SpriteAtlas, p: any[])
 ---@param ... any
 function CS.ResourcesManager:GetSpriteAtlasFromBundle(bundleName, assetName, callback, ...) end
 
+--- The first sprite of that name in the open bundles that `AddspriteatlasBundle` added.
 ---@param spriteName string
 ---@return CS.Engine.Sprite
 function CS.ResourcesManager:GetSpriteByBundle(spriteName) end
 
+--- Loads a text asset from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.TextAsset, p: any[])
 ---@param ... any
 function CS.ResourcesManager:GetTextFromBundle(bundleName, assetName, callback, ...) end
 
+--- Loads a tile from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.Tile, p: any[])
@@ -96,6 +107,7 @@ function CS.ResourcesManager:GetTilemapsFromBundle(bundleName, assetName, callba
 ---@param ... any
 function CS.ResourcesManager:GetUIGameObjectFromBundle(bundleName, assetName, callback, ...) end
 
+--- Loads a video clip from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.VideoClip, p: any[])
@@ -119,10 +131,12 @@ function CS.ResourcesManager:IsExistAssets(assetBundleName, assetName) end
 ---@return boolean
 function CS.ResourcesManager:IsLoadedAssets(assetBundleName) end
 
+--- Whether every bundle of a module is installed.
 ---@param moudle string
 ---@return boolean
 function CS.ResourcesManager:IsLoadedMoudleAssets(moudle) end
 
+--- The routine behind `GetGameObjectFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.Template, p: any[])
@@ -130,6 +144,7 @@ function CS.ResourcesManager:IsLoadedMoudleAssets(moudle) end
 ---@return userdata
 function CS.ResourcesManager:LoadGameObjectAsync(assetBundleName, assetName, callback, ...) end
 
+--- The routine behind `GetRenderTextureFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.RenderTexture, p: any[])
@@ -137,6 +152,7 @@ function CS.ResourcesManager:LoadGameObjectAsync(assetBundleName, assetName, cal
 ---@return userdata
 function CS.ResourcesManager:LoadRenderTextureAtlasAsync(assetBundleName, assetName, callback, ...) end
 
+--- The routine behind `GetSpriteAtlasFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.SpriteAtlas, p: any[])
@@ -144,6 +160,7 @@ function CS.ResourcesManager:LoadRenderTextureAtlasAsync(assetBundleName, assetN
 ---@return userdata
 function CS.ResourcesManager:LoadSpriteAtlasAsync(assetBundleName, assetName, callback, ...) end
 
+--- The routine behind `GetTextFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.TextAsset, p: any[])
@@ -158,6 +175,7 @@ function CS.ResourcesManager:LoadTextAssetAsync(assetBundleName, assetName, call
 ---@param onComplate? fun(name: string, o: CS.Engine.Texture, p: any[])
 function CS.ResourcesManager:LoadTextureAsync(bundleName, assetName, assetHolder, onComplate) end
 
+--- The routine behind `GetTilemapsFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.Tile, p: any[])
@@ -165,6 +183,7 @@ function CS.ResourcesManager:LoadTextureAsync(bundleName, assetName, assetHolder
 ---@return userdata
 function CS.ResourcesManager:LoadTilemapsAtlasAsync(assetBundleName, assetName, callback, ...) end
 
+--- The routine behind `GetUIGameObjectFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.SceneObject, p: any[])
@@ -172,6 +191,7 @@ function CS.ResourcesManager:LoadTilemapsAtlasAsync(assetBundleName, assetName, 
 ---@return userdata
 function CS.ResourcesManager:LoadUIGameObjectAsync(assetBundleName, assetName, callback, ...) end
 
+--- The routine behind `GetVideoClipFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.VideoClip, p: any[])

@@ -8,11 +8,13 @@
 ---@field UIGameObject CS.Engine.SceneObject
 ---@field isDone boolean read-only
 ---@field progress number read-only
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.UINoticeTip static read-only
 --- Which of the shown buttons was pressed, from 0; -1 while a notice waits for its answer.
 ---@field LastClickIndex integer static read-only
 CS.UINoticeTip = {}
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.UINoticeTip:DestroySelf() end
 
 --- The service's tear-down, which only `DestroySelf` calls.

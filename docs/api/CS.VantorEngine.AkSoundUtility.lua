@@ -16,6 +16,7 @@
 ---@field _goSound CS.Engine.SceneObject
 --- Where `seekTest` seeks to.
 ---@field percentTest number
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.AkSoundUtility static read-only
 --- What the manifest paths of the sound files contain.
 ---@field SoundAssetsEx string static
@@ -25,6 +26,7 @@ CS.VantorEngine.AkSoundUtility = {}
 ---@param cvID? string
 function CS.VantorEngine.AkSoundUtility:CheckLoadCVBack(cvID) end
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.VantorEngine.AkSoundUtility:DestroySelf() end
 
 --- The service's tear-down, which only `DestroySelf` calls.

@@ -8,9 +8,11 @@
 ---@field mission function
 ---@field openGm function
 ---@field startDebug function
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.GMTool static read-only
 CS.VantorEngine.GMTool = {}
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.VantorEngine.GMTool:DestroySelf() end
 
 --- The service's tear-down, which only `DestroySelf` calls.

@@ -30,9 +30,11 @@
 ---@field url string
 --- The 16 digits of signatures; the setting `httpAlphabet` unless a script has set others.
 ---@field BASE_SECRET string[] static
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.HttpTool static read-only
 CS.VantorEngine.HttpTool = {}
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.VantorEngine.HttpTool:DestroySelf() end
 
 --- The service's tear-down, which only `DestroySelf` calls.

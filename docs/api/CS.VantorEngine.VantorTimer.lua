@@ -4,9 +4,11 @@
 --- Timers that are known by name and pass that name to their callback. Registering a name that a timer of the same kind
 --- already has keeps that timer, and cancels its removal.
 ---@class CS.VantorEngine.VantorTimer: CS.Engine.Behaviour
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.VantorTimer static read-only
 CS.VantorEngine.VantorTimer = {}
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.VantorEngine.VantorTimer:DestroySelf() end
 
 --- The service's tear-down, which only `DestroySelf` calls.

@@ -6,9 +6,11 @@
 ---@field DeviceName string
 ---@field Scale number
 ---@field isFront boolean
+--- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.WebCamTool static read-only
 CS.WebCamTool = {}
 
+--- Tears the service down and destroys its object; the next `Instance` makes a new one.
 function CS.WebCamTool:DestroySelf() end
 
 --- The service's tear-down, which only `DestroySelf` calls.
