@@ -6,6 +6,7 @@
 ---@class CS.Engine.Behaviour: CS.Engine.Component
 --- True from just before `Enabled` until just before `Disabled`.
 ---@field IsActiveAndEnabled boolean read-only
+--- Whether the component takes part in updates while its object is active.
 ---@field IsEnabled boolean
 CS.Engine.Behaviour = {}
 
@@ -15,4 +16,5 @@ CS.Engine.Behaviour = {}
 ---@return CS.Engine.Routine
 function CS.Engine.Behaviour:StartRoutine(steps) end
 
+--- Stops every routine that this component started.
 function CS.Engine.Behaviour:StopAllRoutines() end

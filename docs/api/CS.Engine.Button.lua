@@ -6,5 +6,6 @@
 ---@field OnClick CS.Engine.Signal
 CS.Engine.Button = {}
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.Button:OnPointerClick(data) end

@@ -5,25 +5,33 @@
 ---@class CS.Engine.Camera: CS.Engine.Behaviour
 --- Width over height of the view. It follows the target until it is set.
 ---@field Aspect number
+--- The colour that the target is cleared to.
 ---@field Background CS.Engine.Color
+--- What the target is cleared to before the camera draws.
 ---@field ClearMode CS.Engine.ClearMode
 --- One bit for each layer that the camera draws.
 ---@field CullingMask integer
 --- Cameras draw in rising order of this.
 ---@field Depth number
+--- The distance of the furthest thing that is drawn.
 ---@field Far number
 --- The angle between the bottom and the top of a perspective view, in degrees.
 ---@field FieldOfView number
+--- Whether the view is a box, with no perspective.
 ---@field IsOrthographic boolean
+--- The distance of the nearest thing that is drawn.
 ---@field Near number
 --- Whether the camera has a depth buffer to test against even when its target was made without one.
 ---@field NeedsDepth boolean
 --- Half the height of an orthographic view, in world units.
 ---@field OrthographicSize number
+--- The size in pixels of the target, or of the screen.
 ---@field PixelSize CS.Engine.Vector2 read-only
 --- The texture that the camera draws into; null for the screen.
 ---@field Target CS.Engine.RenderTexture
+--- The projection of the view onto the target.
 ---@field ViewToClip CS.Engine.Matrix4x4 read-only
+--- From the world to the target, the view and the projection together.
 ---@field WorldToClip CS.Engine.Matrix4x4 read-only
 --- The camera's place and turn undone; its scale does not count.
 ---@field WorldToView CS.Engine.Matrix4x4 read-only
@@ -31,6 +39,7 @@
 ---@field All CS.Engine.Camera[] static read-only
 --- The first enabled camera whose object has the tag `MainTag`.
 ---@field Main CS.Engine.Camera static read-only
+--- The tag that marks the main camera.
 ---@field MainTag string static read-only
 CS.Engine.Camera = {}
 
@@ -46,6 +55,7 @@ function CS.Engine.Camera:HalfSizeAt(distance) end
 --- Draws one picture now, enabled or not. A camera whose target was destroyed draws nothing.
 function CS.Engine.Camera:Render() end
 
+--- Makes the aspect follow the target again.
 function CS.Engine.Camera:ResetAspect() end
 
 --- The ray through a pixel, starting on the near plane.
@@ -63,6 +73,7 @@ function CS.Engine.Camera:ScreenToWorldPoint(screen) end
 ---@param tag? string
 function CS.Engine.Camera:SetReplacementShader(shader, tag) end
 
+--- Whether the camera draws objects of that layer.
 ---@param layer integer
 ---@return boolean
 function CS.Engine.Camera:ShowsLayer(layer) end

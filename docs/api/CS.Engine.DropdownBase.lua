@@ -19,6 +19,7 @@ function CS.Engine.DropdownBase:ClearOptions() end
 
 function CS.Engine.DropdownBase:Close() end
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.DropdownBase:OnPointerClick(data) end
 

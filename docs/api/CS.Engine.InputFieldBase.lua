@@ -18,6 +18,7 @@
 ---@field Text string
 CS.Engine.InputFieldBase = {}
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.InputFieldBase:OnDrag(data) end
 

@@ -14,7 +14,9 @@
 --- The scene that the object's tree belongs to; null for a detached tree.
 ---@field Scene CS.Engine.LoadedScene read-only
 ---@field Tag string
+--- The transform, which every object has; a rectangle when the object has one.
 ---@field Transform CS.Engine.Transform read-only
+--- The number of layers, so that a layer is 0 to 31.
 ---@field LayerCount integer static read-only
 ---@overload fun(name?: string, ...: CS.System.Type): CS.Engine.SceneObject
 CS.Engine.SceneObject = {}
@@ -25,13 +27,16 @@ CS.Engine.SceneObject = {}
 ---@return CS.Engine.Component
 function CS.Engine.SceneObject:AddComponent(type) end
 
+--- The first component of that type or one derived from it, or nil.
 ---@param type CS.System.Type
 ---@return CS.Engine.Component
 function CS.Engine.SceneObject:GetComponent(type) end
 
+--- The first component of that type, which is added when there is none.
 ---@param type CS.System.Type
 ---@return CS.Engine.Component
 function CS.Engine.SceneObject:GetOrAddComponent(type) end
 
+--- Switches the object on or off; its whole tree is inactive while it is off.
 ---@param active boolean
 function CS.Engine.SceneObject:SetActive(active) end

@@ -15,6 +15,7 @@
 ---@field Value number
 CS.Engine.Scrollbar = {}
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.Scrollbar:OnDrag(data) end
 

@@ -17,6 +17,7 @@
 ---@field WholeNumbers boolean
 CS.Engine.Slider = {}
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.Slider:OnDrag(data) end
 

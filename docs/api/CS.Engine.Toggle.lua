@@ -9,6 +9,7 @@
 ---@field OnValueChanged Signal_Boolean
 CS.Engine.Toggle = {}
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.Toggle:OnPointerClick(data) end
 

@@ -24,9 +24,11 @@ CS.FogGlassTouch = {}
 
 function CS.FogGlassTouch:FogAll() end
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.FogGlassTouch:OnDrag(data) end
 
+--- Called when a pointer is pressed over the object.
 ---@param data CS.Engine.PointerEvent
 function CS.FogGlassTouch:OnPointerDown(data) end
 

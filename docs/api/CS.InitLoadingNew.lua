@@ -33,9 +33,11 @@ function CS.InitLoadingNew:LoadNext() end
 
 function CS.InitLoadingNew:LoadPre() end
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.InitLoadingNew:OnDrag(data) end
 
+--- Called when the dragging pointer is let go.
 ---@param data CS.Engine.PointerEvent
 function CS.InitLoadingNew:OnEndDrag(data) end
 

@@ -10,5 +10,6 @@ CS.OpenHyperlinks = {}
 ---@param camera? CS.Engine.Camera
 function CS.OpenHyperlinks:Init(camera) end
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.OpenHyperlinks:OnPointerClick(data) end

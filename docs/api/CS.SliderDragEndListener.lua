@@ -7,8 +7,10 @@
 ---@field upCallback Signal_Single
 CS.SliderDragEndListener = {}
 
+--- Called when a pointer is pressed over the object.
 ---@param data CS.Engine.PointerEvent
 function CS.SliderDragEndListener:OnPointerDown(data) end
 
+--- Called when that press ends, wherever the pointer is by then.
 ---@param data CS.Engine.PointerEvent
 function CS.SliderDragEndListener:OnPointerUp(data) end

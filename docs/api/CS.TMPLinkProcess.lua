@@ -7,5 +7,6 @@
 ---@field uiCamPath string
 CS.TMPLinkProcess = {}
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.TMPLinkProcess:OnPointerClick(data) end

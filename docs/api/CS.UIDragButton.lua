@@ -9,17 +9,22 @@
 ---@field onDragEnd Signal_Vector2
 CS.UIDragButton = {}
 
+--- Called when a press starts to drag.
 ---@param data CS.Engine.PointerEvent
 function CS.UIDragButton:OnBeginDrag(data) end
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.UIDragButton:OnDrag(data) end
 
+--- Called when the dragging pointer is let go.
 ---@param data CS.Engine.PointerEvent
 function CS.UIDragButton:OnEndDrag(data) end
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.UIDragButton:OnPointerClick(data) end
 
+--- Called when a pointer is pressed over the object.
 ---@param data CS.Engine.PointerEvent
 function CS.UIDragButton:OnPointerDown(data) end

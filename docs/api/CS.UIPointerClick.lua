@@ -6,5 +6,6 @@
 ---@field onClick CS.UIPointerEvent
 CS.UIPointerClick = {}
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.UIPointerClick:OnPointerClick(data) end

@@ -7,5 +7,6 @@
 ---@field onClick CS.UIPointerEvent
 CS.UIPointerDoubleClick = {}
 
+--- Called when a pointer is pressed over the object.
 ---@param data CS.Engine.PointerEvent
 function CS.UIPointerDoubleClick:OnPointerDown(data) end

@@ -7,8 +7,10 @@
 ---@field onPressUp CS.UIPointerEvent
 CS.UIPointerDownUp = {}
 
+--- Called when a pointer is pressed over the object.
 ---@param data CS.Engine.PointerEvent
 function CS.UIPointerDownUp:OnPointerDown(data) end
 
+--- Called when that press ends, wherever the pointer is by then.
 ---@param data CS.Engine.PointerEvent
 function CS.UIPointerDownUp:OnPointerUp(data) end

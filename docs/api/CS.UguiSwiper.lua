@@ -10,8 +10,10 @@
 ---@field percentThreshold number
 CS.UguiSwiper = {}
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.UguiSwiper:OnDrag(data) end
 
+--- Called when the dragging pointer is let go.
 ---@param data CS.Engine.PointerEvent
 function CS.UguiSwiper:OnEndDrag(data) end

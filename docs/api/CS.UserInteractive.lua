@@ -29,11 +29,14 @@
 ---@field m_DoubleClickThreshold number
 CS.UserInteractive = {}
 
+--- Called each time the dragging pointer moves.
 ---@param data CS.Engine.PointerEvent
 function CS.UserInteractive:OnDrag(data) end
 
+--- Called when a pointer is pressed over the object.
 ---@param data CS.Engine.PointerEvent
 function CS.UserInteractive:OnPointerDown(data) end
 
+--- Called when that press ends, wherever the pointer is by then.
 ---@param data CS.Engine.PointerEvent
 function CS.UserInteractive:OnPointerUp(data) end

@@ -15,18 +15,22 @@ internal sealed partial class Summaries(LuaCatalog catalog)
 
     public string? Of(Type type) => Find(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
 
-    /// <summary>The summary of a field, property or event, or of an enum's member.</summary>
+    /// <summary>
+    /// The summary of a field, property or event, or of an enum's member. A record's positional property is
+    /// described by the parameter of the same name.
+    /// </summary>
     public string? OfField(Type type, string name) => Owners(type)
         .SelectMany(owner => owner.GetMember(name, MemberTypes.Field | MemberTypes.Property | MemberTypes.Event,
             Declared))
-        .Select(Find)
+        .Select(member => Find(member))
+        .Concat(Owners(type).Select(owner => Find(owner, "param", name)))
         .FirstOrDefault(text => text is not null);
 
     /// <summary>The summary of the method or constructor that takes the parameters that scripts pass.</summary>
     public string? OfMethod(Type type, string? name, LuaParameter[] parameters) => Owners(type)
         .SelectMany(owner => name is null ? owner.GetConstructors() : Methods(owner, name))
         .Where(method => Matches(method, parameters))
-        .Select(Find)
+        .Select(member => Find(member))
         .FirstOrDefault(text => text is not null);
 
     private static IEnumerable<MethodBase> Methods(Type owner, string name) =>
@@ -60,7 +64,7 @@ internal sealed partial class Summaries(LuaCatalog catalog)
             yield return face.IsGenericType ? face.GetGenericTypeDefinition() : face;
     }
 
-    private string? Find(MemberInfo member)
+    private string? Find(MemberInfo member, string part = "summary", string? name = null)
     {
         Type owner = member as Type ?? member.DeclaringType!;
         if (!catalog.IsOwn(owner) || DocumentationIds.Of(member) is not { } id)
@@ -68,8 +72,12 @@ internal sealed partial class Summaries(LuaCatalog catalog)
         Dictionary<string, XElement> entries = Entries(owner.Assembly);
         for (int depth = 0; depth < 8 && entries.TryGetValue(id, out XElement? entry); depth++)
         {
-            if (entry.Element("summary") is { } summary)
-                return Flatten(summary);
+            if (entry.Elements(part).FirstOrDefault(each => name is null || each.Attribute("name")?.Value == name)
+                is { } found)
+            {
+                return Flatten(found);
+            }
+
             // Only a summary that names its source is followed; a bare one is left to the base member.
             if (entry.Element("inheritdoc")?.Attribute("cref")?.Value is not { } source)
                 return null;
