@@ -4,6 +4,7 @@
 --- The one component of the launch scene. It starts the application, owns the loading page while it does, and drives
 --- `Tick` for the rest of the process.
 ---@class CS.GameLaunch: CS.Engine.Behaviour
+--- The loading page, once there is one.
 ---@field InitLoadingNew CS.InitLoadingNew read-only
 --- Disabled in the scene, and enabled when start-up ends.
 ---@field akbank CS.Engine.SoundBankLoader
@@ -11,7 +12,9 @@
 ---@field bg CS.Engine.SceneObject
 --- The description line. Until there is a page, it is the launch scene's, if that has one.
 ---@field desc CS.Engine.Label
+--- The frame counter on the screen, if the scene has one.
 ---@field fps CS.FPS
+--- The loading page, once there is one.
 ---@field initLoadingNew CS.InitLoadingNew
 --- Whether a network problem waits for the player's confirmation.
 ---@field isTip boolean
@@ -19,18 +22,25 @@
 ---@field isUpdate boolean
 --- The name of the loading page's template and of its bundle.
 ---@field loading string
+--- The bar that shows how far start-up is.
 ---@field loadingProgress CS.Engine.Slider
+--- Where the loading page is put.
 ---@field loadingRoot CS.Engine.RectTransform
 --- The manifest of what is installed.
 ---@field localVersion userdata
+--- The dialog that reports a network problem.
 ---@field netTip CS.UINetTip
 --- An on-screen log viewer, which start-up disables.
 ---@field reporter CS.Engine.Behaviour
 --- Atlases that scripts have left here for `UnloadAtlas`.
 ---@field spriteatlasDic table<string, CS.Engine.SpriteAtlas>
+--- The dialog that asks whether to download.
 ---@field tip CS.UIDownLoadTip
+--- The dialog that says a new package must be installed.
 ---@field updatetip CS.UIForceUpdateTip
+--- The line that shows the versions.
 ---@field versionText CS.Engine.Label
+--- The launcher, once the launch scene has created it.
 ---@field instance CS.GameLaunch static
 CS.GameLaunch = {}
 
@@ -39,14 +49,17 @@ CS.GameLaunch = {}
 ---@return string
 function CS.GameLaunch:GetBundlePath(bundleName) end
 
+--- Whether the bundle's file is installed.
 ---@param assetname string
 ---@return boolean
 function CS.GameLaunch:IsLoadedAssets(assetname) end
 
+--- Whether every bundle of a module is installed.
 ---@param moudle string
 ---@return boolean
 function CS.GameLaunch:IsLoadedMoudleAssets(moudle) end
 
+--- Shows a line of text on the loading page, or on the launch scene until there is a page.
 ---@param str string
 function CS.GameLaunch:SetDesc(str) end
 
@@ -59,8 +72,10 @@ function CS.GameLaunch:SetLoading(loadingobj) end
 ---@param isReStart? boolean
 function CS.GameLaunch:SetProgress(v, isReStart) end
 
+--- Opens the dialog that says a new package must be installed.
 function CS.GameLaunch:ShowForceUpdateTip() end
 
+--- Opens the network dialog with a launcher text; without a dialog the launcher does not wait.
 ---@param tip string
 function CS.GameLaunch:ShowNetTip(tip) end
 
@@ -68,7 +83,9 @@ function CS.GameLaunch:ShowNetTip(tip) end
 ---@param size integer
 function CS.GameLaunch:ShowTip(size) end
 
+--- Releases and destroys the atlases that scripts left in `spriteatlasDic`, which is then gone.
 function CS.GameLaunch:UnloadAtlas() end
 
+--- The launcher, or nil before the launch scene has created it.
 ---@return CS.GameLaunch
 function CS.GameLaunch.Get() end
