@@ -13,7 +13,7 @@ function CS.AnimCtrl:PlayAnim(name, callback) end
 --- Stops the clip, whose callback is then never called.
 function CS.AnimCtrl:StopAnim() end
 
---- The object's controller, which is added if need be; null for an object without a player.
+--- The object's controller, which is added if need be; nil for an object without a player.
 ---@param obj? CS.Engine.SceneObject
 ---@return CS.AnimCtrl
 function CS.AnimCtrl.Get(obj) end

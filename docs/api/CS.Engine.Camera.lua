@@ -27,7 +27,7 @@
 ---@field OrthographicSize number
 --- The size in pixels of the target, or of the screen.
 ---@field PixelSize CS.Engine.Vector2 read-only
---- The texture that the camera draws into; null for the screen.
+--- The texture that the camera draws into; nil for the screen.
 ---@field Target CS.Engine.RenderTexture
 --- The projection of the view onto the target.
 ---@field ViewToClip CS.Engine.Matrix4x4 read-only
@@ -68,7 +68,7 @@ function CS.Engine.Camera:ScreenPointToRay(pixel) end
 ---@return CS.Engine.Vector3
 function CS.Engine.Camera:ScreenToWorldPoint(screen) end
 
---- Draws everything with the passes of one shader instead of its own; null ends that.
+--- Draws everything with the passes of one shader instead of its own; nil ends that.
 ---@param shader? CS.Engine.Shader
 ---@param tag? string
 function CS.Engine.Camera:SetReplacementShader(shader, tag) end

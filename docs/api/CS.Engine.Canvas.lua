@@ -6,7 +6,7 @@
 ---@class CS.Engine.Canvas: CS.Engine.Widget
 --- The camera of `Camera`. Without one the canvas is an overlay.
 ---@field Camera CS.Engine.Camera
---- The camera that shows the canvas, for converting screen points; null on an overlay.
+--- The camera that shows the canvas, for converting screen points; nil on an overlay.
 ---@field EventCamera CS.Engine.Camera read-only
 ---@field Mode CS.Engine.CanvasMode
 --- Whether a nested canvas is drawn by its own sorting order, outside the masks above it.

@@ -10,7 +10,7 @@
 ---@field StartAnimation string
 CS.Engine.Character = {}
 
---- The newest animation of a track; null if that is the empty one.
+--- The newest animation of a track; nil if that is the empty one.
 ---@param track integer
 ---@return CS.Engine.PlayingAnimation
 function CS.Engine.Character:GetCurrent(track) end

@@ -3,7 +3,7 @@
 
 --- Draws a character, or some of its layers, as a mesh with a material for each run of one texture.
 ---@class CS.Engine.CharacterRenderer: CS.Engine.Renderer
---- What the renderer's materials are copies of; null for the default.
+--- What the renderer's materials are copies of; nil for the default.
 ---@field BaseMaterial CS.Engine.Material
 ---@field Color CS.Engine.Color
 CS.Engine.CharacterRenderer = {}

@@ -24,7 +24,7 @@ function CS.Engine.CommandList:Execute() end
 --- Forgets what was recorded.
 function CS.Engine.CommandList:Reset() end
 
---- Draws into a texture, or the screen for null, with the view and viewport set back to its pixels.
+--- Draws into a texture, or the screen for nil, with the view and viewport set back to its pixels.
 ---@param target? CS.Engine.RenderTexture
 function CS.Engine.CommandList:SetTarget(target) end
 

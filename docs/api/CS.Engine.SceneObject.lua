@@ -9,9 +9,9 @@
 ---@field IsActiveInHierarchy boolean read-only
 --- The layer, 0 to 31, by which cameras and casts select objects.
 ---@field Layer integer
---- The transform when it is a rectangle, otherwise null.
+--- The transform when it is a rectangle, otherwise nil.
 ---@field RectTransform CS.Engine.RectTransform read-only
---- The scene that the object's tree belongs to; null for a detached tree.
+--- The scene that the object's tree belongs to; nil for a detached tree.
 ---@field Scene CS.Engine.LoadedScene read-only
 ---@field Tag string
 --- The transform, which every object has; a rectangle when the object has one.

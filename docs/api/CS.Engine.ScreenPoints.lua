@@ -1,7 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- Converts between the screen and rectangles. The camera is that of the rectangle's canvas, and null on an overlay,
+--- Converts between the screen and rectangles. The camera is that of the rectangle's canvas, and nil on an overlay,
 --- whose world units are pixels.
 ---@class CS.Engine.ScreenPoints: CS.System.Object
 CS.Engine.ScreenPoints = {}

@@ -15,12 +15,12 @@
 ---@overload fun(source: string, fileName?: string): CS.Engine.Shader
 CS.Engine.Shader = {}
 
---- The value of a tag of the first pass, or null.
+--- The value of a tag of the first pass, or nil.
 ---@param tag string
 ---@return string
 function CS.Engine.Shader:GetTag(tag) end
 
---- The shader of that name in the `ShaderLibrary`, or null.
+--- The shader of that name in the `ShaderLibrary`, or nil.
 ---@param name string
 ---@return CS.Engine.Shader
 function CS.Engine.Shader.Find(name) end

@@ -3,6 +3,7 @@
 
 --- An event without arguments.
 ---@class CS.Engine.Signal: CS.System.Object
+--- Whether any listener is added.
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.Engine.Signal
 CS.Engine.Signal = {}
@@ -10,8 +11,10 @@ CS.Engine.Signal = {}
 ---@param listener fun()
 function CS.Engine.Signal:AddListener(listener) end
 
+--- Raises the event: calls each listener in order, and logs one that fails without stopping the others.
 function CS.Engine.Signal:Invoke() end
 
+--- Removes every listener.
 function CS.Engine.Signal:RemoveAllListeners() end
 
 ---@param listener fun()

@@ -8,7 +8,7 @@
 ---@overload fun(texture: CS.Engine.Texture, sprites: CS.Engine.Sprite[]): CS.Engine.SpriteAtlas
 CS.Engine.SpriteAtlas = {}
 
---- A new sprite, which belongs to the caller; null when the atlas has none of that name.
+--- A new sprite, which belongs to the caller; nil when the atlas has none of that name.
 ---@param name string
 ---@return CS.Engine.Sprite
 function CS.Engine.SpriteAtlas:GetSprite(name) end

@@ -13,7 +13,7 @@ function CS.Engine.TileMap:Clear() end
 ---@return CS.Engine.Tile
 function CS.Engine.TileMap:GetTile(cell) end
 
---- Fills a cell, or empties it for null.
+--- Fills a cell, or empties it for nil.
 ---@param cell CS.Engine.Vector3Int
 ---@param tile? CS.Engine.Tile
 function CS.Engine.TileMap:SetTile(cell, tile) end

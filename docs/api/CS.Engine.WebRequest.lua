@@ -6,7 +6,7 @@
 ---@class CS.Engine.WebRequest: CS.Engine.Operation
 --- The whole body; empty before the end, after a network error, and when it went to a file.
 ---@field Bytes string read-only
---- What went wrong, or null while nothing has.
+--- What went wrong, or nil while nothing has.
 ---@field Error string read-only
 --- The real seconds that may pass without a byte arriving; 0 for no limit.
 ---@field IdleTimeout number
@@ -20,7 +20,7 @@
 ---@field Succeeded boolean read-only
 --- The body read as UTF-8, without a byte-order mark.
 ---@field Text string read-only
---- The picture that `GetTexture` fetched, or null. Whoever reads it must destroy it.
+--- The picture that `GetTexture` fetched, or nil. Whoever reads it must destroy it.
 ---@field Texture CS.Engine.ImageTexture read-only
 --- The real seconds that the whole request may take, on the engine's clock; 0 for no limit.
 ---@field Timeout number
@@ -33,7 +33,7 @@ function CS.Engine.WebRequest:Abort() end
 --- Aborts the request and deletes a file that was not taken. A body in memory stays readable.
 function CS.Engine.WebRequest:Dispose() end
 
---- A header of the answer, by a name in any case, or null when it has none such.
+--- A header of the answer, by a name in any case, or nil when it has none such.
 ---@param name string
 ---@return string
 function CS.Engine.WebRequest:GetResponseHeader(name) end

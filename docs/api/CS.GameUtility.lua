@@ -33,7 +33,7 @@ function CS.GameUtility.FormatToEnginePath(path) end
 ---@return string
 function CS.GameUtility.FormatToSysFilePath(path) end
 
---- A path in the game's data folder in the form "Assets/…", or null for any other.
+--- A path in the game's data folder in the form "Assets/…", or nil for any other.
 ---@param full_path string
 ---@return string
 function CS.GameUtility.FullPathToAssetPath(full_path) end

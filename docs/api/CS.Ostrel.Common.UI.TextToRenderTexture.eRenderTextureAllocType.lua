@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Who owns the texture that a text is drawn into.
 ---@enum CS.Ostrel.Common.UI.TextToRenderTexture.eRenderTextureAllocType
 CS.Ostrel.Common.UI.TextToRenderTexture.eRenderTextureAllocType = {
   --- A new texture, which the caller destroys.

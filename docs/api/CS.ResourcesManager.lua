@@ -63,7 +63,7 @@ function CS.ResourcesManager:GetGameObjectFromBundle(bundleName, assetName, call
 ---@param ... any
 function CS.ResourcesManager:GetRenderTextureFromBundle(bundleName, assetName, callback, ...) end
 
---- GetSprite(spriteName, null); => A sprite from any registered atlas, or nil with an error in the log.
+--- GetSprite(spriteName, nil); => A sprite from any registered atlas, or nil with an error in the log.
 ---@param spriteName string
 ---@return CS.Engine.Sprite
 function CS.ResourcesManager:GetSprite(spriteName) end

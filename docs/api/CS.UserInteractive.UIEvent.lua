@@ -3,6 +3,7 @@
 
 --- Gives the position of the press.
 ---@class CS.UserInteractive.UIEvent: CS.System.Object
+--- Whether any listener is added.
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEvent
 CS.UserInteractive.UIEvent = {}
@@ -14,6 +15,7 @@ function CS.UserInteractive.UIEvent:AddListener(listener) end
 ---@param second CS.UserInteractive.ePointerType
 function CS.UserInteractive.UIEvent:Invoke(first, second) end
 
+--- Removes every listener.
 function CS.UserInteractive.UIEvent:RemoveAllListeners() end
 
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.UserInteractive.ePointerType)

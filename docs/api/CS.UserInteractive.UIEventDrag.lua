@@ -3,6 +3,7 @@
 
 --- Gives the position of the press, the current one and the movement of this step.
 ---@class CS.UserInteractive.UIEventDrag: CS.System.Object
+--- Whether any listener is added.
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEventDrag
 CS.UserInteractive.UIEventDrag = {}
@@ -16,6 +17,7 @@ function CS.UserInteractive.UIEventDrag:AddListener(listener) end
 ---@param fourth CS.UserInteractive.ePointerType
 function CS.UserInteractive.UIEventDrag:Invoke(first, second, third, fourth) end
 
+--- Removes every listener.
 function CS.UserInteractive.UIEventDrag:RemoveAllListeners() end
 
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.UserInteractive.ePointerType)

@@ -3,6 +3,7 @@
 
 --- Gives the positions of two fingers.
 ---@class CS.UserInteractive.UIEventMulti: CS.System.Object
+--- Whether any listener is added.
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEventMulti
 CS.UserInteractive.UIEventMulti = {}
@@ -14,6 +15,7 @@ function CS.UserInteractive.UIEventMulti:AddListener(listener) end
 ---@param second CS.Engine.Vector2
 function CS.UserInteractive.UIEventMulti:Invoke(first, second) end
 
+--- Removes every listener.
 function CS.UserInteractive.UIEventMulti:RemoveAllListeners() end
 
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2)

@@ -3,6 +3,7 @@
 
 --- Gives the positions where two fingers began, and then where they are.
 ---@class CS.UserInteractive.UIEventMulti2: CS.System.Object
+--- Whether any listener is added.
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.UserInteractive.UIEventMulti2
 CS.UserInteractive.UIEventMulti2 = {}
@@ -16,6 +17,7 @@ function CS.UserInteractive.UIEventMulti2:AddListener(listener) end
 ---@param fourth CS.Engine.Vector2
 function CS.UserInteractive.UIEventMulti2:Invoke(first, second, third, fourth) end
 
+--- Removes every listener.
 function CS.UserInteractive.UIEventMulti2:RemoveAllListeners() end
 
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.Engine.Vector2)

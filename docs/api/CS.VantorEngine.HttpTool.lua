@@ -13,7 +13,7 @@
 --- What order numbers begin with.
 ---@field mUid string
 ---@field money string
---- Gets the text of the next GET to finish, or null after an error, and is cleared by that.
+--- Gets the text of the next GET to finish, or nil after an error, and is cleared by that.
 ---@field netHttpGetContent fun(obj: string)
 --- As `netHttpGetContent`, for the next form POST.
 ---@field netPostTableContent fun(obj: string)
@@ -46,7 +46,7 @@ function CS.VantorEngine.HttpTool:GetUnixTimestamp() end
 ---@param url string
 function CS.VantorEngine.HttpTool:HttpGet(url) end
 
---- Posts signed JSON. The callback gets the text (null after an error) and the request.
+--- Posts signed JSON. The callback gets the text (nil after an error) and the request.
 ---@param url string
 ---@param jsonData string
 ---@param callback? fun(arg1: string, arg2: CS.Engine.WebRequest)

@@ -3,6 +3,7 @@
 
 --- Tells the name of a gesture and how far it has gone, from -1 to 1.
 ---@class CS.VeltraInteractiveEvent: CS.System.Object
+--- Whether any listener is added.
 ---@field HasListeners boolean read-only
 ---@overload fun(): CS.VeltraInteractiveEvent
 CS.VeltraInteractiveEvent = {}
@@ -14,6 +15,7 @@ function CS.VeltraInteractiveEvent:AddListener(listener) end
 ---@param second number
 function CS.VeltraInteractiveEvent:Invoke(first, second) end
 
+--- Removes every listener.
 function CS.VeltraInteractiveEvent:RemoveAllListeners() end
 
 ---@param listener fun(arg1: string, arg2: number)

@@ -25,7 +25,7 @@ function CS.XLuaManager:Dispose() end
 ---@return table
 function CS.XLuaManager:DoFile(luaPath) end
 
---- The function at a dotted path such as `UI.Shop.Open`, or null.
+--- The function at a dotted path such as `UI.Shop.Open`, or nil.
 ---@param funcName string
 ---@return function
 function CS.XLuaManager:GetGlobalFunction(funcName) end
@@ -47,7 +47,7 @@ function CS.XLuaManager:OnInit() end
 ---@param scriptName string
 function CS.XLuaManager:ReloadScript(scriptName) end
 
---- A module's one table. An error is logged and gives null.
+--- A module's one table. An error is logged and gives nil.
 ---@param luaPath string
 ---@return table
 function CS.XLuaManager:Require(luaPath) end
@@ -80,7 +80,7 @@ function CS.XLuaManager:Startup() end
 --- Calls the hotfix module's `Stop`.
 function CS.XLuaManager:StopHotfix() end
 
---- A module's source, or null. Turns `filepath` from its name into its path.
+--- A module's source, or nil. Turns `filepath` from its name into its path.
 ---@param filepath string
 ---@return string
 ---@return string

@@ -5,5 +5,6 @@
 ---@class Signal_Boolean: SignalBase_Action_Boolean
 local Signal_Boolean = {}
 
+--- Raises the event: calls each listener in order, and logs one that fails without stopping the others.
 ---@param argument boolean
 function Signal_Boolean:Invoke(argument) end

@@ -22,7 +22,7 @@ public sealed class ApiReferenceTests
     [Theory]
     [InlineData("CS.World.Actor.lua", "--- A `Thing` that moves, speaks and can be hit.\n---@class CS.World.Actor:")]
     [InlineData("CS.World.Actor.lua", "--- Greets `whom` by name.\n---@param whom string\n---@return string\nfunction")]
-    [InlineData("CS.Label.lua", "--- What the label reads.\n---@field Text string\n")]
+    [InlineData("CS.Label.lua", "--- What the label reads, or nil.\n---@field Text string\n")]
     [InlineData("CS.World.Tint.lua", "--- How opaque it is, from 0 to 1.\n---@field a number\n---@field b number\n")]
     [InlineData("CS.Sides.lua", "  None = 0,\n  --- The side of the `left` hand.\n  Left = 1,\n")]
     [InlineData("CS.Echo.lua", "--- Picks a whole number.\n---@param value integer\n")]

@@ -107,7 +107,8 @@ internal sealed partial class Summaries(LuaCatalog catalog)
         var text = new StringBuilder();
         foreach (XNode node in summary.Nodes())
             Append(text, node);
-        string line = Spaces().Replace(text.ToString(), " ").Trim();
+        // Scripts know no null: what C# calls null reaches them as nil.
+        string line = Null().Replace(Spaces().Replace(text.ToString(), " ").Trim(), "nil");
         return line.Length == 0 ? null : line;
     }
 
@@ -155,4 +156,7 @@ internal sealed partial class Summaries(LuaCatalog catalog)
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spaces();
+
+    [GeneratedRegex(@"\bnull\b")]
+    private static partial Regex Null();
 }
