@@ -5,13 +5,16 @@
 ---@class CS.Engine.SoundEmitter: CS.Engine.Component
 CS.Engine.SoundEmitter = {}
 
+--- The value of a switch group on this emitter, or nil.
 ---@param group string
 ---@return string
 function CS.Engine.SoundEmitter:GetSwitch(group) end
 
+--- Holds every playing sound of the event, by its name.
 ---@param eventName string
 function CS.Engine.SoundEmitter:Pause(eventName) end
 
+--- Holds every playing sound of the event, by its id.
 ---@param eventId integer
 function CS.Engine.SoundEmitter:Pause(eventId) end
 
@@ -29,9 +32,11 @@ function CS.Engine.SoundEmitter:Post(eventName, ended, durationKnown) end
 ---@return integer
 function CS.Engine.SoundEmitter:Post(eventId, ended, durationKnown) end
 
+--- Plays on every held sound of the event, by its name.
 ---@param eventName string
 function CS.Engine.SoundEmitter:Resume(eventName) end
 
+--- Plays on every held sound of the event, by its id.
 ---@param eventId integer
 function CS.Engine.SoundEmitter:Resume(eventId) end
 
@@ -45,6 +50,7 @@ function CS.Engine.SoundEmitter:Seek(eventName, share) end
 ---@param share number
 function CS.Engine.SoundEmitter:Seek(eventId, share) end
 
+--- Sets a switch group on this emitter, and lets its playing sounds choose again.
 ---@param group string
 ---@param value string
 function CS.Engine.SoundEmitter:SetSwitch(group, value) end
@@ -54,12 +60,15 @@ function CS.Engine.SoundEmitter:SetSwitch(group, value) end
 ---@param volume number
 function CS.Engine.SoundEmitter:SetVolume(listener, volume) end
 
+--- Stops every sound of the event, by its name.
 ---@param eventName string
 function CS.Engine.SoundEmitter:Stop(eventName) end
 
+--- Stops every sound of the event, by its id.
 ---@param eventId integer
 function CS.Engine.SoundEmitter:Stop(eventId) end
 
+--- Stops every sound of this emitter.
 function CS.Engine.SoundEmitter:StopAll() end
 
 --- The emitter of an object, which gets one if it has none.

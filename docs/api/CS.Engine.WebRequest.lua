@@ -12,11 +12,13 @@
 ---@field IdleTimeout number
 --- The MD5 of a body that went to a file, in lower-case hexadecimal, when it was asked for.
 ---@field Md5 string read-only
+--- How the request ended, or that it is still pending.
 ---@field Outcome CS.Engine.WebOutcome read-only
 --- How much of the body has arrived so far.
 ---@field ReceivedBytes integer read-only
 --- The status of the answer, or 0 while there is none. A local file that opens has 200.
 ---@field StatusCode integer read-only
+--- Whether a whole answer with a 2xx status came.
 ---@field Succeeded boolean read-only
 --- The body read as UTF-8, without a byte-order mark.
 ---@field Text string read-only
@@ -24,6 +26,7 @@
 ---@field Texture CS.Engine.ImageTexture read-only
 --- The real seconds that the whole request may take, on the engine's clock; 0 for no limit.
 ---@field Timeout number
+--- The address asked for.
 ---@field Url string read-only
 CS.Engine.WebRequest = {}
 
@@ -38,9 +41,11 @@ function CS.Engine.WebRequest:Dispose() end
 ---@return string
 function CS.Engine.WebRequest:GetResponseHeader(name) end
 
+--- Starts the request, and returns it; poll `IsDone` or wait for it.
 ---@return CS.Engine.WebRequest
 function CS.Engine.WebRequest:Send() end
 
+--- Adds a header to send, and returns the request.
 ---@param name string
 ---@param value string
 ---@return CS.Engine.WebRequest
@@ -52,6 +57,7 @@ function CS.Engine.WebRequest:SetHeader(name, value) end
 ---@return CS.Engine.WebRequest
 function CS.Engine.WebRequest:SetRange(first, last) end
 
+--- A GET of an address, to be sent with `Send`.
 ---@param url string
 ---@return CS.Engine.WebRequest
 function CS.Engine.WebRequest.Get(url) end
@@ -61,6 +67,7 @@ function CS.Engine.WebRequest.Get(url) end
 ---@return CS.Engine.WebRequest
 function CS.Engine.WebRequest.GetTexture(url) end
 
+--- A POST of a body of the given type, to be sent with `Send`.
 ---@param url string
 ---@param body string
 ---@param contentType string

@@ -5,6 +5,7 @@
 ---@class CS.VantorEngine.HttpTool: CS.Engine.Behaviour
 --- The product's name, as the gateway shows it.
 ---@field account string
+--- The game's number at the gateway.
 ---@field game_type string
 --- Gets the errors that no other callback was waiting for.
 ---@field httpError fun(obj: string)
@@ -12,13 +13,17 @@
 ---@field mType string
 --- What order numbers begin with.
 ---@field mUid string
+--- The amount of the order, as the gateway reads it.
 ---@field money string
 --- Gets the text of the next GET to finish, or nil after an error, and is cleared by that.
 ---@field netHttpGetContent fun(obj: string)
 --- As `netHttpGetContent`, for the next form POST.
 ---@field netPostTableContent fun(obj: string)
+--- Where the gateway reports a payment; the setting "payNotifyUrl".
 ---@field notifyUrl string
+--- What the gateway hands back with its report of the order.
 ---@field param string
+--- Where the gateway sends the player afterwards; the setting "payReturnUrl".
 ---@field returnUrl string
 --- The merchant's id.
 ---@field smsname string
@@ -40,9 +45,11 @@ function CS.VantorEngine.HttpTool:DestroySelf() end
 --- The service's tear-down, which only `DestroySelf` calls.
 function CS.VantorEngine.HttpTool:Dispose() end
 
+--- The whole seconds since 1970 in UTC.
 ---@return integer
 function CS.VantorEngine.HttpTool:GetUnixTimestamp() end
 
+--- Sends a GET, whose text goes to `netHttpGetContent`.
 ---@param url string
 function CS.VantorEngine.HttpTool:HttpGet(url) end
 
@@ -53,6 +60,7 @@ function CS.VantorEngine.HttpTool:HttpGet(url) end
 ---@return integer
 function CS.VantorEngine.HttpTool:HttpPost(url, jsonData, callback) end
 
+--- Posts the pairs as a form, whose answer goes to `netPostTableContent`.
 ---@param url string
 ---@param dic table<string, string>
 function CS.VantorEngine.HttpTool:HttpPost(url, dic) end
@@ -62,6 +70,7 @@ function CS.VantorEngine.HttpTool:HttpPost(url, dic) end
 ---@param table table
 function CS.VantorEngine.HttpTool:HttpPostDicForWebView(url, table) end
 
+--- Posts the table's pairs as a form, whose answer goes to `netPostTableContent`.
 ---@param url string
 ---@param table table
 function CS.VantorEngine.HttpTool:HttpPostTable(url, table) end
@@ -73,8 +82,10 @@ function CS.VantorEngine.HttpTool:Startup() end
 ---@param type string
 function CS.VantorEngine.HttpTool:showWebView(type) end
 
+--- Opens the gateway's page with a signed order for Alipay.
 function CS.VantorEngine.HttpTool:showWebViewALi() end
 
+--- Opens the gateway's page with a signed order for WeChat Pay.
 function CS.VantorEngine.HttpTool:showWebViewWX() end
 
 --- The digest of `str` followed by the encoded `sourceStr`.

@@ -44,7 +44,7 @@ public sealed partial class GameLaunch : Behaviour
         set => LiveManifest.Current = value;
     }
 
-    /// <summary>The launcher, or nil before the launch scene has created it.</summary>
+    /// <summary>The launcher, or null before the launch scene has created it.</summary>
     public static GameLaunch? Get() => instance;
 
     /// <summary>The folder that holds a bundle: the persistent one after a download, else the package's.</summary>

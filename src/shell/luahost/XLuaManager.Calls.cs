@@ -11,7 +11,7 @@ public sealed partial class XLuaManager
     public LuaFunction? GetGlobalFunction(string funcName) => GetGlobalValue<object>(funcName) as LuaFunction;
 
     /// <summary>
-    /// The function <paramref name="funcName"/> of the global table <paramref name="luaName"/>, or nil.
+    /// The function <paramref name="funcName"/> of the global table <paramref name="luaName"/>, or null.
     /// </summary>
     public LuaFunction? GetGlobalFunction(string luaName, string funcName) =>
         GetGlobalFunction($"{luaName}.{funcName}");

@@ -47,13 +47,13 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     /// <summary>Whether <see cref="StartGame"/> has run in the current state.</summary>
     public bool HasGameStart { get; private set; }
 
-    /// <summary>Always nil: the scripts come from archives, not from a bundle.</summary>
+    /// <summary>Always null: the scripts come from archives, not from a bundle.</summary>
     public string? AssetbundleName { get; }
 
     /// <summary>The kind of client that scripts find in <c>Macro.clientType</c>, always 4.</summary>
     public static int GetClientType() => ClientType;
 
-    /// <summary>The state, or nil while there is none.</summary>
+    /// <summary>The state, or null while there is none.</summary>
     public LuaState? GetLuaEnv() => luaEnv;
 
     /// <summary>Names the client whose packets and events are delivered each frame, after the timers.</summary>

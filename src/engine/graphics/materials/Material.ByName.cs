@@ -45,7 +45,7 @@ public sealed partial class Material
     /// <summary>The colour of the property of that name as set, else the shader's default, else clear.</summary>
     public Color GetColor(string name) => GetColor(PropertyIds.Of(name));
 
-    /// <summary>The texture that was set for the property of that name, or nil.</summary>
+    /// <summary>The texture that was set for the property of that name, or null.</summary>
     public Texture? GetTexture(string name) => GetTexture(PropertyIds.Of(name));
 
     /// <summary>Sets a float, int or bool of the shader by its name.</summary>
@@ -57,7 +57,7 @@ public sealed partial class Material
     /// <summary>Sets a colour of the shader by its name, with straight alpha.</summary>
     public void SetColor(string name, Color value) => SetColor(PropertyIds.Of(name), value);
 
-    /// <summary>Sets a texture of the shader by its name; nil stands for the shader's default.</summary>
+    /// <summary>Sets a texture of the shader by its name; null stands for the shader's default.</summary>
     public void SetTexture(string name, Texture? value) => SetTexture(PropertyIds.Of(name), value);
 
     private static void SetAll<T>(Dictionary<string, T> values, Action<string, T> set)

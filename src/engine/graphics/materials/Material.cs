@@ -70,7 +70,7 @@ public sealed partial class Material : EngineObject
     /// <summary>The property's colour as set, else the shader's default, else clear.</summary>
     public Color GetColor(int id) => Color.FromVector(GetVector(id));
 
-    /// <summary>The texture that was set for the property, or nil.</summary>
+    /// <summary>The texture that was set for the property, or null.</summary>
     public Texture? GetTexture(int id) => Properties.GetTexture(id);
 
     /// <inheritdoc cref="PropertyBlock.SetFloat"/>

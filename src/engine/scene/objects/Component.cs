@@ -36,7 +36,7 @@ public abstract class Component : EngineObject
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
 
-    /// <summary>The first component of that type on the same object, or nil.</summary>
+    /// <summary>The first component of that type on the same object, or null.</summary>
     public Component? GetComponent(Type type) => SceneObject.GetComponent(type);
 
     internal bool Wants(Moments moment) => (moments & moment) != 0;

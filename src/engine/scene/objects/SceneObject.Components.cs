@@ -57,7 +57,7 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>The first component of that type or one derived from it, or nil.</summary>
+    /// <summary>The first component of that type or one derived from it, or null.</summary>
     public Component? GetComponent(Type type)
     {
         foreach (Component component in Components)

@@ -36,17 +36,17 @@ public static partial class EngineExtension
         gameObject.Transform.GetChildByName(name);
 
     /// <summary>
-    /// The image of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or nil.
+    /// The image of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or null.
     /// </summary>
     public static Image? GetChildImage(this Transform root, string childName) =>
         root.GetChildByName(childName)?.GetComponent<Image>();
 
-    /// <summary>The text of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or nil.</summary>
+    /// <summary>The text of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or null.</summary>
     public static Text? GetChildText(this Transform root, string childName) =>
         root.GetChildByName(childName)?.GetComponent<Text>();
 
     /// <summary>
-    /// The rich label of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or nil.
+    /// The rich label of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or null.
     /// </summary>
     public static RichLabel? GetChildTmp(this Transform root, string childName) =>
         root.GetChildByName(childName)?.GetComponent<RichLabel>();

@@ -46,11 +46,11 @@ public static partial class GameUtility
                 files, file => ClrEngineUtils.Contains(extensions, GetFileExtension(file)) != exclude));
     }
 
-    /// <summary>The files at any depth whose names match a pattern such as "*.json"; nil for an empty path.</summary>
+    /// <summary>The files at any depth whose names match a pattern such as "*.json"; null for an empty path.</summary>
     public static string[]? GetSpecifyFilesInFolder(string? path, string pattern) =>
         string.IsNullOrEmpty(path) ? null : Directory.GetFiles(path, pattern, SearchOption.AllDirectories);
 
-    /// <summary>The files at any depth; nil for an empty path.</summary>
+    /// <summary>The files at any depth; null for an empty path.</summary>
     public static string[]? GetAllFilesInFolder(string? path) => GetSpecifyFilesInFolder(path);
 
     /// <summary>The folders at any depth.</summary>

@@ -24,14 +24,14 @@ public static partial class GameUtility
     public static bool SafeWriteAllText(string? outFile, string? text) =>
         Write(nameof(SafeWriteAllText), outFile, path => AtomicFile.WriteAllText(path, text ?? ""));
 
-    /// <summary>The file's bytes, or nil if it is missing or cannot be read.</summary>
+    /// <summary>The file's bytes, or null if it is missing or cannot be read.</summary>
     public static byte[]? SafeReadAllBytes(string? inFile) => Read(nameof(SafeReadAllBytes), inFile, File.ReadAllBytes);
 
-    /// <summary>The file's lines, or nil if it is missing or cannot be read.</summary>
+    /// <summary>The file's lines, or null if it is missing or cannot be read.</summary>
     public static string[]? SafeReadAllLines(string? inFile) =>
         Read(nameof(SafeReadAllLines), inFile, File.ReadAllLines);
 
-    /// <summary>The file's text, or nil if it is missing or cannot be read.</summary>
+    /// <summary>The file's text, or null if it is missing or cannot be read.</summary>
     public static string? SafeReadAllText(string? inFile) => Read(nameof(SafeReadAllText), inFile, File.ReadAllText);
 
     /// <summary>Empties a folder, making it if needed; false, with an error logged, if that fails.</summary>

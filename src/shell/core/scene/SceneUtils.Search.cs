@@ -18,7 +18,7 @@ public static partial class SceneUtils
     public static SceneObject? FindChildByTag(EngineObject target, string tag) =>
         Subtree(target, includeInactive: false).Find(node => node.SceneObject.Tag == tag)?.SceneObject;
 
-    /// <summary>The first child, or nil.</summary>
+    /// <summary>The first child, or null.</summary>
     public static Transform? FindFirstChild(Transform parent) => parent.Children is [var first, ..] ? first : null;
 
     /// <summary>The object at the top of the tree.</summary>

@@ -19,7 +19,7 @@ public sealed class RenderListener : Behaviour, ICameraListener, IRendererListen
     /// <summary>Called after the object's camera has drawn.</summary>
     public Action? OnPostRenderListener;
     /// <summary>
-    /// Takes the camera's picture and must write the one that is shown; while it is nil the picture passes unchanged.
+    /// Takes the camera's picture and must write the one that is shown; while it is null the picture passes unchanged.
     /// </summary>
     public Action<RenderTexture, RenderTexture>? OnRenderImageListener;
 

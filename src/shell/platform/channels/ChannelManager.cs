@@ -14,7 +14,7 @@ public sealed class ChannelManager : Singleton<ChannelManager>
     private Action? onActionFailed;
     private Action<int>? onActionProgressValueChange;
 
-    /// <summary>The name that <see cref="Init"/> was given, or nil before.</summary>
+    /// <summary>The name that <see cref="Init"/> was given, or null before.</summary>
     public string? channelName { get; private set; }
 
     /// <summary>The version of the notices, as the scripts note it; the shell only keeps it.</summary>

@@ -67,7 +67,7 @@ public partial class R2TProvider : Behaviour
         return m_RenderTexture;
     }
 
-    /// <summary>The texture, or nil before it is made.</summary>
+    /// <summary>The texture, or null before it is made.</summary>
     public RenderTexture? GetRenderTexture() => m_RenderTexture;
 
     /// <summary>Has the cameras draw again, and the effects run, in the next update.</summary>

@@ -59,7 +59,7 @@ public sealed partial class ResourcesManager
     }
 
     /// <summary>
-    /// GetSprite(spriteName, null); => A sprite from any registered atlas, or nil with an error in the log.
+    /// GetSprite(spriteName, null); => A sprite from any registered atlas, or null with an error in the log.
     /// </summary>
     public Sprite? GetSprite(string spriteName) => GetSprite(spriteName, null);
 

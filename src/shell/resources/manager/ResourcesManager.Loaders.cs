@@ -14,7 +14,7 @@ public sealed partial class ResourcesManager
     public delegate void AssetObjectCallback<in T>(string name, T? o, object?[] p);
 
     /// <summary>
-    /// Loads a sprite atlas from a bundle and calls back with it, or with nil if it is missing, along with <paramref
+    /// Loads a sprite atlas from a bundle and calls back with it, or with null if it is missing, along with <paramref
     /// name="arges"/>.
     /// </summary>
     public void GetSpriteAtlasFromBundle(
@@ -22,7 +22,7 @@ public sealed partial class ResourcesManager
         StartRoutine(LoadSpriteAtlasAsync(bundleName, assetName, callback, arges));
 
     /// <summary>
-    /// Loads a tile from a bundle and calls back with it, or with nil if it is missing, along with <paramref
+    /// Loads a tile from a bundle and calls back with it, or with null if it is missing, along with <paramref
     /// name="arges"/>.
     /// </summary>
     public void GetTilemapsFromBundle(
@@ -30,7 +30,7 @@ public sealed partial class ResourcesManager
         StartRoutine(LoadTilemapsAtlasAsync(bundleName, assetName, callback, arges));
 
     /// <summary>
-    /// Loads a render texture from a bundle and calls back with it, or with nil if it is missing, along with <paramref
+    /// Loads a render texture from a bundle and calls back with it, or with null if it is missing, along with <paramref
     /// name="arges"/>.
     /// </summary>
     public void GetRenderTextureFromBundle(
@@ -38,7 +38,7 @@ public sealed partial class ResourcesManager
         StartRoutine(LoadRenderTextureAtlasAsync(bundleName, assetName, callback, arges));
 
     /// <summary>
-    /// Loads a video clip from a bundle and calls back with it, or with nil if it is missing, along with <paramref
+    /// Loads a video clip from a bundle and calls back with it, or with null if it is missing, along with <paramref
     /// name="arges"/>.
     /// </summary>
     public void GetVideoClipFromBundle(
@@ -46,7 +46,7 @@ public sealed partial class ResourcesManager
         StartRoutine(LoadVideoClipAsync(bundleName, assetName, callback, arges));
 
     /// <summary>
-    /// Loads a text asset from a bundle and calls back with it, or with nil if it is missing, along with <paramref
+    /// Loads a text asset from a bundle and calls back with it, or with null if it is missing, along with <paramref
     /// name="arges"/>.
     /// </summary>
     public void GetTextFromBundle(
@@ -54,7 +54,7 @@ public sealed partial class ResourcesManager
         StartRoutine(LoadTextAssetAsync(bundleName, assetName, callback, arges));
 
     /// <summary>
-    /// Loads a template from a bundle and calls back with it, or with nil if it is missing, along with <paramref
+    /// Loads a template from a bundle and calls back with it, or with null if it is missing, along with <paramref
     /// name="arges"/>.
     /// </summary>
     public void GetGameObjectFromBundle(
