@@ -3,12 +3,16 @@
 
 --- Keeps a rectangle, however it is turned, exactly inside or exactly around an area.
 ---@class CS.RestrictedRotatedRect: CS.Engine.Behaviour
+--- The width over the height that the rectangle keeps while `FixedAspectRatio` is set.
 ---@field AspectRatio number
 ---@field ControlType CS.RestrictedRotatedRect.eControlType
+--- The size of the area while `MatchParentSize` is off.
 ---@field CustomizedSize CS.Engine.Vector2
+--- Whether the rectangle keeps `AspectRatio` as it fits.
 ---@field FixedAspectRatio boolean
 --- Whether the area is the parent's rectangle rather than `CustomizedSize`.
 ---@field MatchParentSize boolean
+--- Whether the rectangle stays inside the area or covers it.
 ---@field RestrictType CS.RestrictedRotatedRect.eRestrictType
 CS.RestrictedRotatedRect = {}
 

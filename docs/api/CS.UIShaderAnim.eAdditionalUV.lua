@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What one of the further texture coordinates of the mesh holds.
 ---@enum CS.UIShaderAnim.eAdditionalUV
 CS.UIShaderAnim.eAdditionalUV = {
   --- The place in the mesh, from 0 to 1.

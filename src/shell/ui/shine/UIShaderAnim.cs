@@ -20,6 +20,7 @@ public sealed partial class UIShaderAnim : Behaviour, IMeshModifier
     private Graphic? mGraphic;
     private bool mPlaying;
 
+    /// <summary>What one of the further texture coordinates of the mesh holds.</summary>
     [LuaExport]
     public enum eAdditionalUV
     {
