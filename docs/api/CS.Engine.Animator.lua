@@ -6,6 +6,7 @@
 ---@class CS.Engine.Animator: CS.Engine.MotionPlayer
 --- The name of the state, which during a fade is the one being entered; empty without a graph.
 ---@field CurrentState string read-only
+--- The states and their ways; setting it starts again from the first state with the parameters' defaults.
 ---@field Graph CS.Engine.AnimatorGraph
 --- How many times the state's clip has played. It goes on past 1 whether or not the clip loops.
 ---@field NormalizedTime number read-only
@@ -16,18 +17,22 @@ CS.Engine.Animator = {}
 ---@param seconds number
 function CS.Engine.Animator:FadeTo(name, seconds) end
 
+--- Whether a flag or trigger parameter is set.
 ---@param name string
 ---@return boolean
 function CS.Engine.Animator:GetFlag(name) end
 
+--- The value of a parameter, or 0 for an unknown one.
 ---@param name string
 ---@return number
 function CS.Engine.Animator:GetNumber(name) end
 
+--- Whether the graph has a parameter of that name.
 ---@param name? string
 ---@return boolean
 function CS.Engine.Animator:HasParameter(name) end
 
+--- Whether the graph has a state of that name.
 ---@param name? string
 ---@return boolean
 function CS.Engine.Animator:HasState(name) end
@@ -50,6 +55,7 @@ function CS.Engine.Animator:Rebind() end
 ---@param value? boolean
 function CS.Engine.Animator:SetFlag(name, value) end
 
+--- Sets a parameter; an unknown one is warned of.
 ---@param name string
 ---@param value number
 function CS.Engine.Animator:SetNumber(name, value) end

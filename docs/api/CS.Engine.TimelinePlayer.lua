@@ -3,10 +3,15 @@
 
 --- Plays a timeline on its object and the objects below it.
 ---@class CS.Engine.TimelinePlayer: CS.Engine.MotionPlayer
+--- The length of the timeline in seconds.
 ---@field Duration number read-only
+--- Whether the timeline is held where it is.
 ---@field IsPaused boolean read-only
+--- Whether the timeline is running and not paused.
 ---@field IsPlaying boolean read-only
+--- Whether the timeline starts over when it reaches its end.
 ---@field Loop boolean
+--- Whether the timeline plays whenever the component is enabled.
 ---@field PlaysWhenEnabled boolean
 --- Raised once for each run: at its end, on `Stop`, or when the player is disabled.
 ---@field Stopped Signal_TimelinePlayer read-only
@@ -16,6 +21,7 @@
 ---@field Timeline CS.Engine.Timeline
 CS.Engine.TimelinePlayer = {}
 
+--- Holds the timeline where it is.
 function CS.Engine.TimelinePlayer:Pause() end
 
 --- Starts a run, or goes on with a paused one.

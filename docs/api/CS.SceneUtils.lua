@@ -5,10 +5,12 @@
 ---@class CS.SceneUtils: CS.System.Object
 CS.SceneUtils = {}
 
+--- Switches every collider of the object and of its active descendants.
 ---@param target CS.Engine.EngineObject
 ---@param enable boolean
 function CS.SceneUtils.EnableColliders(target, enable) end
 
+--- Switches every renderer of the object and of its descendants, the inactive ones only if asked.
 ---@param target CS.Engine.EngineObject
 ---@param enable boolean
 ---@param includeInactive? boolean
@@ -59,6 +61,7 @@ function CS.SceneUtils.IsAncestorOf(ancestor, descendant) end
 ---@return boolean
 function CS.SceneUtils.IsDescendantOf(descendant, ancestor) end
 
+--- Whether the camera draws that layer.
 ---@param camera CS.Engine.Camera
 ---@param layer integer
 ---@return boolean
@@ -70,20 +73,24 @@ function CS.SceneUtils.MaskedLayer(camera, layer) end
 ---@param oldLayer CS.BuiltinLayer
 function CS.SceneUtils.ReplaceLayer(parentObject, newLayer, oldLayer) end
 
+--- Fits the object's box collider between two corners in the world; an error if it has none.
 ---@param target CS.Engine.EngineObject
 ---@param bounds CS.Engine.Bounds
 function CS.SceneUtils.ResizeBoxCollider(target, bounds) end
 
+--- Fits the object's box collider between the places of two objects; an error if it has none.
 ---@param target CS.Engine.EngineObject
 ---@param worldCorner1 CS.Engine.EngineObject
 ---@param worldCorner2 CS.Engine.EngineObject
 function CS.SceneUtils.ResizeBoxCollider(target, worldCorner1, worldCorner2) end
 
+--- Fits the object's box collider between two corners in the world; an error if it has none.
 ---@param target CS.Engine.EngineObject
 ---@param worldCorner1 CS.Engine.Vector3
 ---@param worldCorner2 CS.Engine.Vector3
 function CS.SceneUtils.ResizeBoxCollider(target, worldCorner1, worldCorner2) end
 
+--- Puts the object and everything below it on a layer.
 ---@param target CS.Engine.EngineObject
 ---@param layer integer
 function CS.SceneUtils.SetLayer(target, layer) end

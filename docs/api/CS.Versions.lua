@@ -8,7 +8,9 @@
 ---@field Major integer
 ---@field Minor integer
 ---@field Revision integer
+--- A note that scripts keep here; the shell does not read it.
 ---@field NewVer string static
+--- A note that scripts keep here; the shell does not read it.
 ---@field isFullAsset boolean static
 ---@overload fun(): CS.Versions
 CS.Versions = {}
@@ -18,6 +20,7 @@ CS.Versions = {}
 ---@return CS.Versions.Comparison
 function CS.Versions:CompareWith(toVersion) end
 
+--- The first two numbers as they begin a folder name, as "1_0_".
 ---@return string
 function CS.Versions:GetAppBigVersion() end
 
@@ -38,6 +41,7 @@ function CS.Versions:GetSendVersion() end
 ---@return string
 function CS.Versions:ToVersionString() end
 
+--- The three numbers, as "1.0.12".
 ---@return string
 function CS.Versions:ToVersionStringLite() end
 
