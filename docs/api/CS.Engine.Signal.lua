@@ -8,6 +8,7 @@
 ---@overload fun(): CS.Engine.Signal
 CS.Engine.Signal = {}
 
+--- Adds a function to call when the event is raised; one added twice is called twice.
 ---@param listener fun()
 function CS.Engine.Signal:AddListener(listener) end
 
@@ -17,5 +18,6 @@ function CS.Engine.Signal:Invoke() end
 --- Removes every listener.
 function CS.Engine.Signal:RemoveAllListeners() end
 
+--- Removes every registration of the function.
 ---@param listener fun()
 function CS.Engine.Signal:RemoveListener(listener) end

@@ -8,9 +8,11 @@
 ---@overload fun(): CS.UserInteractive.UIEvent
 CS.UserInteractive.UIEvent = {}
 
+--- Adds a function to call when the event is raised; one added twice is called twice.
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.UserInteractive.ePointerType)
 function CS.UserInteractive.UIEvent:AddListener(listener) end
 
+--- Raises the event: calls each listener in order, and logs one that fails without stopping the others.
 ---@param first CS.Engine.Vector2
 ---@param second CS.UserInteractive.ePointerType
 function CS.UserInteractive.UIEvent:Invoke(first, second) end
@@ -18,5 +20,6 @@ function CS.UserInteractive.UIEvent:Invoke(first, second) end
 --- Removes every listener.
 function CS.UserInteractive.UIEvent:RemoveAllListeners() end
 
+--- Removes every registration of the function.
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.UserInteractive.ePointerType)
 function CS.UserInteractive.UIEvent:RemoveListener(listener) end

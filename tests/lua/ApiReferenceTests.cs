@@ -22,6 +22,8 @@ public sealed class ApiReferenceTests
     [Theory]
     [InlineData("CS.World.Actor.lua", "--- A `Thing` that moves, speaks and can be hit.\n---@class CS.World.Actor:")]
     [InlineData("CS.World.Actor.lua", "--- Greets `whom` by name.\n---@param whom string\n---@return string\nfunction")]
+    [InlineData("Signal_String.lua", "--- Hears every raise from now on.\n---@param listener fun(obj: string)\n")]
+    [InlineData("CS.World.Chat.lua", "--- Hears every raise from now on.\n---@param listener fun(obj: string)\n")]
     [InlineData("CS.Label.lua", "--- What the label reads, or nil.\n---@field Text string\n")]
     [InlineData("CS.World.Tint.lua", "--- How opaque it is, from 0 to 1.\n---@field a number\n---@field b number\n")]
     [InlineData("CS.Sides.lua", "  None = 0,\n  --- The side of the `left` hand.\n  Left = 1,\n")]

@@ -8,7 +8,7 @@ internal static class DocumentationIds
 {
     public static string Of(Type type) => "T:" + TypeName(type);
 
-    public static string? Of(MemberInfo member) => member switch
+    public static string? Of(MemberInfo member) => Definition(member) switch
     {
         Type type => Of(type),
         PropertyInfo property => $"P:{Owner(property)}.{property.Name}",
@@ -19,6 +19,12 @@ internal static class DocumentationIds
     };
 
     private static string Owner(MemberInfo member) => TypeName(member.DeclaringType!);
+
+    // A member of a constructed generic type is keyed by its declaration, whose parameters are still open.
+    private static MemberInfo Definition(MemberInfo member) =>
+        member.DeclaringType is { IsConstructedGenericType: true } owner && member is not Type
+            ? owner.GetGenericTypeDefinition().GetMemberWithSameMetadataDefinitionAs(member)
+            : member;
 
     private static string TypeName(Type type)
     {

@@ -26,15 +26,12 @@ internal sealed partial class Summaries(LuaCatalog catalog)
         .Concat(Owners(type).Select(owner => Find(owner, "param", name)))
         .FirstOrDefault(text => text is not null);
 
-    /// <summary>The summary of the method or constructor that takes the parameters that scripts pass.</summary>
-    public string? OfMethod(Type type, string? name, LuaParameter[] parameters) => Owners(type)
-        .SelectMany(owner => name is null ? owner.GetConstructors() : Methods(owner, name))
+    /// <summary>The summary of the overload of a method that takes the parameters that scripts pass.</summary>
+    public string? OfMethod(Type type, string name, LuaParameter[] parameters) => Owners(type)
+        .SelectMany(owner => owner.GetMember(name, MemberTypes.Method, Declared).Cast<MethodBase>())
         .Where(method => Matches(method, parameters))
         .Select(member => Find(member))
         .FirstOrDefault(text => text is not null);
-
-    private static IEnumerable<MethodBase> Methods(Type owner, string name) =>
-        owner.GetMember(name, MemberTypes.Method, Declared).Cast<MethodBase>();
 
     // A method's parameters as scripts see them: out parameters become results, and a params array its items.
     private static bool Matches(MethodBase method, LuaParameter[] parameters)
