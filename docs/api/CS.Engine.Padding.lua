@@ -26,6 +26,7 @@ function CS.Engine.Padding:Deconstruct() end
 ---@return boolean
 function CS.Engine.Padding:Equals(other) end
 
+--- The room on both sides along an axis.
 ---@param axis CS.Engine.Axis
 ---@return number
 function CS.Engine.Padding:Total(axis) end

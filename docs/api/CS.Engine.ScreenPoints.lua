@@ -17,23 +17,27 @@ function CS.Engine.ScreenPoints.BoundsIn(rect, space) end
 ---@return CS.Engine.Rect
 function CS.Engine.RectTransform:BoundsIn(space) end
 
+--- Whether a screen point lies over the rectangle.
 ---@param rect CS.Engine.RectTransform
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return boolean
 function CS.Engine.ScreenPoints.ContainsScreenPoint(rect, screenPoint, camera) end
 
+--- Whether a screen point lies over the rectangle.
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return boolean
 function CS.Engine.RectTransform:ContainsScreenPoint(screenPoint, camera) end
 
+--- The screen point of a point in the rectangle's own space.
 ---@param rect CS.Engine.RectTransform
 ---@param local_ CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return CS.Engine.Vector2
 function CS.Engine.ScreenPoints.LocalToScreen(rect, local_, camera) end
 
+--- The screen point of a point in the rectangle's own space.
 ---@param local_ CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return CS.Engine.Vector2
@@ -52,6 +56,7 @@ function CS.Engine.ScreenPoints.ScreenToLocal(rect, screenPoint, camera) end
 ---@return CS.Engine.Vector2
 function CS.Engine.RectTransform:ScreenToLocal(screenPoint, camera) end
 
+--- Finds the point of the rectangle's plane under a screen point, in the rectangle's own space.
 ---@param rect CS.Engine.RectTransform
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
@@ -59,6 +64,7 @@ function CS.Engine.RectTransform:ScreenToLocal(screenPoint, camera) end
 ---@return CS.Engine.Vector2
 function CS.Engine.ScreenPoints.TryScreenToLocal(rect, screenPoint, camera) end
 
+--- Finds the point of the rectangle's plane under a screen point, in the rectangle's own space.
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return boolean

@@ -3,10 +3,13 @@
 
 --- Drives the notice dialog, with one to three buttons, that the scripts have made from a template.
 ---@class CS.UINoticeTip: CS.Engine.Behaviour
+--- Whether a notice is on the screen.
 ---@field IsShowing boolean read-only
 --- The dialog. One that lacks a part is refused, with an error that names the part.
 ---@field UIGameObject CS.Engine.SceneObject
+--- Whether the dialog is there and its notice has been answered.
 ---@field isDone boolean read-only
+--- Always 0.
 ---@field progress number read-only
 --- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.UINoticeTip static read-only
@@ -23,12 +26,14 @@ function CS.UINoticeTip:Dispose() end
 --- Takes the dialog off the screen, and leaves an open notice unanswered.
 function CS.UINoticeTip:HideTip() end
 
+--- Shows a notice with the middle button alone, whose press calls `callback`.
 ---@param title? string
 ---@param content? string
 ---@param btnText? string
 ---@param callback? fun()
 function CS.UINoticeTip:ShowOneButtonTip(title, content, btnText, callback) end
 
+--- Shows a notice with all three buttons, each calling its callback.
 ---@param title? string
 ---@param content? string
 ---@param btnText1? string
@@ -39,6 +44,7 @@ function CS.UINoticeTip:ShowOneButtonTip(title, content, btnText, callback) end
 ---@param callback3? fun()
 function CS.UINoticeTip:ShowThreeButtonTip(title, content, btnText1, btnText2, btnText3, callback1, callback2, callback3) end
 
+--- Shows a notice with the left and right buttons, each calling its callback.
 ---@param title? string
 ---@param content? string
 ---@param btnText1? string
@@ -50,5 +56,6 @@ function CS.UINoticeTip:ShowTwoButtonTip(title, content, btnText1, btnText2, cal
 --- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
 function CS.UINoticeTip:Startup() end
 
+--- A routine step that ends when a button of the notice has been pressed.
 ---@return userdata
 function CS.UINoticeTip:WaitForResponse() end
