@@ -8,7 +8,9 @@
 ---@field Frame CS.Engine.Rect
 --- Whether the page has a bar above it with buttons to go back, go forward and close.
 ---@field HasToolbar boolean
+--- Whether the view covers the whole screen rather than `Frame`.
 ---@field IsFullScreen boolean
+--- Whether the view is on the screen.
 ---@field IsShown boolean read-only
 --- Raised with the address of each page that has finished loading.
 ---@field PageFinished LuaEvent_Action_String read-only
@@ -22,10 +24,13 @@ function CS.Engine.WebView:ClearCache() end
 --- Takes effect before whatever is loaded next.
 function CS.Engine.WebView:ClearCookies() end
 
+--- Takes the view off the screen, keeping its page.
 function CS.Engine.WebView:Hide() end
 
+--- Shows a page made of the text `html`.
 ---@param html string
 ---@param baseUrl string
 function CS.Engine.WebView:LoadHtml(html, baseUrl) end
 
+--- Puts the view on the screen.
 function CS.Engine.WebView:Show() end
