@@ -3,12 +3,15 @@
 
 --- Keeps a tooltip beside a target and on the screen.
 ---@class CS.TipsAnchor: CS.Engine.Behaviour
+--- The target that the tooltip stays beside.
 ---@field transAnchorTo CS.Engine.RectTransform
 --- Covers the screen with its origin in the middle; everything is measured in its space.
 ---@field transFullScreen CS.Engine.RectTransform
+--- The tooltip that is placed.
 ---@field transTips CS.Engine.RectTransform
 CS.TipsAnchor = {}
 
+--- Places the tooltip on one side of a target, from the next frame on, and keeps it there.
 ---@param side CS.AnchorSide
 ---@param target? CS.Engine.RectTransform
 function CS.TipsAnchor:AnchorTo(side, target) end
@@ -18,6 +21,7 @@ function CS.TipsAnchor:AnchorTo(side, target) end
 ---@param target? CS.Engine.RectTransform
 function CS.TipsAnchor:AnchorTo(sides, target) end
 
+--- Stops placing the tooltip and forgets its target.
 function CS.TipsAnchor:CloseTipsAnchor() end
 
 --- Measures the area that tooltips must stay in.

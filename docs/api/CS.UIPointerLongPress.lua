@@ -3,10 +3,15 @@
 
 --- Tells a click from a long press, and repeats while a long press lasts.
 ---@class CS.UIPointerLongPress: CS.Engine.Behaviour
+--- The seconds of game time that a press must last to be long, and between the repeats after that.
 ---@field durationThreshold number
+--- Raised by a click that did not become a long press.
 ---@field onClick CS.Engine.Signal
+--- Raised once when a press has lasted long enough.
 ---@field onLongPress CS.Engine.Signal
+--- Raised when a press becomes long, and again after every further `durationThreshold`.
 ---@field onLongPressLoop CS.Engine.Signal
+--- Raised when a press ends, is dragged off the object, or the component is disabled.
 ---@field onPointerDownFlase CS.Engine.Signal
 CS.UIPointerLongPress = {}
 
