@@ -5,12 +5,15 @@
 ---@class CS.Engine.Application: CS.System.Object
 --- The folder of the game's own sources, which tools inside the game write to; the setting `dataPath`.
 ---@field DataPath string static read-only
+--- Whether the window has the keyboard's focus.
 ---@field HasFocus boolean static read-only
+--- Whether the game runs on a phone or tablet.
 ---@field IsMobile boolean static read-only
 --- The installed package, which is only ever read. No path here ends with a slash.
 ---@field PackagePath string static read-only
 --- The folder for everything that must outlast a run: downloads, preferences and logs.
 ---@field PersistentDataPath string static read-only
+--- The operating system that the game runs on.
 ---@field Platform CS.Engine.DevicePlatform static read-only
 --- The name that the window bears.
 ---@field ProductName string static read-only

@@ -8,10 +8,13 @@
 ---@field Camera CS.Engine.Camera
 --- The camera that shows the canvas, for converting screen points; nil on an overlay.
 ---@field EventCamera CS.Engine.Camera read-only
+--- Whether the canvas lies over everything or on a plane in a camera's view.
 ---@field Mode CS.Engine.CanvasMode
 --- Whether a nested canvas is drawn by its own sorting order, outside the masks above it.
 ---@field OverridesSorting boolean
+--- How far in front of its camera the plane of a camera canvas lies.
 ---@field PlaneDistance number
+--- Whether pointers reach the canvas's graphics.
 ---@field ReceivesPointers boolean
 --- The topmost canvas of the tree, whose mode, camera and scale hold for all of it.
 ---@field Root CS.Engine.Canvas read-only

@@ -3,9 +3,11 @@
 
 --- Plays one of its clips at a time, by name, and leaves the last pose standing.
 ---@class CS.Engine.ClipPlayer: CS.Engine.MotionPlayer
+--- The clips that can be played, by name.
 ---@field Clips CS.Engine.AnimationClip[]
 --- The clip that is playing, if any.
 ---@field Current CS.Engine.AnimationClip read-only
+--- Whether a clip is playing.
 ---@field IsPlaying boolean read-only
 --- Whether the first clip starts whenever the component is enabled.
 ---@field PlaysWhenEnabled boolean
@@ -26,4 +28,5 @@ function CS.Engine.ClipPlayer:GetState(name) end
 ---@return boolean
 function CS.Engine.ClipPlayer:Play(name) end
 
+--- Stops the clip where it is, leaving its pose.
 function CS.Engine.ClipPlayer:Stop() end

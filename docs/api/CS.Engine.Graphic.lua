@@ -3,12 +3,15 @@
 
 --- Something that a canvas draws and that pointers can hit. An object has at most one.
 ---@class CS.Engine.Graphic: CS.Engine.Widget
+--- The canvas that the graphic is drawn on, or nil.
 ---@field Canvas CS.Engine.Canvas read-only
+--- The colour that the graphic's mesh is built with.
 ---@field Color CS.Engine.Color
 --- What the canvas groups above leave of the graphic's opacity.
 ---@field InheritedAlpha number read-only
 --- Whether the graphic lay wholly outside a mask when its canvas was last drawn.
 ---@field IsCulled boolean read-only
+--- Whether a pointer over the graphic can hit it.
 ---@field IsRaycastTarget boolean
 --- Null for the default material.
 ---@field Material CS.Engine.Material

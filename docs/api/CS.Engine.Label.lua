@@ -3,10 +3,13 @@
 
 --- A text on a canvas, drawn at the size that it has on screen.
 ---@class CS.Engine.Label: CS.Engine.Graphic
+--- Where the lines lie within the rectangle.
 ---@field Alignment CS.Engine.Alignment
 --- Null for the default font.
 ---@field Font CS.Engine.Font
+--- The size of the glyphs, in the canvas's units.
 ---@field FontSize number
+--- Bold, italic, both or neither.
 ---@field FontStyle CS.Engine.FontStyle
 --- The distance between lines, as a multiple of the font's own.
 ---@field LineSpacing number
@@ -18,6 +21,7 @@
 ---@field ReadsTags boolean
 --- The font that the text is set in: `Font`, or else the default.
 ---@field ShownFont CS.Engine.Font read-only
+--- The text, with its markup; nil reads as empty.
 ---@field Text string
 --- The text as it stands in the rectangle now, for counts, carets and hit tests.
 ---@field TextLayout userdata read-only

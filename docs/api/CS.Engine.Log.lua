@@ -7,14 +7,18 @@
 ---@field WrittenOnMainThread LuaEvent_Action_LogEntry static read-only
 CS.Engine.Log = {}
 
+--- Writes an error.
 ---@param message string
 function CS.Engine.Log.Error(message) end
 
+--- Writes an exception with its type, message and stack, and its cause if it has one.
 ---@param error userdata
 function CS.Engine.Log.Exception(error) end
 
+--- Writes a plain line.
 ---@param message string
 function CS.Engine.Log.Info(message) end
 
+--- Writes a warning.
 ---@param message string
 function CS.Engine.Log.Warning(message) end

@@ -5,6 +5,7 @@
 ---@class CS.Engine.Scenes: CS.System.Object
 --- The scene that new objects are put in. There always is one.
 ---@field Active CS.Engine.LoadedScene static
+--- The scenes that are loaded now.
 ---@field Loaded CS.Engine.LoadedScene[] static read-only
 --- Raised once the objects of a newly loaded scene have been created and enabled.
 ---@field SceneLoaded LuaEvent_Action_LoadedScene_SceneLoadMode static read-only
@@ -16,16 +17,19 @@ CS.Engine.Scenes = {}
 ---@return CS.Engine.SceneObject
 function CS.Engine.Scenes.Find(path) end
 
+--- The first component of that type in the loaded scenes and among the objects kept across loads, or nil.
 ---@param type CS.System.Type
 ---@param includeInactive? boolean
 ---@return CS.Engine.Component
 function CS.Engine.Scenes.FindComponent(type, includeInactive) end
 
+--- Every component of that type in the loaded scenes and among the objects kept across loads.
 ---@param type CS.System.Type
 ---@param includeInactive? boolean
 ---@return CS.Engine.Component[]
 function CS.Engine.Scenes.FindComponents(type, includeInactive) end
 
+--- The loaded scene of that name, or nil.
 ---@param name string
 ---@return CS.Engine.LoadedScene
 function CS.Engine.Scenes.GetScene(name) end

@@ -9,9 +9,11 @@
 ---@field Handle CS.Engine.RectTransform
 --- Keeps the handle of very long content large enough to grab.
 ---@field MinHandleLength number
+--- Raised with the new value when it changes.
 ---@field OnValueChanged Signal_Single
 --- The share of the track that the handle covers.
 ---@field Size number
+--- Where the handle is, from 0 to 1; a change raises `OnValueChanged`.
 ---@field Value number
 CS.Engine.Scrollbar = {}
 
@@ -23,5 +25,6 @@ function CS.Engine.Scrollbar:OnDrag(data) end
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.Scrollbar:OnDragPossible(data) end
 
+--- Moves the handle without raising `OnValueChanged`.
 ---@param value number
 function CS.Engine.Scrollbar:SetValueSilently(value) end

@@ -9,6 +9,7 @@
 ---@field FixedDelta number static read-only
 --- The number of the current frame, from 1; 0 before the first.
 ---@field Frame integer static read-only
+--- The wall clock in local time, from the engine's clock.
 ---@field LocalNow CS.System.DateTime static read-only
 --- The time since the host started, read at this very moment.
 ---@field Real number static read-only
@@ -18,6 +19,8 @@
 ---@field Scaled number static read-only
 --- Unscaled time at the start of this frame.
 ---@field Unscaled number static read-only
+--- The unscaled time since the last frame, whatever the time scale.
 ---@field UnscaledDelta number static read-only
+--- The wall clock in UTC, from the engine's clock.
 ---@field UtcNow CS.System.DateTime static read-only
 CS.Engine.Time = {}
