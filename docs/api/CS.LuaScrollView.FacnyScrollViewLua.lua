@@ -13,6 +13,7 @@
 ---@field ScrollOffset number
 CS.LuaScrollView.FacnyScrollViewLua = {}
 
+--- Fills the carousel with `count` cells and selects one, from 0.
 ---@param count integer
 ---@param select integer
 function CS.LuaScrollView.FacnyScrollViewLua:InitView(count, select) end
@@ -21,15 +22,20 @@ function CS.LuaScrollView.FacnyScrollViewLua:InitView(count, select) end
 ---@param callback? fun(obj: integer)
 function CS.LuaScrollView.FacnyScrollViewLua:OnSelectionChanged(callback) end
 
+--- Selects a cell, from 0, and glides to it; a place outside the cells, or the selected one, does nothing.
 ---@param index integer
 function CS.LuaScrollView.FacnyScrollViewLua:SelectCell(index) end
 
+--- Selects the next cell, going round to the first from the last.
 function CS.LuaScrollView.FacnyScrollViewLua:SelectNextCell() end
 
+--- Selects the cell before, going round to the last from the first.
 function CS.LuaScrollView.FacnyScrollViewLua:SelectPrevCell() end
 
+--- Sets whether the cells follow each other round for ever.
 ---@param isLoop boolean
 function CS.LuaScrollView.FacnyScrollViewLua:SetLoop(isLoop) end
 
+--- Takes these items as the cells.
 ---@param items CS.LuaScrollView.ItemData[]
 function CS.LuaScrollView.FacnyScrollViewLua:UpdateData(items) end
