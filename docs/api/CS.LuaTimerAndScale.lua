@@ -12,11 +12,13 @@ CS.LuaTimerAndScale = {}
 ---@return integer
 function CS.LuaTimerAndScale.Add(delay, cycle, handler) end
 
+--- Calls `handler` once, after `delay` milliseconds, with the timer's serial number, which it returns.
 ---@param delay integer
 ---@param handler fun(obj: integer)
 ---@return integer
 function CS.LuaTimerAndScale.AddDelay(delay, handler) end
 
+--- Cancels a timer by its serial number, and returns that number.
 ---@param sn integer
 ---@return integer
 function CS.LuaTimerAndScale.Delete(sn) end
@@ -24,5 +26,6 @@ function CS.LuaTimerAndScale.Delete(sn) end
 --- Drops every timer. The clock and the serial numbers go on.
 function CS.LuaTimerAndScale.init() end
 
+--- Lets that many seconds pass and runs the timers that became due; the script host calls it in every frame.
 ---@param deltaTime number
 function CS.LuaTimerAndScale.tick(deltaTime) end
