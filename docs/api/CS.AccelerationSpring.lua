@@ -1,10 +1,12 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Drives every spring from the accelerometer, in fixed steps.
 ---@class CS.AccelerationSpring: CS.Engine.Behaviour
 ---@field TICK_DELTATIME number static read-only
 CS.AccelerationSpring = {}
 
+--- Lets a transform wobble about where it is now, until it is destroyed.
 ---@param spring number
 ---@param frictionSqr number
 ---@param frictionSqrt number
@@ -12,6 +14,7 @@ CS.AccelerationSpring = {}
 ---@param multiply number
 function CS.AccelerationSpring.SetSpring(spring, frictionSqr, frictionSqrt, target, multiply) end
 
+--- Hands a spring's offset to a callback in every frame, until that returns false or fails.
 ---@param spring number
 ---@param frictionSqr number
 ---@param frictionSqrt number

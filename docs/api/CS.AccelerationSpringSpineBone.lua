@@ -1,18 +1,32 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lets a bone of its object's skeleton wobble, and tells when the shaking is violent and over.
 ---@class CS.AccelerationSpringSpineBone: CS.Engine.Behaviour
+--- Raised when violent shaking has calmed down.
 ---@field OnQuiet CS.Engine.Signal read-only
+--- Raised when the shaking turns violent.
 ---@field OnViolentShake CS.Engine.Signal read-only
+--- Raised again and again while the violent shaking goes on.
 ---@field OnViolentShakeKeep CS.Engine.Signal read-only
+--- The bone of the object's skeleton that wobbles.
 ---@field m_BoneName string
+--- The friction that grows with the square of the speed.
 ---@field m_FrictionSqr number
+--- The friction that grows with the square root of the speed.
 ---@field m_FrictionSqrt number
+--- How far the bone moves for each unit of the spring's offset.
 ---@field m_Multiply number
+--- The seconds that the movement must stay low for the shaking to count as over.
 ---@field m_SilenceShakeDuration number
+--- The movement below which violent shaking may count as over.
 ---@field m_SilenceShakeTrigger number
+--- How hard the spring pulls back, for each unit of offset.
 ---@field m_Spring number
+--- The seconds of violence between two raisings of `OnViolentShakeKeep`.
 ---@field m_ViolentShakeDurationTrigger number
+--- The seconds of weak movement that break a spell of violence.
 ---@field m_ViolentShakeInterval number
+--- The movement above which the shaking counts as violent.
 ---@field m_ViolentShakeTrigger number
 CS.AccelerationSpringSpineBone = {}

@@ -1,8 +1,10 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Where a tooltip goes, seen from its target.
 ---@enum CS.AnchorSide
 CS.AnchorSide = {
+  --- Not placed.
   None = 0,
   Top = 1,
   TopRight = 2,
@@ -12,6 +14,8 @@ CS.AnchorSide = {
   BottomLeft = 6,
   Left = 7,
   TopLeft = 8,
+  --- Above, or below where it does not fit above.
   Top_Or_Bottom = 9,
+  --- To the left, or to the right where it does not fit on the left.
   Left_Or_Right = 10,
 }

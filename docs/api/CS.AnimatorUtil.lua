@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Questions about animators that tolerate a missing one.
 ---@class CS.AnimatorUtil: CS.System.Object
 CS.AnimatorUtil = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Finds the template of a name for a factory.
 ---@class CS.AssetFactory.FactoryCreatingDelegate: CS.System.Object
 ---@overload fun(body: (fun(name: string): CS.Engine.EngineObject)): userdata
 CS.AssetFactory.FactoryCreatingDelegate = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The layers that have a fixed meaning.
 ---@enum CS.BuiltinLayer
 CS.BuiltinLayer = {
   Default = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives the button of its object a number, under which the binder hands it to the scripts.
 ---@class CS.ButtonBindID: CS.Engine.Behaviour
 ---@field id integer
 CS.ButtonBindID = {}

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The base of components that ask the scripts whether this edition shows something.
 ---@class CS.ClientTypeSwitch: CS.Engine.Behaviour
+--- Asks at every enabling too. Before the first frame, a graphic or a copied list is still nil.
 ---@field IsEnable boolean
 ---@field clientType integer
 CS.ClientTypeSwitch = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives atlases, which are not components, their check in every frame.
 ---@class CS.Common.IconAtlas.AtlasChecker: CS.Engine.Behaviour
 CS.Common.IconAtlas.AtlasChecker = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Something that `AtlasChecker` calls once in every frame.
 ---@class CS.Common.IconAtlas.IOnUpdate: CS.System.Object
 CS.Common.IconAtlas.IOnUpdate = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Gives the mesh renderer of its object a quad that covers a rectangle of the interface.
 ---@class CS.CustomQuadMesh: CS.Engine.Behaviour
 ---@field wposCom CS.GetUguiRectWPos
 CS.CustomQuadMesh = {}

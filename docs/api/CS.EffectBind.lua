@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Makes its object follow another.
 ---@class CS.EffectBind: CS.Engine.Behaviour
 ---@field isRotation boolean
 ---@field isScale boolean

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Where content sits in a rectangle that is larger than it.
 ---@enum CS.Engine.Alignment
 CS.Engine.Alignment = {
   TopLeft = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- How an `AspectFitter` reaches its ratio.
 ---@enum CS.Engine.AspectFit
 CS.Engine.AspectFit = {
   None = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A box that moves, turns and scales with its object.
 ---@class CS.Engine.BoxCollider: CS.Engine.Collider
 ---@field Size CS.Engine.Vector3
 CS.Engine.BoxCollider = {}

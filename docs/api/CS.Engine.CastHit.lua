@@ -1,10 +1,15 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Where, in the world, a cast met a collider.
 ---@class CS.Engine.CastHit: CS.System.Object
+--- The collider that was met.
 ---@field Collider CS.Engine.Collider read-only
+--- How far along the ray the point lies.
 ---@field Distance number read-only
+--- The way that its surface faces there.
 ---@field Normal CS.Engine.Vector3 read-only
+--- Where the ray met it, in the world.
 ---@field Point CS.Engine.Vector3 read-only
 ---@overload fun(Collider: CS.Engine.Collider, Point: CS.Engine.Vector3, Normal: CS.Engine.Vector3, Distance: number): CS.Engine.CastHit
 CS.Engine.CastHit = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Finds the first box or sphere along a ray or a line, on the layers of a mask.
 ---@class CS.Engine.Casts: CS.System.Object
 CS.Engine.Casts = {}
 

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Draws a character, or some of its layers, as a mesh with a material for each run of one texture.
 ---@class CS.Engine.CharacterRenderer: CS.Engine.Renderer
+--- What the renderer's materials are copies of; nil for the default.
 ---@field BaseMaterial CS.Engine.Material
 ---@field Color CS.Engine.Color
 CS.Engine.CharacterRenderer = {}

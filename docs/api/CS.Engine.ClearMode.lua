@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What a camera wipes from its target before it draws.
 ---@enum CS.Engine.ClearMode
 CS.Engine.ClearMode = {
   ColorAndDepth = 0,

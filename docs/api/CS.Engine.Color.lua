@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A colour with straight alpha, whose channels normally lie between 0 and 1.
 ---@class CS.Engine.Color: CS.System.Object
 ---@field a number
 ---@field b number
@@ -31,13 +32,16 @@ function CS.Engine.Color:Deconstruct() end
 ---@return boolean
 function CS.Engine.Color:Equals(other) end
 
+--- The channels as x, y, z and w.
 ---@return CS.Engine.Vector4
 function CS.Engine.Color:ToVector() end
 
+--- The same colour with another alpha.
 ---@param alpha number
 ---@return CS.Engine.Color
 function CS.Engine.Color:WithAlpha(alpha) end
 
+--- The colour of channels from 0 to 255.
 ---@param r integer
 ---@param g integer
 ---@param b integer
@@ -45,16 +49,19 @@ function CS.Engine.Color:WithAlpha(alpha) end
 ---@return CS.Engine.Color
 function CS.Engine.Color.FromBytes(r, g, b, a) end
 
+--- The colour whose r, g, b and a are the vector's x, y, z and w.
 ---@param value CS.Engine.Vector4
 ---@return CS.Engine.Color
 function CS.Engine.Color.FromVector(value) end
 
+--- The blend of two colours; `amount` is not clamped.
 ---@param from CS.Engine.Color
 ---@param to CS.Engine.Color
 ---@param amount number
 ---@return CS.Engine.Color
 function CS.Engine.Color.Lerp(from, to, amount) end
 
+--- Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA.
 ---@param hex string
 ---@return CS.Engine.Color
 function CS.Engine.Color.Parse(hex) end

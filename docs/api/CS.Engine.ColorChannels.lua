@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The channels of the target that a draw may change.
 ---@enum CS.Engine.ColorChannels
 CS.Engine.ColorChannels = {
   None = 0,

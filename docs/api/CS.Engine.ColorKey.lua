@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The colour of a `Gradient` at one place.
 ---@class CS.Engine.ColorKey: CS.System.Object
 ---@field color CS.Engine.Color
 ---@field time number

@@ -1,10 +1,12 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Drawing steps that are recorded first and run together. Recording it anew allocates nothing.
 ---@class CS.Engine.CommandList: CS.System.Object
 ---@overload fun(): CS.Engine.CommandList
 CS.Engine.CommandList = {}
 
+--- Fills the whole texture with a colour and resets its depth and stencil.
 ---@param color CS.Engine.Color
 function CS.Engine.CommandList:ClearTarget(color) end
 
@@ -16,10 +18,13 @@ function CS.Engine.CommandList:ClearTarget(color) end
 ---@param overrides? CS.Engine.PropertyBlock
 function CS.Engine.CommandList:DrawMesh(mesh, localToWorld, material, subMesh, pass, overrides) end
 
+--- Runs the steps, starting in the current target, and leaves target and view as they were.
 function CS.Engine.CommandList:Execute() end
 
+--- Forgets what was recorded.
 function CS.Engine.CommandList:Reset() end
 
+--- Draws into a texture, or the screen for nil, with the view and viewport set back to its pixels.
 ---@param target? CS.Engine.RenderTexture
 function CS.Engine.CommandList:SetTarget(target) end
 

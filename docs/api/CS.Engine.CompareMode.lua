@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- When a new depth or stencil value passes the test against the stored one.
 ---@enum CS.Engine.CompareMode
 CS.Engine.CompareMode = {
   Always = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The looks of a `Selectable`.
 ---@enum CS.Engine.ControlState
 CS.Engine.ControlState = {
   Normal = 0,

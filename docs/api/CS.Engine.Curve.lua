@@ -1,14 +1,18 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A number that changes over time. It stays at its first and last values outside its keys.
 ---@class CS.Engine.Curve: CS.System.Object
+--- The time of the last key.
 ---@field Duration number read-only
+--- The keys, in order of time.
 ---@field Keys CS.Engine.CurveKey[]
 ---@field LastValue number read-only
 ---@overload fun(): CS.Engine.Curve
 ---@overload fun(...: CS.Engine.CurveKey): CS.Engine.Curve
 CS.Engine.Curve = {}
 
+--- The value at a time; 0 when there are no keys.
 ---@param time number
 ---@return number
 function CS.Engine.Curve:Evaluate(time) end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A point of a `Curve`, with the ease that leads from it to the next one.
 ---@class CS.Engine.CurveKey: CS.System.Object
 ---@field ease CS.Engine.Ease
 ---@field time number

@@ -1,12 +1,17 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Controls for developers' panels. An `IGuiListener` asks for them anew in every frame, and they appear from the top
+--- left downward. Sizes are in pixels of the screen; a size of 0 fits the text.
 ---@class CS.Engine.DebugGui: CS.System.Object
+--- The look of the controls that follow. Each listener starts with the default.
 ---@field Style CS.Engine.GuiStyle static
 CS.Engine.DebugGui = {}
 
+--- Puts the controls up to `EndRow` side by side.
 function CS.Engine.DebugGui.BeginRow() end
 
+--- Shows the controls up to `EndScrollView` through a window.
 ---@param position CS.Engine.Vector2
 ---@param width number
 ---@param height number

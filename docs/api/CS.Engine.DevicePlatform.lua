@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The operating system that the application runs on.
 ---@enum CS.Engine.DevicePlatform
 CS.Engine.DevicePlatform = {
   Linux = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The dropdown that shows its choice in a plain label.
 ---@class CS.Engine.Dropdown: CS.Engine.DropdownBase
 ---@field Caption CS.Engine.Text
 CS.Engine.Dropdown = {}

@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- How a change is spread over its time. "In" starts gently and "Out" ends gently.
 ---@enum CS.Engine.Ease
 CS.Engine.Ease = {
   Linear = 0,
+  --- Nothing changes until the very end.
   Step = 1,
   SineIn = 2,
   SineOut = 3,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- How the visible share of a filled `Image` grows.
 ---@enum CS.Engine.FillMethod
 CS.Engine.FillMethod = {
   FromLeft = 0,

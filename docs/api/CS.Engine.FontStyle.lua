@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The weight and slant of text.
 ---@enum CS.Engine.FontStyle
 CS.Engine.FontStyle = {
   Normal = 0,

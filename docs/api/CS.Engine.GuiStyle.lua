@@ -1,8 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The look of the controls that follow.
 ---@class CS.Engine.GuiStyle: CS.System.Object
+--- The colour of their text.
 ---@field color CS.Engine.Color
+--- In pixels of the screen.
 ---@field fontSize number
 ---@field Default CS.Engine.GuiStyle static read-only
 ---@overload fun(): CS.Engine.GuiStyle

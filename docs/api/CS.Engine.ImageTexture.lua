@@ -1,8 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A texture whose pixels come from a bitmap. Changes reach the GPU when it is next drawn.
 ---@class CS.Engine.ImageTexture: CS.Engine.Texture
+--- Switch this off to free the bitmap once it is uploaded; it is fetched back if it is asked for.
 ---@field KeepsPixels boolean
+--- The picture itself. After writing to it, call `MarkChanged`; assigning may change the size.
 ---@field Pixels userdata
 ---@overload fun(width: integer, height: integer, format?: integer): CS.Engine.ImageTexture
 ---@overload fun(pixels: userdata): CS.Engine.ImageTexture
@@ -15,6 +18,7 @@ function CS.Engine.ImageTexture:GetPixel(x, y) end
 
 function CS.Engine.ImageTexture:MarkChanged() end
 
+--- Has only this part of `Pixels` uploaded again.
 ---@param x integer
 ---@param y integer
 ---@param width integer

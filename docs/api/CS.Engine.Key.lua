@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A key, by what it means in the user's layout. A key with a character has that character's code.
 ---@enum CS.Engine.Key
 CS.Engine.Key = {
   None = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The name of a drawable that a ray passed through, and how far along the ray that was.
 ---@class CS.Engine.LayeredHit: CS.System.Object
 ---@field Distance number
 ---@field Drawable string

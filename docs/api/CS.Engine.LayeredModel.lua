@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A `LayeredAsset` with values for its parameters, for a renderer beside it to draw.
 ---@class CS.Engine.LayeredModel: CS.Engine.Character
+--- Another asset starts at its defaults, with new parameters and no animation.
 ---@field Asset CS.Engine.LayeredAsset
 ---@field Parameters CS.Engine.ModelParameter[] read-only
 CS.Engine.LayeredModel = {}
@@ -10,4 +12,5 @@ CS.Engine.LayeredModel = {}
 ---@return CS.Engine.ModelParameter
 function CS.Engine.LayeredModel:FindParameter(name) end
 
+--- Bends the drawables to the parameters now, instead of when they are next drawn or hit.
 function CS.Engine.LayeredModel:ForceUpdateNow() end

@@ -1,11 +1,13 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Places the active children of its object, and asks for the room that they need together.
 ---@class CS.Engine.LayoutGroup: CS.Engine.Widget
 ---@field ChildAlignment CS.Engine.Alignment
 ---@field Padding CS.Engine.Padding
 CS.Engine.LayoutGroup = {}
 
+--- Widths are settled before heights are asked for, so a height may depend on the width.
 ---@param axis CS.Engine.Axis
 ---@return userdata
 function CS.Engine.LayoutGroup:Measure(axis) end

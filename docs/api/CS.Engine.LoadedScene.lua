@@ -1,13 +1,16 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A named set of object trees that are loaded and unloaded together.
 ---@class CS.Engine.LoadedScene: CS.System.Object
 ---@field IsLoaded boolean read-only
 ---@field Name string read-only
 CS.Engine.LoadedScene = {}
 
+--- Moves an object to the top of this scene, out of its parent, its scene or its detached state.
 ---@param root CS.Engine.SceneObject
 function CS.Engine.LoadedScene:Add(root) end
 
+--- The living objects without a parent, in the order in which they came.
 ---@return CS.Engine.SceneObject[]
 function CS.Engine.LoadedScene:GetRoots() end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- How serious a log entry is.
 ---@enum CS.Engine.LogLevel
 CS.Engine.LogLevel = {
   Info = 0,

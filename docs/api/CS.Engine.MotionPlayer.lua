@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A component that plays something, and is moved on between updates and late updates.
 ---@class CS.Engine.MotionPlayer: CS.Engine.Behaviour
+--- How fast it plays; at 0 it holds its pose.
 ---@field Speed number
 ---@field UsesUnscaledTime boolean
 CS.Engine.MotionPlayer = {}

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Work that ends in some later frame. The main thread polls it, usually through `Wait`.
 ---@class CS.Engine.Operation: CS.System.Object
 ---@field IsDone boolean read-only
+--- How far the work has come, from 0 to 1.
 ---@field Progress number read-only
 CS.Engine.Operation = {}

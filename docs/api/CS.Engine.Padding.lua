@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The room kept free inside each edge of a rectangle.
 ---@class CS.Engine.Padding: CS.System.Object
 ---@field bottom number
 ---@field left number
@@ -10,6 +11,7 @@
 ---@overload fun(Left: number, Bottom: number, Right: number, Top: number): CS.Engine.Padding
 CS.Engine.Padding = {}
 
+--- The room on the left, or at the top.
 ---@param axis CS.Engine.Axis
 ---@return number
 function CS.Engine.Padding:Before(axis) end
@@ -24,6 +26,7 @@ function CS.Engine.Padding:Deconstruct() end
 ---@return boolean
 function CS.Engine.Padding:Equals(other) end
 
+--- The room on both sides along an axis.
 ---@param axis CS.Engine.Axis
 ---@return number
 function CS.Engine.Padding:Total(axis) end

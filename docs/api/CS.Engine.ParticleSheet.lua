@@ -1,9 +1,12 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A grid of pictures that a particle runs through as it ages, row by row from the top left.
 ---@class CS.Engine.ParticleSheet: CS.System.Object
+--- The share of the texture that one picture takes.
 ---@field CellSize CS.Engine.Vector2 read-only
 ---@field Columns integer
+--- How many times the pictures are run through in one life.
 ---@field Cycles number
 ---@field IsEnabled boolean
 ---@field Rows integer

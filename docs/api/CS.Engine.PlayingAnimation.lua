@@ -1,10 +1,12 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- One run of an animation on a track of a character.
 ---@class CS.Engine.PlayingAnimation: CS.System.Object
 ---@field Duration number read-only
 ---@field Loop boolean read-only
 ---@field Name string read-only
+--- The seconds played, over all loops.
 ---@field Time number read-only
 ---@field Track integer read-only
 CS.Engine.PlayingAnimation = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Makes matrices from a space that looks along +z to the clip cube, which spans -1 to 1 on every axis.
 ---@class CS.Engine.Projection: CS.System.Object
 CS.Engine.Projection = {}
 

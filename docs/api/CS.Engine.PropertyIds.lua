@@ -1,11 +1,13 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Turns the names of shader properties into numbers, which are quicker to look up.
 ---@class CS.Engine.PropertyIds: CS.System.Object
 ---@field Color integer static read-only
 ---@field MainTexture integer static read-only
 CS.Engine.PropertyIds = {}
 
+--- The number of a name, which is never 0 and holds for the whole process.
 ---@param name string
 ---@return integer
 function CS.Engine.PropertyIds.Of(name) end

@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Stretches a texture, or a part of it, over its rectangle. Without one it is a plain colour.
 ---@class CS.Engine.RawImage: CS.Engine.Graphic
 ---@field Texture CS.Engine.Texture
 ---@field UvRect CS.Engine.Rect
 CS.Engine.RawImage = {}
 
+--- Makes the rectangle one unit for each pixel that it shows.
 function CS.Engine.RawImage:SetNativeSize() end

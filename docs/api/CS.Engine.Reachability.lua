@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- How the device reaches the network.
 ---@enum CS.Engine.Reachability
 CS.Engine.Reachability = {
   None = 0,

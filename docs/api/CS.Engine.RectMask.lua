@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Cuts its descendants to the upright rectangle around it, at no cost in draw calls.
 ---@class CS.Engine.RectMask: CS.Engine.Widget
 CS.Engine.RectMask = {}
 

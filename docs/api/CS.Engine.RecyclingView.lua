@@ -1,19 +1,26 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Shows any number of items with only as many objects as fit its viewport. It keeps them under the viewport and counts
+--- from the first one in sight, so that neither cost nor precision depends on the number.
 ---@class CS.Engine.RecyclingView: CS.Engine.ScrollDriver
 ---@field ItemCount integer read-only
 ---@field Padding CS.Engine.Padding
+--- The items in sight, in order.
 ---@field ShownItems CS.Engine.RecycledItem[] read-only
+--- What `NewItem` copies, by name. They are hidden when the view is initialised.
 ---@field Templates CS.Engine.RectTransform[]
 CS.Engine.RecyclingView = {}
 
+--- For the provider: a spare copy of a template, or else a new one.
 ---@param templateName string
 ---@return CS.Engine.RecycledItem
 function CS.Engine.RecyclingView:NewItem(templateName) end
 
+--- Asks the provider afresh for every item in sight.
 function CS.Engine.RecyclingView:Refresh() end
 
+--- Changes the count, and asks the provider afresh for what is then in sight.
 ---@param count integer
 ---@param resetPosition boolean
 function CS.Engine.RecyclingView:SetItemCount(count, resetPosition) end

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The usual places of materials in a camera's order of drawing.
 ---@class CS.Engine.RenderQueues: CS.System.Object
+--- Queues up to this one are drawn before all others, nearest first.
 ---@field LastOpaque integer static read-only
 ---@field Opaque integer static read-only
 ---@field Transparent integer static read-only

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The channels of a render texture: 8 bits each, or half floats, which are not clamped.
 ---@enum CS.Engine.RenderTextureFormat
 CS.Engine.RenderTextureFormat = {
   Rgba8 = 0,

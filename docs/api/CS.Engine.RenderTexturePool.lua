@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lends render textures for short uses, so that an effect that runs every frame creates none.
 ---@class CS.Engine.RenderTexturePool: CS.System.Object
 CS.Engine.RenderTexturePool = {}
 
+--- Lends a transparent, bilinear, clamped texture until it is given to `Return`.
 ---@param width integer
 ---@param height integer
 ---@param depthBits? integer

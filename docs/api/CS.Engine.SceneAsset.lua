@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The objects of a scene as content describes them; each load makes a fresh copy.
 ---@class CS.Engine.SceneAsset: CS.Engine.EngineObject
 CS.Engine.SceneAsset = {}
 

@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Stands in for the content of the scroll view beside it, and shows the movement in its own way.
 ---@class CS.Engine.ScrollDriver: CS.Engine.Widget
+--- The only axis along which the view then scrolls.
 ---@field Direction CS.Engine.Axis
 ---@field ScrollView CS.Engine.ScrollView read-only
 CS.Engine.ScrollDriver = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Which size a `SizeFitter` gives its rectangle.
 ---@enum CS.Engine.SizeFit
 CS.Engine.SizeFit = {
   None = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Loads a sound bank when it is enabled. It stays loaded, as others may need it too.
 ---@class CS.Engine.SoundBankLoader: CS.Engine.Behaviour
 ---@field Bank string
 CS.Engine.SoundBankLoader = {}

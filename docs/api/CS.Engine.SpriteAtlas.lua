@@ -1,12 +1,14 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Sprites that share one texture and are found by name. Destroying the atlas destroys the texture.
 ---@class CS.Engine.SpriteAtlas: CS.Engine.EngineObject
 ---@field SpriteNames string[] read-only
 ---@field Texture CS.Engine.Texture read-only
 ---@overload fun(texture: CS.Engine.Texture, sprites: CS.Engine.Sprite[]): CS.Engine.SpriteAtlas
 CS.Engine.SpriteAtlas = {}
 
+--- A new sprite, which belongs to the caller; nil when the atlas has none of that name.
 ---@param name string
 ---@return CS.Engine.Sprite
 function CS.Engine.SpriteAtlas:GetSprite(name) end

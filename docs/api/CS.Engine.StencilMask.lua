@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Shows its descendants only where the graphic of its own object is more opaque than not.
 ---@class CS.Engine.StencilMask: CS.Engine.Widget
+--- Whether the graphic that gives the shape is seen itself.
 ---@field ShowsGraphic boolean
 CS.Engine.StencilMask = {}
 

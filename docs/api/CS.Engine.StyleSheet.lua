@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Names for pieces of markup, which a text uses as `<style=Name>…</style>`.
 ---@class CS.Engine.StyleSheet: CS.Engine.EngineObject
+--- Fill this before a label uses the sheet. Names match in any case.
 ---@field Styles table<string, userdata> read-only
 ---@overload fun(): CS.Engine.StyleSheet
 CS.Engine.StyleSheet = {}

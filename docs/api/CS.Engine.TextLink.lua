@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A stretch of text marked as `<link=Id>Text</link>`; its text is without tags.
 ---@class CS.Engine.TextLink: CS.System.Object
 ---@field Id string read-only
 ---@field Text string read-only

@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Draws a grid of tiles, each stretched over its cell. Cell (0, 0) has its bottom-left corner at the object, and cells
+--- of a lower Z lie on top.
 ---@class CS.Engine.TileMap: CS.Engine.Renderer
 ---@field CellSize CS.Engine.Vector2
 CS.Engine.TileMap = {}
@@ -11,6 +13,7 @@ function CS.Engine.TileMap:Clear() end
 ---@return CS.Engine.Tile
 function CS.Engine.TileMap:GetTile(cell) end
 
+--- Fills a cell, or empties it for nil.
 ---@param cell CS.Engine.Vector3Int
 ---@param tile? CS.Engine.Tile
 function CS.Engine.TileMap:SetTile(cell, tile) end

@@ -1,15 +1,26 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The clocks of the running host, in seconds. Only the real and the wall clock move during a frame.
 ---@class CS.Engine.Time: CS.System.Object
+--- The scaled time since the last frame, or `FixedDelta` inside a fixed step.
 ---@field Delta number static read-only
+--- The length of one fixed step, in scaled seconds.
 ---@field FixedDelta number static read-only
+--- The number of the current frame, from 1; 0 before the first.
 ---@field Frame integer static read-only
+--- The wall clock in local time, from the engine's clock.
 ---@field LocalNow CS.System.DateTime static read-only
+--- The time since the host started, read at this very moment.
 ---@field Real number static read-only
+--- How fast scaled time runs from the next frame on, from 0 (paused) to 100.
 ---@field Scale number static
+--- Scaled time at the start of this frame.
 ---@field Scaled number static read-only
+--- Unscaled time at the start of this frame.
 ---@field Unscaled number static read-only
+--- The unscaled time since the last frame, whatever the time scale.
 ---@field UnscaledDelta number static read-only
+--- The wall clock in UTC, from the engine's clock.
 ---@field UtcNow CS.System.DateTime static read-only
 CS.Engine.Time = {}

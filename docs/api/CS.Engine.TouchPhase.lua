@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What a touch did in this frame.
 ---@enum CS.Engine.TouchPhase
 CS.Engine.TouchPhase = {
   Began = 0,

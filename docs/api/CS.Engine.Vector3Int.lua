@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A place in a grid.
 ---@class CS.Engine.Vector3Int: CS.System.Object
 ---@field x integer
 ---@field y integer

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The bytes of a video file. The engine delivers them, but plays nothing.
 ---@class CS.Engine.VideoClip: CS.Engine.EngineObject
 ---@field Bytes string read-only
 ---@overload fun(bytes: string): CS.Engine.VideoClip

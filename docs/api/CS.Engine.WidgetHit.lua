@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- An object under a pointer and the camera that shows it, if any. The default value is a miss.
 ---@class CS.Engine.WidgetHit: CS.System.Object
 ---@field Camera CS.Engine.Camera
 ---@field Target CS.Engine.SceneObject

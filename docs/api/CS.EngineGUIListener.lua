@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lets a script draw a developer's panel with `DebugGui`.
 ---@class CS.EngineGUIListener: CS.Engine.Behaviour
 ---@field OnGUIListener fun()
 CS.EngineGUIListener = {}

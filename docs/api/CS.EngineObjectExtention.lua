@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lets a script ask in one call whether an object is missing or destroyed.
 ---@class CS.EngineObjectExtention: CS.System.Object
 CS.EngineObjectExtention = {}
 

@@ -1,8 +1,10 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Keeps the gyroscope on while anybody asks for it, and gives scripts an eased tilt.
 ---@class CS.GyroSwitcher: CS.System.Object
 ---@field Available boolean static read-only
+--- From -1 to 1 on both axes. It starts again from zero after a frame in which nobody read it.
 ---@field EasedGyro CS.Engine.Vector2 static read-only
 CS.GyroSwitcher = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A layer, and how far it slides at full tilt.
 ---@class CS.GyroscopeFake3D.NodeAndAmplitude: CS.System.Object
 ---@field amplitude number
 ---@field node CS.Engine.Transform

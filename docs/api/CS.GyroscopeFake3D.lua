@@ -1,8 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Feigns depth when the device is tilted: a target turns, and layers slide by different amounts.
 ---@class CS.GyroscopeFake3D: CS.Engine.Behaviour
+--- The degrees that the target turns at full tilt: x about the Y axis, and y about the X axis.
 ---@field m_AxisAmplitude CS.Engine.Vector2
+--- These turn against the target.
 ---@field m_CameraFacedNodes CS.Engine.Transform[]
 ---@field m_Nodes CS.GyroscopeFake3D.NodeAndAmplitude[]
 ---@field m_Target CS.Engine.Transform

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Calls the listeners of each key that goes down, the newest first, while it is in the scene.
 ---@class CS.InputListener: CS.Engine.Behaviour
 CS.InputListener = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A record of characters that fonts lacked, as one list for each column.
 ---@class CS.LackCharData: CS.Engine.EngineObject
 ---@field fontAsset string[]
 ---@field lackchars string[]

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Calls the script's `TouchLive(table, drawable)` when the pointer is released over a model.
 ---@class CS.LiveClick: CS.Engine.Behaviour
 ---@field Raycaster CS.Engine.LayeredRaycaster
 ---@field Results CS.Engine.LayeredHit[]

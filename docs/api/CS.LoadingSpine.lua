@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A loading-page character that idles on one timeline and acts on others, each on its own object.
 ---@class CS.LoadingSpine: CS.Engine.Behaviour
 ---@field directors CS.Engine.TimelinePlayer[]
 ---@field stand CS.Engine.TimelinePlayer
 CS.LoadingSpine = {}
 
+--- Plays one of the actions, unless one is playing.
 function CS.LoadingSpine:PlayRandom() end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The level of a queued line.
 ---@enum CS.LoggerHelper.LOG_TYPE
 CS.LoggerHelper.LOG_TYPE = {
   LOG = 0,

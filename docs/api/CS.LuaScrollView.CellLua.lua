@@ -1,14 +1,19 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A cell of the carousel: a Lua object, posed by the place that it has along the view.
 ---@class CS.LuaScrollView.CellLua: CS.Engine.Behaviour
+--- The row that it shows, or -1.
 ---@field Index integer read-only
 ---@field luaBridgeBehaviour CS.LuaBridgeBehaviour read-only
+--- The module of the cell's script.
 ---@field luaItemName string
 ---@field luaitemscript table read-only
+--- Holds the table that owns the cells.
 ---@field parentLua CS.LuaBridgeBehaviour
 CS.LuaScrollView.CellLua = {}
 
+--- Called once, when the view has made the cell.
 function CS.LuaScrollView.CellLua:Initialize() end
 
 ---@param itemData CS.LuaScrollView.ItemData

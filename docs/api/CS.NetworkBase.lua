@@ -1,17 +1,25 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A connection to the game server. Its members belong to the main thread, and so do its callbacks, which
+--- `UpdateNetwork` raises; only reading and writing the socket happens on worker threads.
 ---@class CS.NetworkBase: CS.System.Object
 ---@field ClientSocket userdata read-only
+--- Gets the client, a code from -1 to -5 that says why, and a message.
 ---@field OnClosed fun(arg1: any, arg2: integer, arg3: string)
+--- Gets the client, 0 and a message.
 ---@field OnConnect fun(arg1: any, arg2: integer, arg3: string)
+--- Gets the code and the body of each packet.
 ---@field ReceivePkgHandle fun(arg1: integer, arg2: string)
+--- Only kept: packets are always sent whole.
 ---@field mMaxBytesOnceSent integer read-only
 CS.NetworkBase = {}
 
+--- Ends the connection and its threads. Packets that are still queued, either way, are dropped.
 ---@param message string
 function CS.NetworkBase:Close(message) end
 
+--- Closes the last connection and waits up to 300 ms for a new one.
 function CS.NetworkBase:Connect() end
 
 function CS.NetworkBase:Dispose() end
@@ -19,6 +27,7 @@ function CS.NetworkBase:Dispose() end
 ---@return boolean
 function CS.NetworkBase:IsConnect() end
 
+--- Sends a whole packet, header included, as it is.
 ---@param msgObj string
 function CS.NetworkBase:SendMessage(msgObj) end
 
@@ -26,10 +35,14 @@ function CS.NetworkBase:SendMessage(msgObj) end
 ---@param port integer
 function CS.NetworkBase:SetHostPort(ip, port) end
 
+--- Starts the workers that are not there yet. Without a socket there is nothing to start.
 function CS.NetworkBase:StartAllThread() end
 
+--- Stops the workers and waits for them to end. The connection then counts as lost.
 function CS.NetworkBase:StopAllThread() end
 
+--- Closes the connection when the device has lost its network.
 function CS.NetworkBase:UpdateNetStat() end
 
+--- Delivers the packets that have arrived, and then the events.
 function CS.NetworkBase:UpdateNetwork() end

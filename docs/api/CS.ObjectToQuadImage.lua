@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Shows the mesh of its object as a flat picture on a quad.
 ---@class CS.ObjectToQuadImage: CS.QuadImage
 CS.ObjectToQuadImage = {}
 
@@ -8,6 +9,7 @@ CS.ObjectToQuadImage = {}
 ---@return integer
 function CS.ObjectToQuadImage.GetRenderTextureDepth(code) end
 
+--- Records a draw of the mesh for each material of the renderer, as a camera would make them.
 ---@param commands CS.Engine.CommandList
 ---@param mesh CS.Engine.Mesh
 ---@param renderer CS.Engine.Renderer

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- How the glyphs are filled: one colour, a gradient or a pattern, across the title or per character.
 ---@enum CS.Ostrel.Common.UI.OstrelArtText.eColorType
 CS.Ostrel.Common.UI.OstrelArtText.eColorType = {
   Color = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Whether the inner effect is painted over the fill or added to it.
 ---@enum CS.Ostrel.Common.UI.OstrelArtText.eInnerFxBlend
 CS.Ostrel.Common.UI.OstrelArtText.eInnerFxBlend = {
   AlphaBlend = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What an effect is painted with.
 ---@enum CS.Ostrel.Common.UI.TextToRenderTexture.eFxColorType
 CS.Ostrel.Common.UI.TextToRenderTexture.eFxColorType = {
   Color = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Casts in 3D that give the first hit or nothing, on one layer or on the layers of a mask.
 ---@class CS.PhysicsTool: CS.System.Object
 CS.PhysicsTool = {}
 
@@ -29,6 +30,7 @@ function CS.PhysicsTool.Linecast(beginPos, endPos) end
 ---@return CS.Engine.CastHit
 function CS.PhysicsTool.RayCastLayer(distance, layer) end
 
+--- Casts from the main camera through the pointer.
 ---@param distance integer
 ---@param layer integer
 ---@return CS.Engine.CastHit

@@ -1,8 +1,10 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Hides its object from cameras, and draws it each frame into a texture that a quad shows.
 ---@class CS.QuadImage: CS.Engine.Behaviour
 ---@field m_LayerForHide integer
+--- 1, 2 or 3 for a depth buffer of 16, 24 or 32 bits.
 ---@field m_RenderTextureDepth integer
 ---@field m_RenderTextureHeight integer
 ---@field m_RenderTextureWidth integer

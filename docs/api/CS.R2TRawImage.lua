@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A provider that shows its texture in a raw image.
 ---@class CS.R2TRawImage: CS.R2TProvider
 ---@field m_MatchRectTransform boolean
 ---@field m_RawImage CS.Engine.RawImage
 CS.R2TRawImage = {}
 
+--- Gives the next texture the size of the widget.
 function CS.R2TRawImage:MatchRectTransform() end

@@ -1,13 +1,18 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Provides the recycling view beside it with items that are Lua objects.
 ---@class CS.RecyclingAdapter: CS.Engine.Behaviour
 ---@field isInit boolean
+--- The module of the items' script.
 ---@field luaItemName string
+--- Holds the table that owns the items.
 ---@field parentLua CS.LuaBridgeBehaviour
+--- The name of the view's item template.
 ---@field prefabName string
 CS.RecyclingAdapter = {}
 
+--- Sets the count, and stays where the view is.
 ---@param count integer
 function CS.RecyclingAdapter:InitViewNoRefresh(count) end
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What is changed to make the rectangle fit.
 ---@enum CS.RestrictedRotatedRect.eControlType
 CS.RestrictedRotatedRect.eControlType = {
   Size = 0,

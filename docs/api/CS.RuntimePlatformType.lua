@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The platforms that the version server tells apart.
 ---@enum CS.RuntimePlatformType
 CS.RuntimePlatformType = {
   Current = 0,

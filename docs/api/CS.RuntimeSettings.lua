@@ -1,15 +1,27 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What this build is and where it asks for updates; the version server's reply overwrites some of it. The addresses
+--- start as the installation's settings of the same names.
 ---@class CS.RuntimeSettings: CS.System.Object
+--- The platform whose files the update fetches.
 ---@field Platform CS.RuntimePlatformType static
+--- The version that the files are brought up to; the update server's reply sets it.
 ---@field Version CS.Versions static
+--- The store page that a forced update opens.
 ---@field appUrl string static
+--- The version of the installed package.
 ---@field baseVersion string static
+--- Where the scripts report faults; the update server's reply sets it.
 ---@field bugUrl string static
+--- A note for the scripts, empty unless they set it; the shell does not read it.
 ---@field country string static
+--- A note for the scripts, "qv" unless they set it; the shell does not read it.
 ---@field g string static
+--- Whether the build is under a store's review, as the version server says; true until it answers.
 ---@field isAudit boolean static
+--- The address of the version server.
 ---@field versionUrl string static
+--- The address that every other try goes to.
 ---@field versionUrl1 string static
 CS.RuntimeSettings = {}

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Activates its object if it names any edition, and never deactivates it.
 ---@class CS.ShowGoByCSDefine: CS.Engine.Behaviour
 ---@field IsEnable boolean
 ---@field ShowClientTypes CS.UIClientType[]

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Plays the animations of a skeleton on a canvas for scripts.
 ---@class CS.SpineAnimManager: CS.Engine.Behaviour
 ---@field skeleton CS.Engine.SkeletonGraphic
 CS.SpineAnimManager = {}
@@ -10,6 +11,7 @@ CS.SpineAnimManager = {}
 ---@param loop boolean
 function CS.SpineAnimManager:PlayAnim(trackIndex, animName, loop) end
 
+--- Also calls a function once, when an animation of any track next completes.
 ---@param trackIndex integer
 ---@param animName string
 ---@param loop boolean

@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Names the atlases that a template draws from, so that its sprite lookups try those first.
 ---@class CS.SpriteAtlasBinder: CS.Engine.Behaviour
 ---@field ManualAtlasesNames string[]
 ---@field RequireAtlasesNames string[]
+--- A binder that the scripts share.
 ---@field commonBinder CS.SpriteAtlasBinder static
 CS.SpriteAtlasBinder = {}
 

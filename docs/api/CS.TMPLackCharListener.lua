@@ -1,9 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Reports characters that a label's font lacks.
 ---@class CS.TMPLackCharListener: CS.Engine.Behaviour
 CS.TMPLackCharListener = {}
 
+--- The path of an object from the screen or list item that it belongs to, or else from the top.
 ---@param t CS.Engine.Transform
 ---@return string
 function CS.TMPLackCharListener.GetSubNodeName(t) end

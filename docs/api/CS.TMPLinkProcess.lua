@@ -1,10 +1,12 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Reports the id and the text of a link that is clicked in its object's label.
 ---@class CS.TMPLinkProcess: CS.Engine.Behaviour
 ---@field clickCallBack fun(arg1: string, arg2: string)
 ---@field uiCamPath string
 CS.TMPLinkProcess = {}
 
+--- Called when a press ends over the object where it began.
 ---@param data CS.Engine.PointerEvent
 function CS.TMPLinkProcess:OnPointerClick(data) end

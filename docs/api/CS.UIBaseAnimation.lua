@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Lets a template say what happens when its page opens and closes.
 ---@class CS.UIBaseAnimation: CS.Engine.Behaviour
 ---@field onClose CS.Engine.Signal
 ---@field onOpen CS.Engine.Signal

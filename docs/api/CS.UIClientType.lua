@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The regional editions of the game.
 ---@enum CS.UIClientType
 CS.UIClientType = {
   None = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Appends options to dropdowns.
 ---@class CS.UIDropdownHelper: CS.System.Object
 CS.UIDropdownHelper = {}
 

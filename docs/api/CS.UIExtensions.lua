@@ -1,12 +1,15 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Loads textures into raw images, along with a few other shortcuts for screens.
 ---@class CS.UIExtensions: CS.System.Object
 CS.UIExtensions = {}
 
+--- Removes every child of a transform, or of any other component's object, at once.
 ---@param component? CS.Engine.Component
 function CS.UIExtensions.ClearChilddren(component) end
 
+--- Removes every child of a transform, or of any other component's object, at once.
 function CS.Engine.Component:ClearChilddren() end
 
 ---@param animation CS.Engine.ClipPlayer
@@ -17,6 +20,7 @@ function CS.UIExtensions.GetAnimationStateByName(animation, name) end
 ---@return CS.Engine.Texture
 function CS.UIExtensions.GetEmptyTexture() end
 
+--- Shows a texture once it is loaded, unless a later request replaces this one.
 ---@param rawImage CS.Engine.RawImage
 ---@param assetHolder? CS.Engine.EngineObject
 ---@param textureABName string
@@ -25,6 +29,7 @@ function CS.UIExtensions.GetEmptyTexture() end
 ---@param isSetEmptyTexture boolean
 function CS.UIExtensions.LoadRawImageTextureAsync(rawImage, assetHolder, textureABName, textureName, onComplate, isSetEmptyTexture) end
 
+--- Shows a texture once it is loaded, unless a later request replaces this one.
 ---@param assetHolder? CS.Engine.EngineObject
 ---@param textureABName string
 ---@param textureName string
@@ -32,6 +37,7 @@ function CS.UIExtensions.LoadRawImageTextureAsync(rawImage, assetHolder, texture
 ---@param isSetEmptyTexture boolean
 function CS.Engine.RawImage:LoadRawImageTextureAsync(assetHolder, textureABName, textureName, onComplate, isSetEmptyTexture) end
 
+--- The same, with the raw image as the holder.
 ---@param rawImage CS.Engine.RawImage
 ---@param textureABName string
 ---@param textureName string
@@ -39,6 +45,7 @@ function CS.Engine.RawImage:LoadRawImageTextureAsync(assetHolder, textureABName,
 ---@param isSetEmptyTexture boolean
 function CS.UIExtensions.LoadRawImageTextureAsync(rawImage, textureABName, textureName, onComplate, isSetEmptyTexture) end
 
+--- The same, with the raw image as the holder.
 ---@param textureABName string
 ---@param textureName string
 ---@param onComplate? fun()

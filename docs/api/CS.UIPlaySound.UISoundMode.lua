@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The interface sounds, each named like its event.
 ---@enum CS.UIPlaySound.UISoundMode
 CS.UIPlaySound.UISoundMode = {
   confirm = 0,

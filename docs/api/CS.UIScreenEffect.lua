@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Tells a script where the first touch is, for an effect that follows the finger.
 ---@class CS.UIScreenEffect: CS.Engine.Behaviour
 ---@field effect_switch boolean
 CS.UIScreenEffect = {}

@@ -1,22 +1,39 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- One property of the material that follows curves or a gradient.
 ---@class CS.UIShaderAnim.PropertyAnim: CS.System.Object
+--- A label for an editor; it changes nothing.
 ---@field m_CurveNameW string
+--- A label for an editor; it changes nothing.
 ---@field m_CurveNameX string
+--- A label for an editor; it changes nothing.
 ---@field m_CurveNameY string
+--- A label for an editor; it changes nothing.
 ---@field m_CurveNameZ string
+--- The curve of the fourth component of a vector.
 ---@field m_CurveW CS.Engine.Curve
+--- The curve of the first component, and of a float.
 ---@field m_CurveX CS.Engine.Curve
+--- The curve of the second component of a vector.
 ---@field m_CurveY CS.Engine.Curve
+--- The curve of the third component of a vector.
 ---@field m_CurveZ CS.Engine.Curve
+--- Negative for no end.
 ---@field m_Cycles integer
+--- The seconds of one cycle, for a colour or when the curves are uniformed.
 ---@field m_Duration number
+--- The colours of a colour property, from the start to the end of a cycle.
 ---@field m_Gradient CS.Engine.Gradient
+--- Whether this animation is left out.
 ---@field m_Muted boolean
+--- A label for an editor; it changes nothing.
 ---@field m_PropertyDesc string
+--- The name of the property in the shader.
 ---@field m_PropertyName string
+--- Whether the property is a float, from the x curve, a vector, from all four, or a colour, from the gradient.
 ---@field m_PropertyType CS.UIShaderAnim.ePropertyType
+--- Whether the curves run from 0 to 1 within the duration, instead of in their own seconds.
 ---@field m_UniformedDuration boolean
 ---@overload fun(): CS.UIShaderAnim.PropertyAnim
 CS.UIShaderAnim.PropertyAnim = {}

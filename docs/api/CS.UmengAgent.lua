@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A second analytics service, which this build is not connected to either.
 ---@class CS.UmengAgent: CS.System.Object
 CS.UmengAgent = {}
 

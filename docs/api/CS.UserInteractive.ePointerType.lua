@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- What made a gesture.
 ---@enum CS.UserInteractive.ePointerType
 CS.UserInteractive.ePointerType = {
   Left = 0,

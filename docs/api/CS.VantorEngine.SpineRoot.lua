@@ -1,7 +1,9 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Keeps the renderers of several characters at one sorting order.
 ---@class CS.VantorEngine.SpineRoot: CS.Engine.Behaviour
+--- Setting this changes no renderer; `SetOrder` does.
 ---@field OrderInLayer integer
 CS.VantorEngine.SpineRoot = {}
 

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The kind of update that a newer version demands.
 ---@enum CS.Versions.Comparison
 CS.Versions.Comparison = {
   None = 0,

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A plain GET for scripts, without a time-out.
 ---@class CS.WebRequestLua: CS.Engine.Behaviour
 CS.WebRequestLua = {}
 
@@ -8,5 +9,6 @@ CS.WebRequestLua = {}
 ---@param postCall? fun(obj: string)
 function CS.WebRequestLua:Request(url, postCall) end
 
+--- The component that was created last.
 ---@return CS.WebRequestLua
 function CS.WebRequestLua.Get() end

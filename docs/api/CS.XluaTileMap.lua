@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The scripts' handle on the tile map of the same object.
 ---@class CS.XluaTileMap: CS.Engine.Component
 ---@field tilemap CS.Engine.TileMap
 CS.XluaTileMap = {}

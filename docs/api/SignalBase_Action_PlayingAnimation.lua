@@ -1,14 +1,20 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The listeners of an event that is an object of its own, so that scripts and templates can reach it. Listeners added
+--- or removed while it is being raised count from the next time.
 ---@class SignalBase_Action_PlayingAnimation: CS.System.Object
+--- Whether any listener is added.
 ---@field HasListeners boolean read-only
 local SignalBase_Action_PlayingAnimation = {}
 
+--- Adds a function to call when the event is raised; one added twice is called twice.
 ---@param listener fun(obj: CS.Engine.PlayingAnimation)
 function SignalBase_Action_PlayingAnimation:AddListener(listener) end
 
+--- Removes every listener.
 function SignalBase_Action_PlayingAnimation:RemoveAllListeners() end
 
+--- Removes every registration of the function.
 ---@param listener fun(obj: CS.Engine.PlayingAnimation)
 function SignalBase_Action_PlayingAnimation:RemoveListener(listener) end

@@ -19,11 +19,54 @@ public sealed class ApiReferenceTests
     [InlineData("CS.Sides.lua", "  Right = 2,\n")]
     public void It_describes_what_scripts_see(string file, string expected) => Assert.Contains(expected, Files[file]);
 
+    [Theory]
+    [InlineData("CS.World.Actor.lua", "--- A `Thing` that moves, speaks and can be hit.\n---@class CS.World.Actor:")]
+    [InlineData("CS.World.Actor.lua", "--- Greets `whom` by name.\n---@param whom string\n---@return string\nfunction")]
+    [InlineData("Signal_String.lua", "--- Hears every raise from now on.\n---@param listener fun(obj: string)\n")]
+    [InlineData("CS.World.Chat.lua", "--- Hears every raise from now on.\n---@param listener fun(obj: string)\n")]
+    [InlineData("CS.Label.lua", "--- What the label reads, or nil.\n---@field Text string\n")]
+    [InlineData("CS.World.Tint.lua", "--- How opaque it is, from 0 to 1.\n---@field a number\n---@field b number\n")]
+    [InlineData("CS.Sides.lua", "  None = 0,\n  --- The side of the `left` hand.\n  Left = 1,\n")]
+    [InlineData("CS.Echo.lua", "--- Picks a whole number.\n---@param value integer\n")]
+    [InlineData("CS.Echo.lua", "--- Picks a text.\n---@param value string\n")]
+    [InlineData("CS.Echo.lua", "\n\n---@param value number\n---@return string\nfunction CS.Echo.Pick(value)")]
+    [InlineData(
+        "CS.Echo.lua",
+        "--- The name and `end`, which is never `nil`.\n---@param end_? string\n---@return string\n"
+        + "function CS.World.Thing:Shout(end_)")]
+    [InlineData("README.md", "\n## Fixtures.World\n\n- [`CS.World.Actor`](CS.World.Actor.lua): A `Thing` that moves")]
+    [InlineData("README.md", "\n- [`CS.World.Actor.Mood`](CS.World.Actor.Mood.lua)\n")]
+    [InlineData("README.md", "\n- [`CS.Echo`](CS.Echo.lua)\n")]
+    public void It_carries_the_summaries_over_what_they_describe(string file, string expected) =>
+        Assert.Contains(expected, Files[file]);
+
+    [Fact]
+    public void A_long_summary_is_wrapped_and_a_picked_overload_keeps_its_own()
+    {
+        Assert.Contains(
+            "\n--- Raises `Hit` with `damage`, so that every listener hears of it before this returns, in the order in "
+            + "which the\n--- listeners were added.\n---@param damage integer\n",
+            Files["CS.World.Actor.lua"]);
+        Assert.All(
+            Files.Where(file => file.Key.EndsWith(".lua", StringComparison.Ordinal)).SelectMany(file => file.Value.Split('\n')),
+            line => Assert.True(line.Length <= 120, line));
+        Assert.Equal(2, Files["CS.Echo.lua"].Split("--- Picks a whole number.").Length - 1);
+    }
+
+    [Fact]
+    public void The_index_links_every_file()
+    {
+        string index = Files["README.md"];
+        Assert.All(
+            Files.Keys.Where(name => name is not ("CS.lua" or "README.md")),
+            name => Assert.Contains($"]({name})", index, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Every_file_is_valid_Lua()
     {
         using var lua = new LuaState(LuaBindings.Catalog);
-        foreach ((string name, string text) in Files)
+        foreach ((string name, string text) in Files.Where(file => file.Key.EndsWith(".lua", StringComparison.Ordinal)))
             lua.Compile(System.Text.Encoding.UTF8.GetBytes(text), name);
     }
 
@@ -36,8 +79,9 @@ public sealed class ApiReferenceTests
             ApiReference.Update(LuaBindings.Catalog, folder.FullName);
             File.AppendAllText(Path.Combine(folder.FullName, "CS.Echo.lua"), "-- edited");
             File.Move(Path.Combine(folder.FullName, "CS.Bags.lua"), Path.Combine(folder.FullName, "CS.Old.lua"));
+            File.Delete(Path.Combine(folder.FullName, "README.md"));
             Assert.Equal(
-                ["CS.Bags.lua", "CS.Echo.lua", "CS.Old.lua"],
+                ["CS.Bags.lua", "CS.Echo.lua", "README.md", "CS.Old.lua"],
                 ApiReference.FindStale(LuaBindings.Catalog, folder.FullName));
 
             ApiReference.Update(LuaBindings.Catalog, folder.FullName);

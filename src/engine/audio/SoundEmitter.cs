@@ -24,18 +24,25 @@ public sealed class SoundEmitter : Component
     public int Post(uint eventId, Action<int>? ended = null, Action<int, float>? durationKnown = null) =>
         Sounds.Post(eventId, null, this, ended, durationKnown);
 
+    /// <summary>Holds every playing sound of the event, by its name.</summary>
     public void Pause(string eventName) => Pause(SoundBanks.EventId(eventName));
 
+    /// <summary>Holds every playing sound of the event, by its id.</summary>
     public void Pause(uint eventId) => ForEach(eventId, posted => posted.SetPaused(true));
 
+    /// <summary>Plays on every held sound of the event, by its name.</summary>
     public void Resume(string eventName) => Resume(SoundBanks.EventId(eventName));
 
+    /// <summary>Plays on every held sound of the event, by its id.</summary>
     public void Resume(uint eventId) => ForEach(eventId, posted => posted.SetPaused(false));
 
+    /// <summary>Stops every sound of the event, by its name.</summary>
     public void Stop(string eventName) => Stop(SoundBanks.EventId(eventName));
 
+    /// <summary>Stops every sound of the event, by its id.</summary>
     public void Stop(uint eventId) => ForEach(eventId, posted => posted.Stop());
 
+    /// <summary>Stops every sound of this emitter.</summary>
     public void StopAll() => Sounds.ForEach(posted => posted.Emitter == this, posted => posted.Stop());
 
     /// <summary>Moves an event to a share of its length, from 0 to 1.</summary>
@@ -48,8 +55,10 @@ public sealed class SoundEmitter : Component
     /// <summary>Sets how loud the emitter is to a listener; 1 leaves its sounds as they are.</summary>
     public void SetVolume(SoundListener listener, float volume) => volumes[listener] = volume;
 
+    /// <summary>The value of a switch group on this emitter, or null.</summary>
     public string? GetSwitch(string group) => switches.GetValueOrDefault(group);
 
+    /// <summary>Sets a switch group on this emitter, and lets its playing sounds choose again.</summary>
     public void SetSwitch(string group, string value)
     {
         switches[group] = value;

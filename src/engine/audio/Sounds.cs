@@ -16,8 +16,10 @@ public static class Sounds
 
     static Sounds() => ProcessState.OnReset(Reset);
 
+    /// <summary>The state of a group, or null while none is set.</summary>
     public static string? GetState(string group) => States.GetValueOrDefault(group);
 
+    /// <summary>Sets the state of a group, and lets every playing sound choose again.</summary>
     public static void SetState(string group, string state)
     {
         States[group] = state;
@@ -27,10 +29,13 @@ public static class Sounds
     /// <summary>True, also while paused, until the event's end notice is sent.</summary>
     public static bool IsPlaying(int playingId) => Find(playingId) is not null;
 
+    /// <summary>Stops a playing event by its playing id.</summary>
     public static void Stop(int playingId) => Find(playingId)?.Stop();
 
+    /// <summary>Holds or plays on an event by its playing id.</summary>
     public static void SetPaused(int playingId, bool isPaused) => Find(playingId)?.SetPaused(isPaused);
 
+    /// <summary>Moves a playing event to a time in seconds.</summary>
     public static void Seek(int playingId, float seconds) => Find(playingId)?.Seek(seconds);
 
     /// <summary>Sets a factor on top of the volumes of the event and its emitter.</summary>

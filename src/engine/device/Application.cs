@@ -26,6 +26,7 @@ public static class Application
     /// <summary>The name that the window bears.</summary>
     public static string ProductName { get; internal set; } = "";
 
+    /// <summary>The operating system that the game runs on.</summary>
     public static DevicePlatform Platform { get; } =
         OperatingSystem.IsAndroid() ? DevicePlatform.Android
         : OperatingSystem.IsIOS() ? DevicePlatform.IPhone
@@ -33,6 +34,7 @@ public static class Application
         : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
         : DevicePlatform.Linux;
 
+    /// <summary>Whether the game runs on a phone or tablet.</summary>
     public static bool IsMobile => Platform is DevicePlatform.Android or DevicePlatform.IPhone;
 
     /// <summary>A local network, unless the setting <c>reachability</c> says otherwise.</summary>
@@ -48,6 +50,7 @@ public static class Application
     /// <summary>Whether frames go on while the window does not have the focus.</summary>
     public static bool RunInBackground { get; set; }
 
+    /// <summary>Whether the window has the keyboard's focus.</summary>
     public static bool HasFocus { get; internal set; }
 
     internal static bool IsQuitRequested => isQuitRequested;

@@ -17,26 +17,34 @@ public static class Preferences
     private static string path = "";
     private static volatile bool hasChanges;
 
+    /// <summary>The whole number kept under the key, or <paramref name="fallback"/>.</summary>
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>The number kept under the key, or <paramref name="fallback"/>.</summary>
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
+    /// <summary>The text kept under the key, or <paramref name="fallback"/>.</summary>
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>Keeps a whole number under the key.</summary>
     public static void SetInt(string key, int value) => Set(key, JsonValue.Create(value));
 
+    /// <summary>Keeps a number under the key; one that is not finite is an error.</summary>
     public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value)
         ? JsonValue.Create(value)
         : throw new ArgumentOutOfRangeException(nameof(value), value, "Only finite numbers can be stored."));
 
+    /// <summary>Keeps a text under the key; null keeps an empty one.</summary>
     public static void SetString(string key, string value) => Set(key, JsonValue.Create(value ?? ""));
 
+    /// <summary>Whether anything is kept under the key.</summary>
     public static bool Has(string key)
     {
         lock (Gate)
             return values.ContainsKey(key);
     }
 
+    /// <summary>Forgets what is kept under the key.</summary>
     public static void Delete(string key)
     {
         lock (Gate)

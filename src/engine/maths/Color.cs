@@ -18,14 +18,17 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
     public static Color operator *(Color color, float factor) => FromVector(color.ToVector() * factor);
 
+    /// <summary>The colour whose r, g, b and a are the vector's x, y, z and w.</summary>
     public static Color FromVector(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
+    /// <summary>The colour of channels from 0 to 255.</summary>
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => FromVector(new Vector4(r, g, b, a) / 255);
 
     /// <summary>The blend of two colours; <paramref name="amount"/> is not clamped.</summary>
     public static Color Lerp(Color from, Color to, float amount) =>
         FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), amount));
 
+    /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA.</summary>
     /// <exception cref="FormatException">The text is not #RGB, #RGBA, #RRGGBB or #RRGGBBAA.</exception>
     public static Color Parse(string hex) =>
         TryParse(hex, out Color color) ? color : throw new FormatException($"'{hex}' is not a colour like #RRGGBB.");
@@ -51,8 +54,10 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
+    /// <summary>The channels as x, y, z and w.</summary>
     public readonly Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>The same colour with another alpha.</summary>
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
     public override readonly string ToString() => FormattableString.Invariant($"RGBA({R:F3}, {G:F3}, {B:F3}, {A:F3})");

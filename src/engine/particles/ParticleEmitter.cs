@@ -16,8 +16,10 @@ public sealed class ParticleEmitter : Behaviour
     private float elapsed;
     private float owed;
 
+    /// <summary>Whether the emitter plays whenever it is enabled.</summary>
     [Serialized] public bool PlaysOnEnable { get; set; } = true;
 
+    /// <summary>Whether emission goes on for ever rather than for <see cref="Duration"/>.</summary>
     [Serialized] public bool Loops { get; set; } = true;
 
     /// <summary>The seconds for which it emits, unless it loops.</summary>
@@ -41,12 +43,16 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>The most degrees between a new particle's way and the y axis; 180 is every way.</summary>
     [Serialized] public float Spread { get; set; } = 25;
 
+    /// <summary>The seconds that a particle lives.</summary>
     [Serialized] public float Lifetime { get; set; } = 5;
 
+    /// <summary>The speed of a new particle, in units a second.</summary>
     [Serialized] public float Speed { get; set; } = 5;
 
+    /// <summary>The size of a new particle, in units.</summary>
     [Serialized] public float Size { get; set; } = 1;
 
+    /// <summary>The turn of a new particle, in degrees about each axis.</summary>
     [Serialized] public Vector3 Rotation { get; set; }
 
     /// <summary>Degrees a second about each axis.</summary>
@@ -55,8 +61,10 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>The share by which lifetime, speed, size, rotation and spin may each fall short, at random.</summary>
     [Serialized] public float Variation { get; set; }
 
+    /// <summary>The change of every particle's velocity, in units a second each second.</summary>
     [Serialized] public Vector3 Acceleration { get; set; }
 
+    /// <summary>The colour of a new particle.</summary>
     [Serialized] public Color Color { get; set; } = Color.White;
 
     /// <summary>Multiplies the colour, from 0 at birth to 1 at death.</summary>
@@ -65,19 +73,23 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Multiplies the size, from 0 at birth to 1 at death.</summary>
     [Serialized] public Curve? SizeOverLife { get; set; }
 
+    /// <summary>The grid of pictures that a particle runs through as it ages.</summary>
     [Serialized] public ParticleSheet Sheet { get; set; } = new();
 
+    /// <summary>Whether new particles are being sent out.</summary>
     public bool IsEmitting { get; private set; }
 
     /// <summary>True until emission has ended and the last particle has gone.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The number of live particles.</summary>
     public int Count => particles.Count;
 
     /// <summary>The live particles, oldest first, to read or change in place.</summary>
     [CompiledOnly]
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    /// <summary>Starts emitting, with the burst, unless it is emitting already.</summary>
     public void Play()
     {
         if (IsEmitting)
@@ -96,6 +108,7 @@ public sealed class ParticleEmitter : Behaviour
             particles.Clear();
     }
 
+    /// <summary>Sends out that many particles at once, as far as <see cref="MaxParticles"/> allows.</summary>
     public void Emit(int count)
     {
         IsPlaying = true;

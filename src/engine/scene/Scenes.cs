@@ -15,6 +15,7 @@ public static class Scenes
     /// <summary>Raised once the objects of a newly loaded scene have been created and enabled.</summary>
     public static event Action<LoadedScene, SceneLoadMode>? SceneLoaded;
 
+    /// <summary>The scenes that are loaded now.</summary>
     public static IReadOnlyList<LoadedScene> Loaded => Open;
 
     /// <summary>The scene that new objects are put in. There always is one.</summary>
@@ -26,6 +27,7 @@ public static class Scenes
 
     private static IEnumerable<SceneObject> Roots => Open.Append(Persistent).SelectMany(scene => scene.GetRoots());
 
+    /// <summary>The loaded scene of that name, or null.</summary>
     public static LoadedScene? GetScene(string name) => Open.Find(scene => scene.Name == name);
 
     /// <summary>Opens a scene made of detached trees.</summary>
@@ -97,6 +99,9 @@ public static class Scenes
             .Select(root => root.GetComponentInChildren<T>(includeInactive))
             .FirstOrDefault(match => match is not null);
 
+    /// <summary>
+    /// The first component of that type in the loaded scenes and among the objects kept across loads, or null.
+    /// </summary>
     public static Component? FindComponent(Type type, bool includeInactive = false) =>
         FindComponents<Component>(includeInactive).Find(type.IsInstanceOfType);
 
@@ -110,6 +115,7 @@ public static class Scenes
         return results;
     }
 
+    /// <summary>Every component of that type in the loaded scenes and among the objects kept across loads.</summary>
     public static List<Component> FindComponents(Type type, bool includeInactive = false) =>
         FindComponents<Component>(includeInactive).FindAll(type.IsInstanceOfType);
 

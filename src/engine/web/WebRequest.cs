@@ -22,6 +22,7 @@ public sealed class WebRequest : Operation, IDisposable
     private WebRequest(HttpMethod method, string url, byte[]? content) =>
         (this.method, Url, this.content) = (method, url, content);
 
+    /// <summary>The address asked for.</summary>
     public string Url { get; }
 
     /// <summary>The real seconds that the whole request may take, on the engine's clock; 0 for no limit.</summary>
@@ -32,8 +33,10 @@ public sealed class WebRequest : Operation, IDisposable
 
     public override bool IsDone => Poll() is not null;
 
+    /// <summary>How the request ended, or that it is still pending.</summary>
     public WebOutcome Outcome => Poll()?.Outcome ?? WebOutcome.Pending;
 
+    /// <summary>Whether a whole answer with a 2xx status came.</summary>
     public bool Succeeded => Outcome == WebOutcome.Success;
 
     /// <summary>What went wrong, or null while nothing has.</summary>
@@ -61,12 +64,14 @@ public sealed class WebRequest : Operation, IDisposable
     public ImageTexture? Texture =>
         field ??= Poll()?.Body is ImageSink { Picture: { } picture } ? new ImageTexture(picture) { Name = Url } : null;
 
+    /// <summary>A GET of an address, to be sent with <see cref="Send"/>.</summary>
     /// <param name="url">An http or https address, a <c>file://</c> address or an absolute path.</param>
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
 
     /// <summary>A GET of a PNG or JPG file, which fails when it is neither.</summary>
     public static WebRequest GetTexture(string url) => Get(url).Into(new ImageSink());
 
+    /// <summary>A POST of a body of the given type, to be sent with <see cref="Send"/>.</summary>
     public static WebRequest Post(string url, byte[] body, string contentType) =>
         new WebRequest(HttpMethod.Post, url, body).SetHeader("Content-Type", contentType);
 
@@ -79,6 +84,7 @@ public sealed class WebRequest : Operation, IDisposable
         return Post(url, Encoding.ASCII.GetBytes(string.Join('&', pairs)), "application/x-www-form-urlencoded");
     }
 
+    /// <summary>Adds a header to send, and returns the request.</summary>
     /// <exception cref="ArgumentException">The value holds a line break, which would begin another header.</exception>
     public WebRequest SetHeader(string name, string value)
     {
@@ -102,6 +108,7 @@ public sealed class WebRequest : Operation, IDisposable
     public WebRequest SaveTo(string path, bool takeMd5 = false, bool durable = true) =>
         Into(new FileSink(path, takeMd5, durable));
 
+    /// <summary>Starts the request, and returns it; poll <see cref="IsDone"/> or wait for it.</summary>
     /// <exception cref="InvalidOperationException">The request has been sent or aborted before.</exception>
     public WebRequest Send()
     {

@@ -10,5 +10,6 @@ public record struct Padding(
     /// <summary>The room on the left, or at the top.</summary>
     public readonly float Before(Axis axis) => axis == Axis.Horizontal ? Left : Top;
 
+    /// <summary>The room on both sides along an axis.</summary>
     public readonly float Total(Axis axis) => axis == Axis.Horizontal ? Left + Right : Bottom + Top;
 }

@@ -10,6 +10,7 @@ namespace Lorvane.Engine.Widgets;
 /// </summary>
 public static class ScreenPoints
 {
+    /// <summary>Finds the point of the rectangle's plane under a screen point, in the rectangle's own space.</summary>
     /// <returns>False when the rectangle is seen edge on or is scaled to nothing.</returns>
     public static bool TryScreenToLocal(
         this RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 local) =>
@@ -19,12 +20,14 @@ public static class ScreenPoints
     public static Vector2 ScreenToLocal(this RectTransform rect, Vector2 screenPoint, Camera? camera) =>
         rect.TryScreenToLocal(screenPoint, camera, out Vector2 local) ? local : Vector2.Zero;
 
+    /// <summary>The screen point of a point in the rectangle's own space.</summary>
     public static Vector2 LocalToScreen(this RectTransform rect, Vector2 local, Camera? camera)
     {
         Vector3 world = rect.TransformPoint(new Vector3(local, 0));
         return (camera.IfAlive()?.WorldToScreenPoint(world) ?? world).AsVector2();
     }
 
+    /// <summary>Whether a screen point lies over the rectangle.</summary>
     public static bool ContainsScreenPoint(this RectTransform rect, Vector2 screenPoint, Camera? camera) =>
         IsHitBy(rect, RayThrough(screenPoint, camera));
 

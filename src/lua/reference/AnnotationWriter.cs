@@ -4,8 +4,11 @@ using System.Text;
 namespace Lorvane.Lua;
 
 /// <summary>Writes the annotations of one type, with its members in a stable order.</summary>
-internal sealed class AnnotationWriter(LuaCatalog catalog, AnnotationTypes types, TypeBinding binding)
+internal sealed class AnnotationWriter(
+    LuaCatalog catalog, AnnotationTypes types, Summaries summaries, TypeBinding binding)
 {
+    private const int Width = 120;
+
     private readonly StringBuilder text = new();
     private readonly string name = types.Class(binding.Type);
 
@@ -23,13 +26,35 @@ internal sealed class AnnotationWriter(LuaCatalog catalog, AnnotationTypes types
 
     private void Line(string line) => text.Append(line).Append('\n');
 
+    // A description sits right above what it describes, where an editor finds it, wrapped to a readable width.
+    private void Describe(string? summary, string indent = "")
+    {
+        if (summary is null)
+            return;
+        var line = new StringBuilder(indent + "---");
+        foreach (string word in summary.Split(' '))
+        {
+            if (line.Length > indent.Length + 3 && line.Length + 1 + word.Length > Width)
+            {
+                Line(line.ToString());
+                line.Clear().Append(indent).Append("---");
+            }
+
+            line.Append(' ').Append(word);
+        }
+
+        Line(line.ToString());
+    }
+
     private void WriteEnum()
     {
+        Describe(summaries.Of(binding.Type));
         Line($"---@enum {name}\n{name} = {{");
         foreach (string member in Enum.GetNames(binding.Type))
         {
             decimal value = Convert.ToDecimal(Enum.Parse(binding.Type, member), CultureInfo.InvariantCulture);
             string key = AnnotationTypes.Identifier(member) == member ? member : $"[\"{member}\"]";
+            Describe(summaries.OfField(binding.Type, member), "  ");
             Line(FormattableString.Invariant($"  {key} = {value},"));
         }
 
@@ -42,11 +67,12 @@ internal sealed class AnnotationWriter(LuaCatalog catalog, AnnotationTypes types
         string parent = binding.Base is { } known && types.Of(known.Type) is not ("any" or "userdata") and var named
             ? named
             : types.Class(typeof(object));
+        Describe(summaries.Of(binding.Type));
         Line(binding.Base is null ? $"---@class {name}" : $"---@class {name}: {parent}");
         foreach ((string member, Field field) in Sorted(members.Instance.Fields))
-            WriteField(binding.HasLowerCaseFields ? TypeNames.LowerFirst(member) : member, field, "");
+            WriteField(member, binding.HasLowerCaseFields ? TypeNames.LowerFirst(member) : member, field, "");
         foreach ((string member, Field field) in Sorted(members.Static.Fields))
-            WriteField(member, field, " static");
+            WriteField(member, member, field, " static");
         foreach (Overload get in members.Instance.Methods.GetValueOrDefault(LuaMembers.IndexGetter) ?? [])
         {
             if (get.Parameters is [var key])
@@ -59,7 +85,7 @@ internal sealed class AnnotationWriter(LuaCatalog catalog, AnnotationTypes types
         Line(catalog.IsExported(binding.Type) ? $"{name} = {{}}" : $"local {name} = {{}}");
 
         foreach ((string member, List<Overload> overloads) in Sorted(members.Instance.Methods))
-            overloads.ForEach(overload => WriteFunction($"{name}:{member}", overload.Parameters, overload.Results));
+            overloads.ForEach(overload => WriteFunction($"{name}:{member}", member, overload.Parameters, overload.Results));
         foreach ((string member, List<Overload> overloads) in Sorted(members.Static.Methods))
         {
             if (!member.StartsWith("op_", StringComparison.Ordinal))
@@ -67,8 +93,11 @@ internal sealed class AnnotationWriter(LuaCatalog catalog, AnnotationTypes types
         }
     }
 
-    private void WriteField(string member, Field field, string note) =>
-        Line($"---@field {member} {types.Of(field.Type)}{note}{(field.Set is null ? " read-only" : "")}");
+    private void WriteField(string member, string shown, Field field, string note)
+    {
+        Describe(summaries.OfField(binding.Type, member));
+        Line($"---@field {shown} {types.Of(field.Type)}{note}{(field.Set is null ? " read-only" : "")}");
+    }
 
     private void WriteOperators()
     {
@@ -87,18 +116,20 @@ internal sealed class AnnotationWriter(LuaCatalog catalog, AnnotationTypes types
     // An extension stays in the file of the type that declares it, so that adding one touches no other file.
     private void WriteStatic(string member, Overload overload)
     {
-        WriteFunction($"{name}.{member}", overload.Parameters, overload.Results);
+        WriteFunction($"{name}.{member}", member, overload.Parameters, overload.Results);
         if (overload.IsExtension && catalog.IsExported(overload.Parameters[0].Type))
         {
             string receiver = types.Of(overload.Parameters[0].Type);
             if (receiver.StartsWith("CS.", StringComparison.Ordinal))
-                WriteFunction($"{receiver}:{member}", overload.Parameters[1..], overload.Results);
+                WriteFunction($"{receiver}:{member}", member, overload.Parameters[1..], overload.Results, overload);
         }
     }
 
-    private void WriteFunction(string path, LuaParameter[] parameters, Type[] results)
+    private void WriteFunction(
+        string path, string member, LuaParameter[] parameters, Type[] results, Overload? extension = null)
     {
         Line("");
+        Describe(summaries.OfMethod(binding.Type, member, extension?.Parameters ?? parameters));
         foreach (LuaParameter parameter in parameters)
             Line("---@param " + types.Parameter(parameter, " "));
         foreach (Type result in results)

@@ -9,6 +9,8 @@ public static class ApiReference
     public static SortedDictionary<string, string> Render(LuaCatalog catalog)
     {
         var names = new AnnotationTypes(catalog);
+        var summaries = new Summaries(catalog);
+        var index = new ApiIndex(summaries);
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal)
         {
             ["CS.lua"] = Header + "CS = {}\n"
@@ -20,10 +22,15 @@ public static class ApiReference
             Add(export.Type);
         while (names.Reached.TryDequeue(out Type? reached))
             Add(reached);
+        files[ApiIndex.FileName] = index.Write();
         return files;
 
-        void Add(Type type) => files[names.Class(type) + ".lua"] =
-            Header + new AnnotationWriter(catalog, names, catalog.Bind(type)).Write();
+        void Add(Type type)
+        {
+            string file = names.Class(type) + ".lua";
+            files[file] = Header + new AnnotationWriter(catalog, names, summaries, catalog.Bind(type)).Write();
+            index.Add(type, file);
+        }
     }
 
     /// <summary>The files in <paramref name="folder"/> that are missing, different or no longer wanted.</summary>
@@ -45,7 +52,10 @@ public static class ApiReference
 
     private static List<string> FindStale(SortedDictionary<string, string> files, string folder)
     {
-        Dictionary<string, string> present = (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.lua") : [])
+        IEnumerable<string> paths = Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*.lua").Append(Path.Combine(folder, ApiIndex.FileName)).Where(File.Exists)
+            : [];
+        Dictionary<string, string> present = paths
             .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
         return [.. files.Keys.Union(present.Keys)
             .Where(name => files.GetValueOrDefault(name) != present.GetValueOrDefault(name))];

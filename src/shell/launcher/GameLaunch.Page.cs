@@ -13,6 +13,7 @@ public sealed partial class GameLaunch
     [Serialized]
     public string loading = "initloading";
 
+    /// <summary>Where the loading page is put.</summary>
     [Serialized]
     public RectTransform? loadingRoot;
 
@@ -24,11 +25,17 @@ public sealed partial class GameLaunch
     [Serialized]
     public Label? desc;
 
+    /// <summary>The line that shows the versions.</summary>
     public Label? versionText;
+    /// <summary>The bar that shows how far start-up is.</summary>
     public Slider? loadingProgress;
+    /// <summary>The dialog that asks whether to download.</summary>
     public UIDownLoadTip? tip;
+    /// <summary>The dialog that says a new package must be installed.</summary>
     public UIForceUpdateTip? updatetip;
+    /// <summary>The dialog that reports a network problem.</summary>
     public UINetTip? netTip;
+    /// <summary>The loading page, once there is one.</summary>
     public InitLoadingNew? initLoadingNew;
 
     /// <summary>Whether the player has accepted the download.</summary>
@@ -39,6 +46,7 @@ public sealed partial class GameLaunch
 
     private const float BarSeconds = 0.5f;
 
+    /// <summary>The loading page, once there is one.</summary>
     public InitLoadingNew? InitLoadingNew => initLoadingNew;
 
     internal string LoadingBundle => $"ui/{loading}.asset";
@@ -66,6 +74,7 @@ public sealed partial class GameLaunch
         Tweens.Number(bar, bar.Value, v, BarSeconds, value => bar.Value = value);
     }
 
+    /// <summary>Shows a line of text on the loading page, or on the launch scene until there is a page.</summary>
     public void SetDesc(string str) =>
         (desc.IfAlive() ?? (initLoadingNew is null ? desc = MakeLaunchLabel() : null))?.Text = str;
 
@@ -83,6 +92,7 @@ public sealed partial class GameLaunch
             tip.Init(size);
     }
 
+    /// <summary>Opens the network dialog with a launcher text; without a dialog the launcher does not wait.</summary>
     /// <param name="tip">The key of the launcher text to show.</param>
     public void ShowNetTip(string tip)
     {
@@ -93,6 +103,7 @@ public sealed partial class GameLaunch
             netTip.Init(tip);
     }
 
+    /// <summary>Opens the dialog that says a new package must be installed.</summary>
     public void ShowForceUpdateTip()
     {
         if (updatetip.Exists() && updatetip.Show())

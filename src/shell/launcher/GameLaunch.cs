@@ -15,6 +15,7 @@ namespace Lorvane.Shell.Launcher;
 [LuaExport]
 public sealed partial class GameLaunch : Behaviour
 {
+    /// <summary>The launcher, once the launch scene has created it.</summary>
     public static GameLaunch? instance;
 
     /// <summary>Atlases that scripts have left here for <see cref="UnloadAtlas"/>.</summary>
@@ -24,6 +25,7 @@ public sealed partial class GameLaunch : Behaviour
     [Serialized]
     public SoundBankLoader? akbank;
 
+    /// <summary>The frame counter on the screen, if the scene has one.</summary>
     [Serialized]
     public FPS? fps;
 
@@ -42,15 +44,21 @@ public sealed partial class GameLaunch : Behaviour
         set => LiveManifest.Current = value;
     }
 
+    /// <summary>The launcher, or null before the launch scene has created it.</summary>
     public static GameLaunch? Get() => instance;
 
     /// <summary>The folder that holds a bundle: the persistent one after a download, else the package's.</summary>
     public string GetBundlePath(string bundleName) => LiveManifest.FolderOf(bundleName);
 
+    /// <summary>Whether the bundle's file is installed.</summary>
     public bool IsLoadedAssets(string assetname) => LiveManifest.IsLoaded(assetname);
 
+    /// <summary>Whether every bundle of a module is installed.</summary>
     public bool IsLoadedMoudleAssets(string moudle) => LiveManifest.IsModuleLoaded(moudle);
 
+    /// <summary>
+    /// Releases and destroys the atlases that scripts left in <see cref="spriteatlasDic"/>, which is then gone.
+    /// </summary>
     public void UnloadAtlas()
     {
         foreach ((string name, SpriteAtlas atlas) in spriteatlasDic ?? [])

@@ -10,6 +10,9 @@ public sealed partial class XLuaManager
     /// <summary>The function at a dotted path such as <c>UI.Shop.Open</c>, or null.</summary>
     public LuaFunction? GetGlobalFunction(string funcName) => GetGlobalValue<object>(funcName) as LuaFunction;
 
+    /// <summary>
+    /// The function <paramref name="funcName"/> of the global table <paramref name="luaName"/>, or null.
+    /// </summary>
     public LuaFunction? GetGlobalFunction(string luaName, string funcName) =>
         GetGlobalFunction($"{luaName}.{funcName}");
 
@@ -41,11 +44,13 @@ public sealed partial class XLuaManager
     /// <summary>Runs a piece of text, and logs its error instead of raising it.</summary>
     public void SafeDoString(string scriptContent) => Safely(state => state.DoString(scriptContent));
 
+    /// <summary>Runs a piece of text typed at the debug console, as <see cref="SafeDoString"/> does.</summary>
     public void RunGMCode(string code) => SafeDoString(code);
 
     [LuaHidden]
     public void LoadScript(string scriptName) => RunWithName("require(...)", scriptName);
 
+    /// <summary>Forgets a loaded module and requires it again; an error is logged.</summary>
     public void ReloadScript(string scriptName)
     {
         RunWithName("package.loaded[...] = nil", scriptName);

@@ -44,12 +44,16 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         });
     }
 
+    /// <summary>Whether <see cref="StartGame"/> has run in the current state.</summary>
     public bool HasGameStart { get; private set; }
 
+    /// <summary>Always null: the scripts come from archives, not from a bundle.</summary>
     public string? AssetbundleName { get; }
 
+    /// <summary>The kind of client that scripts find in <c>Macro.clientType</c>, always 4.</summary>
     public static int GetClientType() => ClientType;
 
+    /// <summary>The state, or null while there is none.</summary>
     public LuaState? GetLuaEnv() => luaEnv;
 
     /// <summary>Names the client whose packets and events are delivered each frame, after the timers.</summary>
@@ -100,6 +104,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         luaUpdater = SceneObject.GetOrAddComponent<LuaUpdater>();
     }
 
+    /// <summary>Loads <c>GameMain</c> and calls <c>GameMain.Start()</c>.</summary>
     public void StartGame()
     {
         if (luaEnv is null)
@@ -113,6 +118,10 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         HasGameStart = true;
     }
 
+    /// <summary>
+    /// Loads the hotfix module and calls its <c>Start</c>; with <paramref name="restart"/>, stops it and reloads it
+    /// first.
+    /// </summary>
     public void StartHotfix(bool restart = false)
     {
         if (restart)
@@ -128,6 +137,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         SafeDoString("HotfixMain.Start()");
     }
 
+    /// <summary>Calls the hotfix module's <c>Stop</c>.</summary>
     public void StopHotfix() => SafeDoString("HotfixMain.Stop()");
 
     /// <summary>Starts again with a new state and no timers, up to but not including <see cref="StartGame"/>.</summary>

@@ -16,6 +16,9 @@ public sealed class Animator : MotionPlayer
     private float fadeLength;
     private float fadeLeft;
 
+    /// <summary>
+    /// The states and their ways; setting it starts again from the first state with the parameters' defaults.
+    /// </summary>
     [Serialized]
     public AnimatorGraph? Graph
     {
@@ -40,8 +43,10 @@ public sealed class Animator : MotionPlayer
     public static int StateId(string name) =>
         name.Aggregate(17, (hash, letter) => unchecked((hash * 486187739) + letter));
 
+    /// <summary>Whether the graph has a state of that name.</summary>
     public bool HasState(string? name) => Graph?.FindState(name) is not null;
 
+    /// <summary>Whether the graph has a parameter of that name.</summary>
     public bool HasParameter(string? name) => name is not null && values.Has(name);
 
     /// <summary>Enters a state, also the current one, and shows its pose at once; warns of an unknown one.</summary>
@@ -72,10 +77,13 @@ public sealed class Animator : MotionPlayer
             Enter(next, (float)Finite(seconds));
     }
 
+    /// <summary>The value of a parameter, or 0 for an unknown one.</summary>
     public float GetNumber(string name) => values.Get(name);
 
+    /// <summary>Whether a flag or trigger parameter is set.</summary>
     public bool GetFlag(string name) => values.Get(name) != 0;
 
+    /// <summary>Sets a parameter; an unknown one is warned of.</summary>
     public void SetNumber(string name, float value)
     {
         if (values.Has(name))

@@ -6,6 +6,7 @@ public sealed class ClipPlayer : MotionPlayer
     private readonly Dictionary<AnimationClip, ClipState> states = [];
     private ClipState? playing;
 
+    /// <summary>The clips that can be played, by name.</summary>
     [Serialized]
     public List<AnimationClip?> Clips { get; set; } = [];
 
@@ -16,6 +17,7 @@ public sealed class ClipPlayer : MotionPlayer
     /// <summary>The clip that is playing, if any.</summary>
     public AnimationClip? Current => playing?.Clip;
 
+    /// <summary>Whether a clip is playing.</summary>
     public bool IsPlaying => Current is not null;
 
     private Rig Rig => field ??= new Rig(SceneObject);
@@ -37,6 +39,7 @@ public sealed class ClipPlayer : MotionPlayer
         return true;
     }
 
+    /// <summary>Stops the clip where it is, leaving its pose.</summary>
     public void Stop() => playing = null;
 
     protected override void Enabled()

@@ -17,19 +17,24 @@ public sealed class TimelinePlayer : MotionPlayer
     [Serialized]
     public Timeline? Timeline { get; set; }
 
+    /// <summary>Whether the timeline plays whenever the component is enabled.</summary>
     [Serialized]
     public bool PlaysWhenEnabled { get; set; }
 
+    /// <summary>Whether the timeline starts over when it reaches its end.</summary>
     [Serialized]
     public bool Loop { get; set; }
 
     /// <summary>Raised once for each run: at its end, on <see cref="Stop"/>, or when the player is disabled.</summary>
     public Signal<TimelinePlayer> Stopped { get; } = new();
 
+    /// <summary>Whether the timeline is running and not paused.</summary>
     public bool IsPlaying => run is not null && !IsPaused;
 
+    /// <summary>Whether the timeline is held where it is.</summary>
     public bool IsPaused { get; private set; }
 
+    /// <summary>The length of the timeline in seconds.</summary>
     public float Duration => run is null ? Timeline?.Duration ?? 0 : runDuration;
 
     /// <summary>The play head, in seconds. Setting it jumps there, or while stopped says where to start.</summary>
@@ -59,6 +64,7 @@ public sealed class TimelinePlayer : MotionPlayer
         }
     }
 
+    /// <summary>Holds the timeline where it is.</summary>
     public void Pause() => SetPaused(true);
 
     /// <summary>Ends the run, leaves the objects as they are and puts the play head back to 0.</summary>

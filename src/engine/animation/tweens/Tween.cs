@@ -30,6 +30,7 @@ public sealed class Tween
     /// <summary>What <see cref="Tweens.Kill"/> finds the tween by.</summary>
     public object? Target { get; }
 
+    /// <summary>The seconds that the change takes, after its delay.</summary>
     public float Duration { get; }
 
     /// <summary>False once the tween has completed or was killed.</summary>
@@ -39,8 +40,10 @@ public sealed class Tween
         private set;
     } = true;
 
+    /// <summary>Whether the tween is held where it is.</summary>
     public bool IsPaused { get; set; }
 
+    /// <summary>Spreads the change over its time in that way, and returns the tween.</summary>
     public Tween WithEase(Ease shape)
     {
         ease = shape;
@@ -54,6 +57,7 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Runs the tween in real time, whatever the time scale, and returns the tween.</summary>
     public Tween WithUnscaledTime()
     {
         isUnscaled = true;

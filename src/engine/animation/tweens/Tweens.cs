@@ -13,6 +13,10 @@ public static class Tweens
 
     static Tweens() => ProcessState.OnReset(Running.Clear);
 
+    /// <summary>
+    /// Moves a number from one value to another over seconds, handing each step to <paramref name="set"/>; <paramref
+    /// name="target"/> is what <see cref="Kill"/> goes by.
+    /// </summary>
     public static Tween Number(object? target, float from, float to, float duration, Action<float> set) =>
         Start(target, duration, amount => set(float.Lerp(from, to, amount)));
 
@@ -30,9 +34,15 @@ public static class Tweens
         });
     }
 
+    /// <summary>
+    /// Moves a vector from one value to another over seconds, handing each step to <paramref name="set"/>.
+    /// </summary>
     public static Tween Vector(object? target, Vector3 from, Vector3 to, float duration, Action<Vector3> set) =>
         Start(target, duration, amount => set(Vector3.Lerp(from, to, amount)));
 
+    /// <summary>
+    /// Moves a colour from one value to another over seconds, handing each step to <paramref name="set"/>.
+    /// </summary>
     public static Tween Tint(object? target, Color from, Color to, float duration, Action<Color> set) =>
         Start(target, duration, amount => set(Color.Lerp(from, to, amount)));
 
@@ -53,18 +63,23 @@ public static class Tweens
     public static Tween Member(Component target, string member, Color to, float duration) =>
         Drive(target, member, to.ToVector(), duration);
 
+    /// <summary>Moves the object to a place in the world.</summary>
     public static Tween Move(Transform target, Vector3 to, float duration) =>
         Drive(target, nameof(target.Position), to.AsVector4(), duration);
 
+    /// <summary>Moves the object to a place in its parent's space.</summary>
     public static Tween MoveLocal(Transform target, Vector3 to, float duration) =>
         Drive(target, nameof(target.LocalPosition), to.AsVector4(), duration);
 
+    /// <summary>Moves a rectangle's pivot to a place relative to its anchors.</summary>
     public static Tween MoveAnchored(RectTransform target, Vector2 to, float duration) =>
         Drive(target, nameof(target.AnchoredPosition), to.AsVector4(), duration);
 
+    /// <summary>Changes the object's local scale.</summary>
     public static Tween Scale(Transform target, Vector3 to, float duration) =>
         Drive(target, nameof(target.LocalScale), to.AsVector4(), duration);
 
+    /// <summary>Whether any tween of the target is running.</summary>
     public static bool IsTweening(object? target) =>
         Running.Exists(tween => tween.IsActive && Equals(tween.Target, target));
 

@@ -21,16 +21,19 @@ public sealed class Bundle
 
     public static Bundle[] AllOpen => [.. Opened];
 
+    /// <summary>The number of bundles that are open.</summary>
     public static int OpenCount => Opened.Count;
 
     /// <summary>The name that it was packed under, wherever the file is now.</summary>
     public string Name => shelf.Name;
 
+    /// <summary>Whether the bundle is open, so that its assets can be loaded.</summary>
     public bool IsOpen => Opened.Contains(this);
 
     /// <summary>Whether a load has found that the file's bytes are not those that were packed.</summary>
     public bool IsDamaged => archive.IsDamaged;
 
+    /// <summary>The names of the assets in the bundle, each once.</summary>
     public string[] AssetNames => [.. shelf.Slots.Select(slot => slot.Name).Distinct()];
 
     private Shelf OpenShelf => IsOpen ? shelf : throw new InvalidOperationException($"The bundle '{Name}' was closed.");
@@ -39,6 +42,7 @@ public sealed class Bundle
     /// <exception cref="ContentException">The file is missing, damaged or no bundle.</exception>
     public static Bundle Open(string path) => Read(path, Content.Library).Register();
 
+    /// <summary>Opens a bundle file on a worker; the operation holds the bundle once it is done.</summary>
     /// <param name="decodeAhead">
     /// A type of asset that the caller will load as soon as the bundle is open, so that the worker decodes it too.
     /// </param>
@@ -70,9 +74,11 @@ public sealed class Bundle
     public List<T> LoadAll<T>()
         where T : EngineObject => [.. OpenShelf.FindAll(typeof(T)).Select(slot => slot.TryLoad()).OfType<T>()];
 
+    /// <summary>Loads an asset of that name and type on a worker; an error if the bundle was closed.</summary>
     public AssetLoading LoadAsync(string name, Type type) =>
         Content.Begin(new AssetLoading(OpenShelf.Find(name, type)));
 
+    /// <summary>Loads a scene of the bundle by name, beside or in place of those that are loaded.</summary>
     public SceneLoading LoadSceneAsync(string name, SceneLoadMode mode) =>
         Content.Begin(new SceneLoading(OpenShelf, name, mode));
 

@@ -32,30 +32,39 @@ public static class Input
     /// <summary>Where the mouse or the first finger was last seen.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
+    /// <summary>How far the wheel turned in this frame, sideways and up.</summary>
     public static Vector2 ScrollDelta { get; private set; }
 
+    /// <summary>The number of fingers down, the left mouse button counting as one.</summary>
     public static int TouchCount => tracker.Touches.Count;
 
     /// <summary>Whether any key, button or finger is down.</summary>
     public static bool IsAnythingHeld => keys.Held.Count > 0 || buttons.Held.Count > 0 || TouchCount > 0;
 
+    /// <summary>Whether either Ctrl key is down.</summary>
     public static bool IsControlHeld => IsKeyHeld(Key.LeftControl) || IsKeyHeld(Key.RightControl);
 
     /// <summary>The touches are in the order in which they began.</summary>
     public static Touch GetTouch(int index) => tracker.Touches[index];
 
+    /// <summary>Whether the key is down.</summary>
     public static bool IsKeyHeld(Key key) => keys.Held.Contains(key);
 
+    /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasKeyPressed(Key key) => keys.Pressed.Contains(key);
 
+    /// <summary>Whether the key came up in this frame.</summary>
     public static bool WasKeyReleased(Key key) => keys.Released.Contains(key);
 
+    /// <summary>Whether the mouse button is down.</summary>
     /// <param name="button">0 is the left button, 1 the right and 2 the middle one.</param>
     public static bool IsButtonHeld(int button) => buttons.Held.Contains(button);
 
+    /// <summary>Whether the mouse button went down in this frame.</summary>
     /// <inheritdoc cref="IsButtonHeld"/>
     public static bool WasButtonPressed(int button) => buttons.Pressed.Contains(button);
 
+    /// <summary>Whether the mouse button came up in this frame.</summary>
     /// <inheritdoc cref="IsButtonHeld"/>
     public static bool WasButtonReleased(int button) => buttons.Released.Contains(button);
 

@@ -5,10 +5,13 @@ namespace Lorvane.Engine.Device;
 /// <summary>The area that the game draws on, in real pixels with the origin at the bottom left.</summary>
 public static class Screen
 {
+    /// <summary>The width in pixels.</summary>
     public static int Width { get; private set; }
 
+    /// <summary>The height in pixels.</summary>
     public static int Height { get; private set; }
 
+    /// <summary>The width and height in pixels.</summary>
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>How many pixels the desktop wants for each pixel of an ordinary screen; 2 on many dense ones.</summary>

@@ -7,6 +7,7 @@ namespace Lorvane.Engine.Graphics;
 /// <summary>Draws the scene, looking along its object's z axis: every frame while enabled, and on demand.</summary>
 public sealed partial class Camera : Behaviour
 {
+    /// <summary>The tag that marks the main camera.</summary>
     public const string MainTag = "MainCamera";
 
     private float? aspect;
@@ -17,6 +18,7 @@ public sealed partial class Camera : Behaviour
     /// <summary>The enabled cameras.</summary>
     public static Camera[] All => [.. Rendering.Cameras];
 
+    /// <summary>Whether the view is a box, with no perspective.</summary>
     [Serialized]
     public bool IsOrthographic { get; set; }
 
@@ -28,9 +30,11 @@ public sealed partial class Camera : Behaviour
     [Serialized]
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>The distance of the nearest thing that is drawn.</summary>
     [Serialized]
     public float Near { get; set; } = 0.3f;
 
+    /// <summary>The distance of the furthest thing that is drawn.</summary>
     [Serialized]
     public float Far { get; set; } = 1000;
 
@@ -42,9 +46,11 @@ public sealed partial class Camera : Behaviour
     [Serialized]
     public int CullingMask { get; set; } = ~0;
 
+    /// <summary>What the target is cleared to before the camera draws.</summary>
     [Serialized]
     public ClearMode ClearMode { get; set; }
 
+    /// <summary>The colour that the target is cleared to.</summary>
     [Serialized]
     public Color Background { get; set; } = Color.Black;
 
@@ -65,20 +71,25 @@ public sealed partial class Camera : Behaviour
         set => aspect = value;
     }
 
+    /// <summary>The size in pixels of the target, or of the screen.</summary>
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
 
     /// <summary>The camera's place and turn undone; its scale does not count.</summary>
     public Matrix4x4 WorldToView => Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
+    /// <summary>The projection of the view onto the target.</summary>
     public Matrix4x4 ViewToClip => IsOrthographic
         ? Projection.Orthographic(Rect.FromCorners(-HalfSizeAt(0), HalfSizeAt(0)), Near, Far)
         : Projection.Perspective(FieldOfView, Aspect, Near, Far);
 
+    /// <summary>From the world to the target, the view and the projection together.</summary>
     public Matrix4x4 WorldToClip => WorldToView * ViewToClip;
 
+    /// <summary>Makes the aspect follow the target again.</summary>
     public void ResetAspect() => aspect = null;
 
+    /// <summary>Whether the camera draws objects of that layer.</summary>
     public bool ShowsLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 
     /// <summary>Takes over every setting of another camera, but neither its place nor whether it is enabled.</summary>

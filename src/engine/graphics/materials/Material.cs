@@ -41,14 +41,17 @@ public sealed partial class Material : EngineObject
     /// <summary>The values that were set, without the shader's defaults.</summary>
     public PropertyBlock Properties { get; } = new();
 
+    /// <summary>The number of passes that its shader draws.</summary>
     public int PassCount => Shader?.PassCount ?? 0;
 
+    /// <summary>The texture that the shader samples for the picture itself.</summary>
     public Texture? MainTexture
     {
         get => GetTexture(PropertyIds.MainTexture);
         set => SetTexture(PropertyIds.MainTexture, value);
     }
 
+    /// <summary>The tint that the shader multiplies the picture by.</summary>
     public Color Color
     {
         get => GetColor(PropertyIds.Color);
@@ -58,17 +61,22 @@ public sealed partial class Material : EngineObject
     /// <summary>Whether the property was set or has a default in the shader.</summary>
     public bool Has(int id) => Find(id) is not null;
 
+    /// <summary>The property's value as set, else the shader's default, else 0.</summary>
     public float GetFloat(int id) => GetVector(id).X;
 
+    /// <summary>The property's value as set, else the shader's default, else zero.</summary>
     public Vector4 GetVector(int id) => Find(id)?.Vector ?? default;
 
+    /// <summary>The property's colour as set, else the shader's default, else clear.</summary>
     public Color GetColor(int id) => Color.FromVector(GetVector(id));
 
+    /// <summary>The texture that was set for the property, or null.</summary>
     public Texture? GetTexture(int id) => Properties.GetTexture(id);
 
     /// <inheritdoc cref="PropertyBlock.SetFloat"/>
     public void SetFloat(int id, float value) => Properties.SetFloat(id, value);
 
+    /// <summary>Sets a vec4 of the shader.</summary>
     public void SetVector(int id, Vector4 value) => Properties.SetVector(id, value);
 
     /// <inheritdoc cref="PropertyBlock.SetColor"/>
@@ -87,6 +95,7 @@ public sealed partial class Material : EngineObject
     [CompiledOnly]
     public void SetVectors(int id, ReadOnlySpan<Vector4> items) => Properties.SetVectors(id, items);
 
+    /// <summary>Sets a mat4 of the shader.</summary>
     public void SetMatrix(int id, Matrix4x4 value) => Properties.SetMatrix(id, value);
 
     internal PropertyValue? Find(int id) => Properties.Find(id) ?? Shader?.Defaults.Find(id);

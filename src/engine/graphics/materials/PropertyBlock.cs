@@ -13,15 +13,18 @@ public sealed class PropertyBlock
     private readonly List<PropertyValue> values = [];
     private int count;
 
+    /// <summary>Whether no value is set.</summary>
     public bool IsEmpty => count == 0;
 
     internal ReadOnlySpan<PropertyValue> Values => CollectionsMarshal.AsSpan(values)[..count];
 
+    /// <summary>Whether a value is set for the property.</summary>
     public bool Has(int id) => Find(id) is not null;
 
     /// <summary>Sets a float, int or bool of the shader.</summary>
     public void SetFloat(int id, float value) => Slot(id).Set(PropertyKind.Float, new Vector4(value, 0, 0, 0));
 
+    /// <summary>Sets a vec4 of the shader.</summary>
     public void SetVector(int id, Vector4 value) => Slot(id).Set(PropertyKind.Vector, value);
 
     /// <summary>The shader gets the colour as it is, with straight alpha.</summary>
@@ -34,16 +37,22 @@ public sealed class PropertyBlock
     [CompiledOnly]
     public void SetVectors(int id, ReadOnlySpan<Vector4> items) => Slot(id).Set(PropertyKind.Array, items: items);
 
+    /// <summary>Sets a mat4 of the shader.</summary>
     public void SetMatrix(int id, Matrix4x4 value) => SetVectors(id, [value.X, value.Y, value.Z, value.W]);
 
+    /// <summary>The value set for the property, or 0.</summary>
     public float GetFloat(int id) => GetVector(id).X;
 
+    /// <summary>The value set for the property, or zero.</summary>
     public Vector4 GetVector(int id) => Find(id)?.Vector ?? default;
 
+    /// <summary>The colour set for the property, or clear.</summary>
     public Color GetColor(int id) => Color.FromVector(GetVector(id));
 
+    /// <summary>The texture set for the property, or null.</summary>
     public Texture? GetTexture(int id) => Find(id)?.Texture;
 
+    /// <summary>Forgets every value.</summary>
     public void Clear()
     {
         foreach (PropertyValue value in Values)

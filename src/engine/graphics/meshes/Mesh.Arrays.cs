@@ -25,6 +25,7 @@ public sealed partial class Mesh
         set => SetChannel(value, static (vertex, uv) => vertex with { Uv0 = new Vector4(uv, 0, 0) });
     }
 
+    /// <summary>The colour of each vertex; a copy, which changes the mesh only when it is set.</summary>
     [Serialized]
     public Color[] Colors
     {
@@ -32,6 +33,9 @@ public sealed partial class Mesh
         set => SetChannel(value, static (vertex, color) => vertex with { Color = color });
     }
 
+    /// <summary>
+    /// The indices of the vertices, three for each triangle; a copy, which changes the mesh only when it is set.
+    /// </summary>
     [Serialized]
     public int[] Triangles
     {
@@ -39,6 +43,7 @@ public sealed partial class Mesh
         set => SetIndices(value);
     }
 
+    /// <summary>The ranges of the indices that form each sub-mesh; a copy.</summary>
     [Serialized]
     public IndexRange[] SubMeshes
     {

@@ -21,8 +21,10 @@ public sealed partial class Mesh : GpuResource
     /// <summary>A white square from (0, 0) to (1, 1) that shows a whole texture.</summary>
     public static Mesh UnitSquare { get; } = MakeUnitSquare();
 
+    /// <summary>The number of vertices.</summary>
     public int VertexCount => vertices.Count;
 
+    /// <summary>The number of indices, three for each triangle.</summary>
     public int IndexCount => indices.Count;
 
     /// <summary>A mesh that was never divided is one sub-mesh.</summary>
@@ -37,6 +39,7 @@ public sealed partial class Mesh : GpuResource
     /// <summary>The box around all vertices.</summary>
     public Bounds Bounds => bounds ??= Measure(Vertices);
 
+    /// <summary>Removes every vertex, triangle and sub-mesh.</summary>
     public void Clear()
     {
         EditVertices(0);
@@ -74,6 +77,7 @@ public sealed partial class Mesh : GpuResource
         subMeshes.AddRange(ranges);
     }
 
+    /// <summary>The range of the indices of a sub-mesh, from 0.</summary>
     public IndexRange GetSubMesh(int index) =>
         subMeshes.Count == 0 && index == 0 ? new IndexRange(0, indices.Count) : subMeshes[index];
 
@@ -85,6 +89,7 @@ public sealed partial class Mesh : GpuResource
         return vertices.Count - 1;
     }
 
+    /// <summary>Appends a triangle between three vertices, by their indices.</summary>
     public void AddTriangle(int a, int b, int c)
     {
         Span<int> corners = EditIndices(indices.Count + 3)[^3..];

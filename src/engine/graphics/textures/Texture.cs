@@ -10,21 +10,29 @@ public abstract class Texture : GpuResource
 {
     private (TextureFilter, TextureWrap, bool)? appliedSampling;
 
+    /// <summary>A one-pixel white texture that everybody shares.</summary>
     public static Texture White { get; } = Plain(nameof(White), Color.White);
 
+    /// <summary>A one-pixel black texture that everybody shares.</summary>
     public static Texture Black { get; } = Plain(nameof(Black), Color.Black);
 
+    /// <summary>A one-pixel clear texture that everybody shares.</summary>
     public static Texture Transparent { get; } = Plain(nameof(Transparent), Color.Clear);
 
+    /// <summary>The width in pixels.</summary>
     public int Width { get; private protected set; } = 1;
 
+    /// <summary>The height in pixels.</summary>
     public int Height { get; private protected set; } = 1;
 
+    /// <summary>The width and height in pixels.</summary>
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>How pixels are blended when the picture is drawn larger or smaller.</summary>
     [Serialized]
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
 
+    /// <summary>Whether the picture repeats, or its edge is stretched, outside 0 to 1.</summary>
     [Serialized]
     public TextureWrap Wrap { get; set; }
 
@@ -39,8 +47,10 @@ public abstract class Texture : GpuResource
     /// <summary>Returns a copy of the pixels.</summary>
     public abstract Bitmap Read();
 
+    /// <summary>The pixels as a PNG file.</summary>
     public byte[] EncodePng() => ImageCodec.EncodePng(Read());
 
+    /// <summary>The pixels as a JPG file of a quality from 1 to 100.</summary>
     public byte[] EncodeJpg(int quality = ImageCodec.DefaultJpgQuality) => ImageCodec.EncodeJpg(Read(), quality);
 
     internal void Bind(int unit)

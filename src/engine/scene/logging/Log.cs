@@ -16,12 +16,16 @@ public static class Log
     /// <summary>Raised for the entries that the main thread writes.</summary>
     public static event Action<LogEntry>? WrittenOnMainThread;
 
+    /// <summary>Writes a plain line.</summary>
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
+    /// <summary>Writes a warning.</summary>
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
 
+    /// <summary>Writes an error.</summary>
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
+    /// <summary>Writes an exception with its type, message and stack, and its cause if it has one.</summary>
     public static void Exception(Exception error)
     {
         string cause = error.InnerException is { } inner ? $"\nCaused by {inner}" : "";

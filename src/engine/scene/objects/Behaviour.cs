@@ -8,6 +8,7 @@ public abstract partial class Behaviour : Component
 {
     private List<Routine>? routines;
 
+    /// <summary>Whether the component takes part in updates while its object is active.</summary>
     [Serialized]
     public bool IsEnabled
     {
@@ -42,6 +43,7 @@ public abstract partial class Behaviour : Component
         return routine;
     }
 
+    /// <summary>Stops every routine that this component started.</summary>
     public void StopAllRoutines()
     {
         // A finally block may start a routine or stop another, so work on a list that nobody else sees.

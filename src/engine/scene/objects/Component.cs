@@ -15,8 +15,10 @@ public abstract class Component : EngineObject
     [CompiledOnly]
     public static event Action<Component>? AnyRemoved;
 
+    /// <summary>The object that carries this component.</summary>
     public SceneObject SceneObject { get; private set; } = null!;
 
+    /// <summary>The transform of the object that carries this component.</summary>
     public Transform Transform => SceneObject.Transform;
 
     /// <summary>The name of the component's object.</summary>
@@ -34,6 +36,7 @@ public abstract class Component : EngineObject
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
 
+    /// <summary>The first component of that type on the same object, or null.</summary>
     public Component? GetComponent(Type type) => SceneObject.GetComponent(type);
 
     internal bool Wants(Moments moment) => (moments & moment) != 0;

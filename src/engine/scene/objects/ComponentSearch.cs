@@ -15,6 +15,7 @@ public static class ComponentSearch
         return results;
     }
 
+    /// <summary>The object's components of that type, in order.</summary>
     public static List<Component> GetComponents(this SceneObject owner, Type type) =>
         owner.GetComponents<Component>().FindAll(type.IsInstanceOfType);
 
@@ -31,6 +32,7 @@ public static class ComponentSearch
         return null;
     }
 
+    /// <summary>The first component of that type on the object or its nearest ancestor that has one, or null.</summary>
     public static Component? GetComponentInParent(this SceneObject start, Type type) =>
         start.GetComponent(type) ?? start.Transform.Parent?.SceneObject.GetComponentInParent(type);
 
@@ -53,6 +55,7 @@ public static class ComponentSearch
         return null;
     }
 
+    /// <summary>The first component of that type on the object or below it, or null.</summary>
     public static Component? GetComponentInChildren(this SceneObject top, Type type, bool includeInactive = false) =>
         top.GetComponentsInChildren<Component>(includeInactive).Find(type.IsInstanceOfType);
 
@@ -65,6 +68,7 @@ public static class ComponentSearch
         return results;
     }
 
+    /// <summary>Every component of that type on the object and below it, depth first.</summary>
     public static List<Component> GetComponentsInChildren(
         this SceneObject top, Type type, bool includeInactive = false) =>
         top.GetComponentsInChildren<Component>(includeInactive).FindAll(type.IsInstanceOfType);

@@ -40,6 +40,7 @@ public sealed partial class SceneObject
     public T GetOrAddComponent<T>()
         where T : Component => GetComponent<T>() ?? AddComponent<T>();
 
+    /// <summary>The first component of that type, which is added when there is none.</summary>
     public Component GetOrAddComponent(Type type) => GetComponent(type) ?? AddComponent(type);
 
     /// <summary>The first component that is a <typeparamref name="T"/>, which may be an interface.</summary>
@@ -56,6 +57,7 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>The first component of that type or one derived from it, or null.</summary>
     public Component? GetComponent(Type type)
     {
         foreach (Component component in Components)

@@ -3,6 +3,7 @@ namespace Lorvane.Engine.Scene;
 /// <summary>A named node of the scene tree that carries components, the first of which is its transform.</summary>
 public sealed partial class SceneObject : EngineObject
 {
+    /// <summary>The number of layers, so that a layer is 0 to 31.</summary>
     public const int LayerCount = 32;
 
     private LinkedListNode<SceneObject>? rootNode;
@@ -26,6 +27,7 @@ public sealed partial class SceneObject : EngineObject
         IsActiveInHierarchy = scene is not null;
     }
 
+    /// <summary>The transform, which every object has; a rectangle when the object has one.</summary>
     public Transform Transform { get; private set; }
 
     /// <summary>The transform when it is a rectangle, otherwise null.</summary>
@@ -58,6 +60,7 @@ public sealed partial class SceneObject : EngineObject
     [CompiledOnly]
     public static SceneObject Detached(string name, bool hasRect = false) => new(name, null, hasRect);
 
+    /// <summary>Switches the object on or off; its whole tree is inactive while it is off.</summary>
     public void SetActive(bool active)
     {
         IsActive = active;

@@ -44,10 +44,13 @@ public static class Time
     /// <summary>The scaled time since the last frame, or <see cref="FixedDelta"/> inside a fixed step.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>The unscaled time since the last frame, whatever the time scale.</summary>
     public static float UnscaledDelta { get; private set; }
 
+    /// <summary>The wall clock in UTC, from the engine's clock.</summary>
     public static DateTime UtcNow => clock.UtcNow.UtcDateTime;
 
+    /// <summary>The wall clock in local time, from the engine's clock.</summary>
     public static DateTime LocalNow => clock.UtcNow.LocalDateTime;
 
     internal static void Start(Clock source)

@@ -21,6 +21,7 @@ public sealed class RectTransform : Transform
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
 
+    /// <summary>Where the bottom-left anchor lies in the parent's rectangle, from (0, 0) to (1, 1).</summary>
     [Serialized]
     public Vector2 AnchorMin
     {
@@ -28,6 +29,7 @@ public sealed class RectTransform : Transform
         set => Set(ref anchorMin, value);
     }
 
+    /// <summary>Where the top-right anchor lies in the parent's rectangle, from (0, 0) to (1, 1).</summary>
     [Serialized]
     public Vector2 AnchorMax
     {
@@ -35,6 +37,9 @@ public sealed class RectTransform : Transform
         set => Set(ref anchorMax, value);
     }
 
+    /// <summary>
+    /// The point that the rectangle turns and scales about, from (0, 0) at its bottom left to (1, 1) at its top right.
+    /// </summary>
     [Serialized]
     public Vector2 Pivot
     {

@@ -17,12 +17,14 @@ public partial class Transform
         set => SetParent(value);
     }
 
+    /// <summary>The topmost ancestor, or this transform if it has no parent.</summary>
     public Transform Root => parent?.Root ?? this;
 
     /// <summary>The children in order, with those destroyed in this frame. Do not keep it across a callback.</summary>
     [CompiledOnly]
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
 
+    /// <summary>The number of children, with those destroyed in this frame.</summary>
     public int ChildCount => Children.Length;
 
     /// <summary>The place among the siblings, 0 without a parent. A place beyond either end means that end.</summary>
@@ -48,13 +50,16 @@ public partial class Transform
 
     private int Depth => parent is null ? 1 : parent.Depth + 1;
 
+    /// <summary>The child at a place from 0; an error outside the children.</summary>
     public Transform GetChild(int index) =>
         (uint)index < (uint)ChildCount
             ? Children[index]
             : throw new ArgumentOutOfRangeException(nameof(index), index, $"'{Name}' has {ChildCount} children.");
 
+    /// <summary>Moves the object before its siblings, so that it is drawn first.</summary>
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
+    /// <summary>Moves the object after its siblings, so that it is drawn last, on top.</summary>
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is <paramref name="ancestor"/> itself or lies anywhere below it.</summary>

@@ -18,6 +18,7 @@ public partial class Transform : Component
     {
     }
 
+    /// <summary>The position in the parent's space, or in the world without a parent.</summary>
     [Serialized]
     public Vector3 LocalPosition
     {
@@ -25,6 +26,7 @@ public partial class Transform : Component
         set => MoveTo(value);
     }
 
+    /// <summary>The rotation relative to the parent.</summary>
     [Serialized]
     public Quaternion LocalRotation
     {
@@ -32,6 +34,7 @@ public partial class Transform : Component
         set => Change(ref localRotation, value);
     }
 
+    /// <summary>The scale relative to the parent.</summary>
     [Serialized]
     public Vector3 LocalScale
     {
@@ -39,24 +42,28 @@ public partial class Transform : Component
         set => Change(ref localScale, value);
     }
 
+    /// <summary>The rotation relative to the parent, as angles in degrees about x, y and z.</summary>
     public Vector3 LocalEulerAngles
     {
         get => Euler.FromRotation(localRotation);
         set => LocalRotation = Euler.ToRotation(value);
     }
 
+    /// <summary>The position in the world.</summary>
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
         set => LocalPosition = parent?.InverseTransformPoint(value) ?? value;
     }
 
+    /// <summary>The rotation in the world.</summary>
     public Quaternion Rotation
     {
         get => parent is null ? localRotation : parent.Rotation * localRotation;
         set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
     }
 
+    /// <summary>The rotation in the world, as angles in degrees about x, y and z.</summary>
     public Vector3 EulerAngles
     {
         get => Euler.FromRotation(Rotation);
@@ -73,12 +80,16 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>The object's x axis in the world, of length 1.</summary>
     public Vector3 Right => TransformDirection(Vector3.UnitX);
 
+    /// <summary>The object's y axis in the world, of length 1.</summary>
     public Vector3 Up => TransformDirection(Vector3.UnitY);
 
+    /// <summary>The object's z axis in the world, of length 1.</summary>
     public Vector3 Forward => TransformDirection(Vector3.UnitZ);
 
+    /// <summary>The matrix that takes points from the object's space into the world.</summary>
     public Matrix4x4 LocalToWorld
     {
         get
@@ -114,13 +125,16 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>Takes a point from the object's space into the world.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
+    /// <summary>Takes a point from the world into the object's space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
     /// <summary>Turns a direction into the world without scaling it.</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
+    /// <summary>Turns a direction from the world into the object's space, without scaling it.</summary>
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     /// <summary>An object cannot be without its transform, so this destroys the object.</summary>

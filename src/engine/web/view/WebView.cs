@@ -25,28 +25,33 @@ public sealed class WebView : Behaviour
     /// <summary>The part of the screen that the view covers, unless it covers all of it.</summary>
     public Rect Frame { get; set; } = new(Vector2.Zero, Screen.Size);
 
+    /// <summary>Whether the view covers the whole screen rather than <see cref="Frame"/>.</summary>
     public bool IsFullScreen { get; set; }
 
     /// <summary>Whether the page has a bar above it with buttons to go back, go forward and close.</summary>
     public bool HasToolbar { get; set; }
 
+    /// <summary>Whether the view is on the screen.</summary>
     public bool IsShown { get; private set; }
 
     /// <summary>The executable that becomes the child process; see <see cref="WebViewChild"/>.</summary>
     internal static string? Program { get; set; }
 
+    /// <summary>Puts the view on the screen.</summary>
     public void Show()
     {
         IsShown = true;
         Send(new ViewMessage(ViewVerb.Show));
     }
 
+    /// <summary>Takes the view off the screen, keeping its page.</summary>
     public void Hide()
     {
         IsShown = false;
         process?.Send(new ViewMessage(ViewVerb.Hide));
     }
 
+    /// <summary>Shows a page made of the text <paramref name="html"/>.</summary>
     /// <param name="baseUrl">The address that the page counts as coming from.</param>
     public void LoadHtml(string html, string baseUrl) => Send(page = new ViewMessage(ViewVerb.Load, baseUrl, html));
 

@@ -14,6 +14,7 @@ public sealed class Canvas : Widget, IOverlay, IDrawable
     private readonly CanvasMesh mesh = new();
     private (Placement Placement, int WorldVersion) fitted;
 
+    /// <summary>Whether the canvas lies over everything or on a plane in a camera's view.</summary>
     [Serialized]
     public CanvasMode Mode { get; set => Set(ref field, value); }
 
@@ -21,6 +22,7 @@ public sealed class Canvas : Widget, IOverlay, IDrawable
     [Serialized]
     public Camera? Camera { get; set => Set(ref field, value); }
 
+    /// <summary>How far in front of its camera the plane of a camera canvas lies.</summary>
     [Serialized]
     public float PlaneDistance { get; set => Set(ref field, value); } = 100;
 
@@ -32,6 +34,7 @@ public sealed class Canvas : Widget, IOverlay, IDrawable
     [Serialized]
     public bool OverridesSorting { get; set; }
 
+    /// <summary>Whether pointers reach the canvas's graphics.</summary>
     [Serialized]
     public bool ReceivesPointers { get; set; } = true;
 

@@ -5,9 +5,11 @@ namespace Lorvane.Engine.Widgets;
 /// <summary>Fades the graphics and switches the controls of its object and all descendants together.</summary>
 public sealed class CanvasGroup : Widget
 {
+    /// <summary>The opacity of everything below, from 0 to 1, multiplied with that of groups above.</summary>
     [Serialized]
     public float Alpha { get; set => Set(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
+    /// <summary>Whether the controls below can be used.</summary>
     [Serialized]
     public bool IsInteractable { get; set => Set(ref field, value); } = true;
 
@@ -15,6 +17,7 @@ public sealed class CanvasGroup : Widget
     [Serialized]
     public bool BlocksRaycasts { get; set => Set(ref field, value); } = true;
 
+    /// <summary>Whether the groups above have no say in what is below.</summary>
     [Serialized]
     public bool IgnoresParentGroups { get; set => Set(ref field, value); }
 

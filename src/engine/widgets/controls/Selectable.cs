@@ -16,6 +16,7 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
     [Serialized]
     public bool IsInteractable { get; set => Set(ref field, value); } = true;
 
+    /// <summary>How the control shows its state: by tint, by sprite, by animation or not at all.</summary>
     [Serialized]
     public StateTransition Transition { get; set => Set(ref field, value); } = StateTransition.Tint;
 
@@ -23,18 +24,23 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
     [Serialized]
     public Graphic? TargetGraphic { get; set => Set(ref field, value); }
 
+    /// <summary>The tint while the control is idle.</summary>
     [Serialized]
     public Color NormalColor { get; set => Set(ref field, value); } = Color.White;
 
+    /// <summary>The tint while a pointer is over the control.</summary>
     [Serialized]
     public Color HighlightedColor { get; set => Set(ref field, value); } = new(0.94f, 0.94f, 0.94f);
 
+    /// <summary>The tint while the control is pressed.</summary>
     [Serialized]
     public Color PressedColor { get; set => Set(ref field, value); } = new(0.75f, 0.75f, 0.75f);
 
+    /// <summary>The tint while the control is selected.</summary>
     [Serialized]
     public Color SelectedColor { get; set => Set(ref field, value); } = Color.White;
 
+    /// <summary>The tint while the control cannot be used.</summary>
     [Serialized]
     public Color DisabledColor { get; set => Set(ref field, value); } = new(0.75f, 0.75f, 0.75f, 0.5f);
 
@@ -42,21 +48,28 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
     [Serialized]
     public float FadeDuration { get; set; } = 0.1f;
 
+    /// <summary>The sprite while a pointer is over the control, when the transition swaps sprites.</summary>
     [Serialized]
     public Sprite? HighlightedSprite { get; set => Set(ref field, value); }
 
+    /// <summary>The sprite while the control is pressed, when the transition swaps sprites.</summary>
     [Serialized]
     public Sprite? PressedSprite { get; set => Set(ref field, value); }
 
+    /// <summary>The sprite while the control is selected, when the transition swaps sprites.</summary>
     [Serialized]
     public Sprite? SelectedSprite { get; set => Set(ref field, value); }
 
+    /// <summary>The sprite while the control cannot be used, when the transition swaps sprites.</summary>
     [Serialized]
     public Sprite? DisabledSprite { get; set => Set(ref field, value); }
 
     /// <summary>Whether the control is running and neither it nor a canvas group above it forbids its use.</summary>
     public bool CanInteract => IsInteractable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Transform);
 
+    /// <summary>
+    /// What the control shows: disabled, pressed, highlighted, selected or normal, in that order of precedence.
+    /// </summary>
     public ControlState State =>
         !CanInteract ? ControlState.Disabled
         : pressingPointers > 0 ? ControlState.Pressed
@@ -66,6 +79,7 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
 
     private Graphic? Target => TargetGraphic.IfAlive() ?? GetComponent<Graphic>();
 
+    /// <summary>Makes the control the selected object, which gets the keyboard.</summary>
     public void Select() => EventSystem.Selected = SceneObject;
 
     public virtual void OnPointerEnter(PointerEvent data) => Count(ref hoveringPointers, data, 1);

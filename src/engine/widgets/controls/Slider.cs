@@ -18,18 +18,23 @@ public class Slider : Selectable, IDragHandler
     [Serialized]
     public RectTransform? Handle { get; set => Set(ref field, value); }
 
+    /// <summary>The way in which the value grows across the track.</summary>
     [Serialized]
     public SlideDirection Direction { get; set => Set(ref field, value); }
 
+    /// <summary>The value at the start of the track.</summary>
     [Serialized]
     public float MinValue { get; set => SetRule(ref field, value); }
 
+    /// <summary>The value at the end of the track.</summary>
     [Serialized]
     public float MaxValue { get; set => SetRule(ref field, value); } = 1;
 
+    /// <summary>Whether the value is rounded to whole numbers.</summary>
     [Serialized]
     public bool WholeNumbers { get; set => SetRule(ref field, value); }
 
+    /// <summary>The value, kept within the range; a change raises <see cref="OnValueChanged"/>.</summary>
     [Serialized]
     public float Value
     {
@@ -49,11 +54,13 @@ public class Slider : Selectable, IDragHandler
         set => Value = float.Lerp(MinValue, MaxValue, value);
     }
 
+    /// <summary>Raised with the new value when it changes.</summary>
     [Serialized]
     public Signal<float> OnValueChanged { get; set; } = new();
 
     private RectTransform Track => (Handle.IfAlive() ?? Fill.IfAlive())?.Parent as RectTransform ?? RectTransform;
 
+    /// <summary>Sets the value without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueSilently(float value)
     {
         requested = float.IsNaN(value) ? MinValue : value;

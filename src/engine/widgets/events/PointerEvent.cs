@@ -15,11 +15,13 @@ public sealed class PointerEvent(int pointerId = Device.PointerIds.LeftButton)
     /// <summary>Whether this is a finger or the left button, the only pointers that work controls.</summary>
     public bool IsPrimary => PointerId >= Device.PointerIds.LeftButton;
 
+    /// <summary>Where the pointer is, in pixels from the bottom left of the screen.</summary>
     public Vector2 Position { get; set; }
 
     /// <summary>The movement since the previous event.</summary>
     public Vector2 Delta { get; set; }
 
+    /// <summary>Where the pointer was pressed, in pixels from the bottom left of the screen.</summary>
     public Vector2 PressPosition { get; set; }
 
     /// <summary>Notches of the wheel; up and right are positive.</summary>
@@ -31,6 +33,9 @@ public sealed class PointerEvent(int pointerId = Device.PointerIds.LeftButton)
     /// <summary>What was topmost under the pointer when it was pressed.</summary>
     public WidgetHit PressHit { get; internal set; }
 
+    /// <summary>
+    /// The camera of the canvas that was under the pointer when it was pressed, or null on an overlay.
+    /// </summary>
     public Camera? PressCamera => PressHit.Camera;
 
     /// <summary>The object that handles the press, or failing that the click.</summary>
@@ -39,6 +44,7 @@ public sealed class PointerEvent(int pointerId = Device.PointerIds.LeftButton)
     /// <summary>The object that gets the drag events of this press.</summary>
     public SceneObject? DraggedObject { get; internal set; }
 
+    /// <summary>Whether the press has become a drag.</summary>
     public bool IsDragging { get; internal set; }
 
     /// <summary>How far the pointer must move before a drag begins; a handler may change it at the press.</summary>
@@ -47,6 +53,7 @@ public sealed class PointerEvent(int pointerId = Device.PointerIds.LeftButton)
     /// <summary>Whether a handler has used up the event that is being delivered.</summary>
     public bool IsUsed { get; internal set; }
 
+    /// <summary>Marks the event as used up, so that handlers further up do not get it.</summary>
     public void Use() => IsUsed = true;
 
     internal void Send<T>(SceneObject? target, Action<T, PointerEvent> call)

@@ -13,6 +13,7 @@ public abstract class DropdownBase : Selectable, IClickHandler
     [Serialized]
     public RectTransform? Template { get; set; }
 
+    /// <summary>The texts to choose from, in order.</summary>
     [Serialized]
     public List<string> Options { get; set; } = [];
 
@@ -30,13 +31,16 @@ public abstract class DropdownBase : Selectable, IClickHandler
         }
     }
 
+    /// <summary>Raised with the new index when the choice changes.</summary>
     [Serialized]
     public Signal<int> OnValueChanged { get; set; } = new();
 
+    /// <summary>Whether the list of options is showing.</summary>
     public bool IsOpen => list is not null;
 
     private protected abstract Label? CaptionLabel { get; }
 
+    /// <summary>Chooses an option by its index without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueSilently(int value)
     {
         requested = value;
@@ -48,12 +52,14 @@ public abstract class DropdownBase : Selectable, IClickHandler
         ShowCaption();
     }
 
+    /// <summary>Adds texts at the end of the options.</summary>
     public void AddOptions(List<string> options)
     {
         Options.AddRange(options);
         ShowCaption();
     }
 
+    /// <summary>Closes the list, removes every option, and goes back to the first.</summary>
     public void ClearOptions()
     {
         Close();
@@ -61,6 +67,7 @@ public abstract class DropdownBase : Selectable, IClickHandler
         SetValueSilently(0);
     }
 
+    /// <summary>Shows the list of options, if the control can be used and there are any.</summary>
     public void Open()
     {
         if (IsOpen || !CanInteract || Options.Count == 0 || Canvas.Of(Transform) is not { } canvas)
@@ -77,6 +84,7 @@ public abstract class DropdownBase : Selectable, IClickHandler
         }
     }
 
+    /// <summary>Hides the list of options.</summary>
     public void Close()
     {
         DropdownList? closing = list;

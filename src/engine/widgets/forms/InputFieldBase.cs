@@ -14,6 +14,7 @@ public abstract class InputFieldBase : Selectable, IDragHandler, ITypingHandler
     private readonly TextEditor editor = new();
     private TextCaret? caret;
 
+    /// <summary>The text; a change raises <see cref="OnValueChanged"/>.</summary>
     [Serialized]
     public string Text
     {
@@ -34,9 +35,11 @@ public abstract class InputFieldBase : Selectable, IDragHandler, ITypingHandler
     [Serialized]
     public int CharacterLimit { get => editor.CharacterLimit; set => editor.CharacterLimit = value; }
 
+    /// <summary>The colour behind selected text.</summary>
     [Serialized]
     public Color SelectionColor { get; set; } = new(0.35f, 0.6f, 1, 0.4f);
 
+    /// <summary>Raised with the text whenever it changes.</summary>
     [Serialized]
     public Signal<string> OnValueChanged { get; set; } = new();
 
@@ -48,12 +51,14 @@ public abstract class InputFieldBase : Selectable, IDragHandler, ITypingHandler
     [Serialized]
     public Signal<string> OnSubmit { get; set; } = new();
 
+    /// <summary>Whether the field has a caret and takes what is typed.</summary>
     public bool IsEditing => caret is not null;
 
     private protected abstract Label? TextLabel { get; }
 
     private protected abstract bool ShowsMarkup { get; }
 
+    /// <summary>Sets the text, with line breaks as spaces, without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueSilently(string? value)
     {
         if (value == Text)

@@ -13,6 +13,7 @@ public class Toggle : Selectable, IClickHandler
     [Serialized]
     public Graphic? Mark { get; set => Set(ref field, value); }
 
+    /// <summary>Whether the toggle is on; a change raises <see cref="OnValueChanged"/>.</summary>
     [Serialized]
     public bool IsOn
     {
@@ -27,9 +28,11 @@ public class Toggle : Selectable, IClickHandler
         }
     }
 
+    /// <summary>Raised with the new state when it changes.</summary>
     [Serialized]
     public Signal<bool> OnValueChanged { get; set; } = new();
 
+    /// <summary>Switches the toggle without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueSilently(bool value) => Set(ref isOn, value);
 
     public virtual void OnPointerClick(PointerEvent data)

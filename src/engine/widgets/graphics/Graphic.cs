@@ -10,6 +10,7 @@ public abstract class Graphic : LayoutMember
     private bool isDirty = true;
     private (float ScaleFactor, int Modifiers) builtFor;
 
+    /// <summary>The colour that the graphic's mesh is built with.</summary>
     [Serialized]
     public Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
@@ -17,12 +18,14 @@ public abstract class Graphic : LayoutMember
     [Serialized]
     public Material? Material { get; set => SetLook(ref field, value); }
 
+    /// <summary>Whether a pointer over the graphic can hit it.</summary>
     [Serialized]
     public bool IsRaycastTarget { get; set; } = true;
 
     /// <summary>Multiplies the finished mesh without rebuilding it; controls show their state with it.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The canvas that the graphic is drawn on, or null.</summary>
     public Canvas? Canvas => Canvas.Of(Transform);
 
     /// <summary>The material that the graphic is drawn with, once the modifiers have had their say.</summary>

@@ -14,12 +14,14 @@ public class Image : Graphic, IMeasurable
 
     private (Texture? Texture, Rect Rect) built;
 
+    /// <summary>The picture; without one the image is a plain rectangle of its colour.</summary>
     [Serialized]
     public Sprite? Sprite { get; set => Set(ref field, value); }
 
     /// <summary>Shown in place of <see cref="Sprite"/> while it is set; controls show their state with it.</summary>
     public Sprite? OverrideSprite { get; set => SetLook(ref field, value); }
 
+    /// <summary>How the sprite covers the rectangle: stretched whole, sliced or partly filled.</summary>
     [Serialized]
     public ImageMode Mode { get; set => Set(ref field, value); }
 
@@ -31,9 +33,11 @@ public class Image : Graphic, IMeasurable
     [Serialized]
     public bool FillsCenter { get; set => SetLook(ref field, value); } = true;
 
+    /// <summary>The direction in which a filled image is revealed.</summary>
     [Serialized]
     public FillMethod FillMethod { get; set => SetLook(ref field, value); }
 
+    /// <summary>How much of a filled image shows, from 0 to 1.</summary>
     [Serialized]
     public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
 

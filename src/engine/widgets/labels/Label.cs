@@ -12,6 +12,7 @@ public abstract class Label : Graphic, IMeasurable
     private int followedWorldVersion;
     private (Font? Font, int Defaults) measuredWith;
 
+    /// <summary>The text, with its markup; null reads as empty.</summary>
     [Serialized]
     public string Text { get; set => Set(ref field, value ?? ""); } = "";
 
@@ -19,12 +20,15 @@ public abstract class Label : Graphic, IMeasurable
     [Serialized]
     public Font? Font { get; set => Set(ref field, value); }
 
+    /// <summary>The size of the glyphs, in the canvas's units.</summary>
     [Serialized]
     public float FontSize { get; set => Set(ref field, value); } = 24;
 
+    /// <summary>Bold, italic, both or neither.</summary>
     [Serialized]
     public FontStyle FontStyle { get; set => Set(ref field, value); }
 
+    /// <summary>Where the lines lie within the rectangle.</summary>
     [Serialized]
     public Alignment Alignment { get; set => SetLook(ref field, value); }
 

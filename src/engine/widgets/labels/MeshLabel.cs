@@ -16,9 +16,11 @@ public sealed class MeshLabel : Renderer
     private readonly TextMesher mesher = new();
     private readonly Mesh mesh = new() { Name = nameof(MeshLabel) };
 
+    /// <summary>The text, with its markup; null reads as empty.</summary>
     [Serialized]
     public string Text { get; set => field = value ?? ""; } = "";
 
+    /// <summary>The colour of the glyphs, which markup may change.</summary>
     [Serialized]
     public Color Color { get; set; } = Color.White;
 
@@ -26,12 +28,15 @@ public sealed class MeshLabel : Renderer
     [Serialized]
     public Font? Font { get; set; }
 
+    /// <summary>The size of the glyphs, in the object's own units.</summary>
     [Serialized]
     public float FontSize { get; set; } = 1;
 
+    /// <summary>Bold, italic, both or neither.</summary>
     [Serialized]
     public FontStyle FontStyle { get; set; }
 
+    /// <summary>Where the lines lie within the rectangle.</summary>
     [Serialized]
     public Alignment Alignment { get; set; } = Alignment.Center;
 
@@ -55,6 +60,7 @@ public sealed class MeshLabel : Renderer
     [Serialized]
     public StyleSheet? Styles { get; set; }
 
+    /// <summary>The rectangle that the text is laid out in.</summary>
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <inheritdoc cref="Label.TextLayout"/>

@@ -9,10 +9,13 @@ public partial class ScrollView : IDragHandler, IScrollHandler
     private int? dragger;
     private float notchesLeft;
 
+    /// <summary>Whether a pointer is dragging the content now.</summary>
     public bool IsDragging => dragger is not null;
 
+    /// <summary>Raised when a pointer starts to drag the content.</summary>
     public Signal OnDragBegan { get; } = new();
 
+    /// <summary>Raised when the dragging pointer lets go.</summary>
     public Signal OnDragEnded { get; } = new();
 
     public virtual void OnDragPossible(PointerEvent data)

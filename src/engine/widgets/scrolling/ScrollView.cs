@@ -20,15 +20,19 @@ public partial class ScrollView : Widget
     [Serialized]
     public RectTransform? Viewport { get; set; }
 
+    /// <summary>Whether the content moves sideways.</summary>
     [Serialized]
     public bool ScrollsHorizontally { get; set; } = true;
 
+    /// <summary>Whether the content moves up and down.</summary>
     [Serialized]
     public bool ScrollsVertically { get; set; } = true;
 
+    /// <summary>What happens at the ends of the content.</summary>
     [Serialized]
     public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
 
+    /// <summary>Whether the content goes on moving after a throw, slowing by <see cref="Friction"/>.</summary>
     [Serialized]
     public bool HasInertia { get; set; } = true;
 
@@ -40,9 +44,11 @@ public partial class ScrollView : Widget
     [Serialized]
     public float WheelStep { get; set; } = 60;
 
+    /// <summary>The scrollbar that shows and sets the sideways place.</summary>
     [Serialized]
     public Scrollbar? HorizontalScrollbar { get; set => Connect(ref field, value, OnHorizontalBar); }
 
+    /// <summary>The scrollbar that shows and sets the place up and down.</summary>
     [Serialized]
     public Scrollbar? VerticalScrollbar { get; set => Connect(ref field, value, OnVerticalBar); }
 
@@ -61,6 +67,9 @@ public partial class ScrollView : Widget
         }
     }
 
+    /// <summary>
+    /// The speed of the content in units per second, rightward and downward; setting it throws the content.
+    /// </summary>
     public Vector2 Velocity
     {
         get => new(motions[0].Velocity, motions[1].Velocity);
@@ -69,6 +78,7 @@ public partial class ScrollView : Widget
             : (0, 0);
     }
 
+    /// <summary>The size of the window on the content.</summary>
     public Vector2 ViewSize => Window.Size;
 
     internal RectTransform Window => Viewport.IfAlive() ?? RectTransform;
@@ -77,6 +87,7 @@ public partial class ScrollView : Widget
 
     private ScrollDriver? Driver => GetComponent<ScrollDriver>();
 
+    /// <summary>Ends a throw or a spring back where the content is.</summary>
     public void StopMovement() => Array.ForEach(motions, static motion => motion.Stop());
 
     protected override void LateUpdate()

@@ -29,6 +29,7 @@ public class Scrollbar : Selectable, IDragHandler
     [Serialized]
     public float MinHandleLength { get; set => Set(ref field, value); } = 24;
 
+    /// <summary>Where the handle is, from 0 to 1; a change raises <see cref="OnValueChanged"/>.</summary>
     [Serialized]
     public float Value
     {
@@ -44,6 +45,7 @@ public class Scrollbar : Selectable, IDragHandler
         }
     }
 
+    /// <summary>Raised with the new value when it changes.</summary>
     [Serialized]
     public Signal<float> OnValueChanged { get; set; } = new();
 
@@ -55,6 +57,7 @@ public class Scrollbar : Selectable, IDragHandler
 
     private float HandleStart => Value * (1 - HandleShare);
 
+    /// <summary>Moves the handle without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueSilently(float value)
     {
         this.value = Fraction(value);

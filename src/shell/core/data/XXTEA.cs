@@ -12,6 +12,7 @@ public static class XXTEA
     private const int WordSize = sizeof(uint);
     private const int KeyWords = 4;
 
+    /// <summary>The text's UTF-8, enciphered with the key, in Base64.</summary>
     public static string Encrypt(string source, string key)
     {
         byte[] plain = Encoding.UTF8.GetBytes(source);
@@ -24,6 +25,7 @@ public static class XXTEA
         return Convert.ToBase64String(ToBytes(words));
     }
 
+    /// <summary>The text that <see cref="Encrypt"/> made with the same key.</summary>
     /// <returns>Null when the key is wrong or the text damaged.</returns>
     public static string? Decrypt(string source, string key)
     {
@@ -41,10 +43,12 @@ public static class XXTEA
             : null;
     }
 
+    /// <summary>The text's UTF-8 in Base64; an error for null.</summary>
     public static string base64Encode(string? text) => text is null
         ? throw new FormatException("Error in base64Encode: there is no text.")
         : Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
+    /// <summary>The text that Base64 holds as UTF-8; an error for null or for text that is not Base64.</summary>
     public static string base64Decode(string? text)
     {
         try

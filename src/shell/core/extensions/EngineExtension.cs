@@ -35,12 +35,19 @@ public static partial class EngineExtension
     public static Transform? GetChildByName(this SceneObject gameObject, string name) =>
         gameObject.Transform.GetChildByName(name);
 
+    /// <summary>
+    /// The image of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or null.
+    /// </summary>
     public static Image? GetChildImage(this Transform root, string childName) =>
         root.GetChildByName(childName)?.GetComponent<Image>();
 
+    /// <summary>The text of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or null.</summary>
     public static Text? GetChildText(this Transform root, string childName) =>
         root.GetChildByName(childName)?.GetComponent<Text>();
 
+    /// <summary>
+    /// The rich label of a descendant found as by <see cref="GetChildByName(Transform, string)"/>, or null.
+    /// </summary>
     public static RichLabel? GetChildTmp(this Transform root, string childName) =>
         root.GetChildByName(childName)?.GetComponent<RichLabel>();
 
@@ -50,12 +57,15 @@ public static partial class EngineExtension
     /// <summary>As "Root/Child/".</summary>
     public static string GetPath(this Transform? obj) => obj.Exists() ? obj.Path + "/" : "";
 
+    /// <summary>Sets the colour from its parts, each from 0 to 1.</summary>
     public static void SetTextColor(this Graphic graphic, float r, float g, float b, float a) =>
         graphic.Color = new Color(r, g, b, a);
 
+    /// <summary>Sets the colour from its parts, each from 0 to 1.</summary>
     public static void SetColor(this Image img, float r, float g, float b, float alpha) =>
         img.SetTextColor(r, g, b, alpha);
 
+    /// <summary>Changes the alpha of the colour, from 0 to 1, and keeps its hue.</summary>
     public static void SetAlpha(this Image img, float alpha) => img.Color = img.Color.WithAlpha(alpha);
 
     /// <summary>Puts the values in place of #v1#, #v2# and so on, up to the first number that the text lacks.</summary>

@@ -20,12 +20,14 @@ public static partial class GameUtility
         folder.Delete();
     }
 
+    /// <summary>Makes the folder that a file is to go into, if it is missing.</summary>
     public static void CheckFileAndCreateDirWhenNeeded(string? filePath)
     {
         if (!string.IsNullOrEmpty(filePath))
             FileUtils.CreateDirectoryForFile(filePath);
     }
 
+    /// <summary>Makes a folder, with its parents, if it is missing.</summary>
     public static void CheckDirAndCreateWhenNeeded(string? folderPath)
     {
         if (!string.IsNullOrEmpty(folderPath))
@@ -44,18 +46,24 @@ public static partial class GameUtility
                 files, file => ClrEngineUtils.Contains(extensions, GetFileExtension(file)) != exclude));
     }
 
+    /// <summary>The files at any depth whose names match a pattern such as "*.json"; null for an empty path.</summary>
     public static string[]? GetSpecifyFilesInFolder(string? path, string pattern) =>
         string.IsNullOrEmpty(path) ? null : Directory.GetFiles(path, pattern, SearchOption.AllDirectories);
 
+    /// <summary>The files at any depth; null for an empty path.</summary>
     public static string[]? GetAllFilesInFolder(string? path) => GetSpecifyFilesInFolder(path);
 
+    /// <summary>The folders at any depth.</summary>
     public static string[] GetAllDirsInFolder(string path) =>
         Directory.GetDirectories(path, "*", SearchOption.AllDirectories);
 
+    /// <summary>The extension with its dot, in lower case, such as ".png".</summary>
     public static string GetFileExtension(string path) => Path.GetExtension(path).ToLowerInvariant();
 
+    /// <summary>The path with forward slashes.</summary>
     public static string FormatToEnginePath(string path) => path.Replace('\\', '/');
 
+    /// <summary>The path with backslashes.</summary>
     public static string FormatToSysFilePath(string path) => path.Replace('/', '\\');
 
     /// <summary>A path in the game's data folder in the form "Assets/…", or null for any other.</summary>

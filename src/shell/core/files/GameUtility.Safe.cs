@@ -8,24 +8,33 @@ public static partial class GameUtility
 {
     private const int CopyBufferSize = 1 << 16;
 
+    /// <summary>Replaces a file with the bytes as a whole; false, with an error logged, if that fails.</summary>
     public static bool SafeWriteAllBytes(string? outFile, byte[] outBytes) =>
         Write(nameof(SafeWriteAllBytes), outFile, path =>
             AtomicFile.WriteAllBytes(path, outBytes ?? throw new ArgumentNullException(nameof(outBytes))));
 
+    /// <summary>
+    /// Replaces a file with the lines, each ended by a line break; false, with an error logged, if that fails.
+    /// </summary>
     public static bool SafeWriteAllLines(string? outFile, string[] outLines) =>
         Write(nameof(SafeWriteAllLines), outFile, path =>
             AtomicFile.WriteAllText(path, string.Concat(outLines.Select(line => line + Environment.NewLine))));
 
+    /// <summary>Replaces a file with the text as a whole; false, with an error logged, if that fails.</summary>
     public static bool SafeWriteAllText(string? outFile, string? text) =>
         Write(nameof(SafeWriteAllText), outFile, path => AtomicFile.WriteAllText(path, text ?? ""));
 
+    /// <summary>The file's bytes, or null if it is missing or cannot be read.</summary>
     public static byte[]? SafeReadAllBytes(string? inFile) => Read(nameof(SafeReadAllBytes), inFile, File.ReadAllBytes);
 
+    /// <summary>The file's lines, or null if it is missing or cannot be read.</summary>
     public static string[]? SafeReadAllLines(string? inFile) =>
         Read(nameof(SafeReadAllLines), inFile, File.ReadAllLines);
 
+    /// <summary>The file's text, or null if it is missing or cannot be read.</summary>
     public static string? SafeReadAllText(string? inFile) => Read(nameof(SafeReadAllText), inFile, File.ReadAllText);
 
+    /// <summary>Empties a folder, making it if needed; false, with an error logged, if that fails.</summary>
     public static bool SafeClearDir(string? folderPath) =>
         string.IsNullOrEmpty(folderPath) || Attempt($"SafeClearDir failed! path = {folderPath} with err = ", () =>
         {
@@ -34,10 +43,12 @@ public static partial class GameUtility
             Directory.CreateDirectory(folderPath);
         });
 
+    /// <summary>Deletes a folder and all in it; a missing folder counts as done.</summary>
     public static bool SafeDeleteDir(string? folderPath) =>
         !Directory.Exists(folderPath)
         || Attempt($"SafeDeleteDir failed! path = {folderPath} with err: ", () => DeleteDirectory(folderPath));
 
+    /// <summary>Deletes a file, even a read-only one; a missing file counts as done.</summary>
     public static bool SafeDeleteFile(string? filePath) =>
         !File.Exists(filePath)
         || Attempt($"SafeDeleteFile failed! path = {filePath} with err: ", () => DeleteFile(filePath));
@@ -47,6 +58,7 @@ public static partial class GameUtility
         !string.IsNullOrEmpty(sourceFileName) && (!File.Exists(sourceFileName) || Attempt(
             $"SafeRenameFile failed! path = {sourceFileName} with err: ", () => Move(sourceFileName, destFileName)));
 
+    /// <summary>Copies a file over another; false if the source is missing or the copy fails.</summary>
     public static bool SafeCopyFile(string? fromFile, string toFile) =>
         File.Exists(fromFile)
         && Attempt($"SafeCopyFile failed! formFile = {fromFile}, toFile = {toFile}, with err = ", () =>

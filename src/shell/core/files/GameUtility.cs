@@ -9,6 +9,7 @@ namespace Lorvane.Shell.Core;
 [LuaExport]
 public static partial class GameUtility
 {
+    /// <summary>"IOS", "Android" or, on any other platform, "Windows".</summary>
     public static string GetPlatform() => Application.Platform switch
     {
         DevicePlatform.IPhone => "IOS",
@@ -16,11 +17,13 @@ public static partial class GameUtility
         _ => "Windows",
     };
 
+    /// <summary>Whether the device is a phone or tablet.</summary>
     public static bool IsMobile() => Application.IsMobile;
 
     /// <summary>0 without a network, 1 on the carrier's, 2 on a local one.</summary>
     public static int GetInternet() => (int)Application.Reachability;
 
+    /// <summary>Keeps the screen from dimming or locking while the game runs.</summary>
     public static void NeverSleep() => Screen.KeepAwake = true;
 
     /// <summary>The whole seconds since 1970 in UTC.</summary>

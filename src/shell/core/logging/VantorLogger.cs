@@ -10,6 +10,7 @@ namespace VantorEngine;
 [LuaExport]
 public static class VantorLogger
 {
+    /// <summary>The line after the local date, time and thread id.</summary>
     public static string WrapLog(string msg)
     {
         LogMirror.EnsureStarted();
@@ -18,17 +19,23 @@ public static class VantorLogger
             $"{Time.LocalNow:yyyy-MM-dd HH:mm:ss,fff}({Environment.CurrentManagedThreadId}) - {msg}");
     }
 
+    /// <summary>Writes a stamped line; with arguments, the text is a format for them.</summary>
     public static void Log(string msg, params object?[]? args) => EngineLog.Info(Line(msg, args));
 
+    /// <summary>Writes a stamped line; with arguments, the text is a format for them.</summary>
     public static void Info(string msg, params object?[]? args) => Log(msg, args);
 
+    /// <summary>Writes a stamped line in a colour tag, such as "red" or "#F80".</summary>
     public static void ColorLog(string color, string msg, params object?[]? args) =>
         EngineLog.Info($"<color={color}>{Line(msg, args)}</color>");
 
+    /// <summary>Writes a stamped warning line.</summary>
     public static void Warn(string msg, params object?[]? args) => EngineLog.Warning(Line(msg, args));
 
+    /// <summary>Writes a stamped error line.</summary>
     public static void Error(string msg, params object?[]? args) => EngineLog.Error(Line(msg, args));
 
+    /// <summary>Raises an error unless the condition holds.</summary>
     /// <exception cref="InvalidOperationException">The condition is false.</exception>
     public static void Assert(bool condition, string msg, params object?[]? args)
     {
@@ -37,6 +44,7 @@ public static class VantorLogger
             throw new InvalidOperationException(Logger.Format(msg, args));
     }
 
+    /// <summary>Writes the exception's message, and then the exception itself.</summary>
     public static void Exception(Exception e)
     {
         Error("Exception Caught: {0}", e.Message);

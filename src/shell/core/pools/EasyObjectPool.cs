@@ -11,6 +11,7 @@ public sealed class EasyObjectPool : Behaviour
     /// <summary>The one that was created last.</summary>
     public static EasyObjectPool? instance;
 
+    /// <summary>The pools that the template declares.</summary>
     [Serialized]
     public PoolInfo[] poolInfo = [];
 
@@ -18,12 +19,17 @@ public sealed class EasyObjectPool : Behaviour
 
     static EasyObjectPool() => ProcessState.OnReset(() => instance = null);
 
+    /// <summary>
+    /// A copy from the named pool, or null, with a warning, when the pool has none left or no such pool exists.
+    /// </summary>
     public SceneObject? GetObjectFromPool(string poolName) =>
         Find(poolName) is { } pool ? Checked(poolName, pool.NextAvailableObject()) : null;
 
+    /// <summary>A copy from the named pool, put at a place and turn, or null when there is none.</summary>
     public SceneObject? GetObjectFromPool(string poolName, Vector3 position, Quaternion rotation) =>
         Find(poolName) is { } pool ? Checked(poolName, pool.NextAvailableObject(position, rotation)) : null;
 
+    /// <summary>Gives a copy back to its pool; an object that came from no pool is warned of.</summary>
     public void ReturnObjectToPool(SceneObject go) => Return(go, static (pool, copy) => pool.ReturnObjectToPool(copy));
 
     /// <inheritdoc cref="Pool.ReturnObjectToPoolByMove"/>

@@ -13,8 +13,12 @@ public static partial class SceneUtils
 {
     private static readonly ConditionalWeakTable<Renderer, Material> OwnMaterials = [];
 
+    /// <summary>Switches every collider of the object and of its active descendants.</summary>
     public static void EnableColliders(EngineObject target, bool enable) => Enable<Collider>(target, enable, false);
 
+    /// <summary>
+    /// Switches every renderer of the object and of its descendants, the inactive ones only if asked.
+    /// </summary>
     public static void EnableRenderers(EngineObject target, bool enable, bool includeInactive = false) =>
         Enable<Renderer>(target, enable, includeInactive);
 
@@ -28,6 +32,7 @@ public static partial class SceneUtils
         }
     }
 
+    /// <summary>Puts the object and everything below it on a layer.</summary>
     public static void SetLayer(EngineObject target, int layer) =>
         Subtree(target).ForEach(node => node.SceneObject.Layer = layer);
 
@@ -47,12 +52,15 @@ public static partial class SceneUtils
         }
     }
 
+    /// <summary>Fits the object's box collider between two corners in the world; an error if it has none.</summary>
     public static void ResizeBoxCollider(EngineObject target, Bounds bounds) =>
         ResizeBoxCollider(target, bounds.Min, bounds.Max);
 
+    /// <summary>Fits the object's box collider between the places of two objects; an error if it has none.</summary>
     public static void ResizeBoxCollider(EngineObject target, EngineObject worldCorner1, EngineObject worldCorner2) =>
         ResizeBoxCollider(target, ObjectOf(worldCorner1).Transform.Position, ObjectOf(worldCorner2).Transform.Position);
 
+    /// <summary>Fits the object's box collider between two corners in the world; an error if it has none.</summary>
     public static void ResizeBoxCollider(EngineObject target, Vector3 worldCorner1, Vector3 worldCorner2)
     {
         BoxCollider box = ObjectOf(target).GetComponent<BoxCollider>()
@@ -77,6 +85,7 @@ public static partial class SceneUtils
         }
     }
 
+    /// <summary>Whether the camera draws that layer.</summary>
     public static bool MaskedLayer(Camera camera, int layer) => camera.ShowsLayer(layer);
 
     private static void Enable<T>(EngineObject target, bool enable, bool includeInactive)

@@ -10,6 +10,7 @@ public abstract class MonoSingleton<T> : Behaviour
 
     private static T? mInstance;
 
+    /// <summary>The service, made under "Boot" when there is none yet.</summary>
     public static T Instance => mInstance = Existing ?? Scenes.FindComponent<T>() ?? Create();
 
     /// <summary>The instance if there is one. It touches no scene, so any thread may ask.</summary>
@@ -20,6 +21,9 @@ public abstract class MonoSingleton<T> : Behaviour
     {
     }
 
+    /// <summary>
+    /// Tears the service down and destroys its object; the next <see cref="Instance"/> makes a new one.
+    /// </summary>
     public void DestroySelf()
     {
         Dispose();

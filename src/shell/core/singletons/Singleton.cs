@@ -10,6 +10,7 @@ public abstract class Singleton<T>
 
     static Singleton() => ProcessState.OnReset(Release);
 
+    /// <summary>The one instance, made and initialised on first use.</summary>
     public static T instance
     {
         get

@@ -8,6 +8,9 @@ public abstract class SingletonBehaviour<T> : Behaviour
 {
     private static T? instance;
 
+    /// <summary>
+    /// The one component, found in the scenes or else made on an object of its own that outlives scene loads.
+    /// </summary>
     public static T Instance
     {
         get

@@ -28,9 +28,16 @@ public static partial class Tick
         float intervalSec = 0, uint repeat = 1, bool ignoreTimeScale = true) =>
         Schedule(new CallBackData<T1, T2, T3>(fun, arg1, arg2, arg3), intervalSec, repeat, ignoreTimeScale);
 
+    /// <summary>
+    /// Calls <paramref name="fun"/> once, <paramref name="intervalSec"/> seconds from now, and returns its id.
+    /// </summary>
     public static int AddDelayCallback(float intervalSec, Action? fun, bool ignoreTimeScale = true) =>
         AddCallback(fun, intervalSec, 1, ignoreTimeScale);
 
+    /// <summary>
+    /// Calls <paramref name="fun"/> with <paramref name="theParams"/> once, <paramref name="interval"/> seconds
+    /// from now, and returns its id.
+    /// </summary>
     public static int AddDelayCallback(
         Action<object?>? fun, float interval = 0, object? theParams = null, bool ignoreTimeScale = true) =>
         AddCallback(fun, theParams, interval, 1, ignoreTimeScale);
@@ -42,6 +49,7 @@ public static partial class Tick
             cbdList.Recycle(cbdList.FindLive(static (item, fun) => item.Data?.fun == fun, fun));
     }
 
+    /// <summary>Cancels the callback that was given this id.</summary>
     public static void RemoveCallback(int id) =>
         cbdList.Recycle(cbdList.FindLive(static (item, id) => item.Data?.id == id, id));
 

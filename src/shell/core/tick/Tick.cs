@@ -32,16 +32,31 @@ public static partial class Tick
 
     static Tick() => ProcessState.OnReset(Reset);
 
+    /// <summary>Always 1.</summary>
     public static float ReciprocalTimeScale => reciprocalTimeScale;
 
+    /// <summary>
+    /// The time of the last update in seconds: real time while <see cref="UseRealtimeSinceStartup"/> is set, otherwise
+    /// scaled game time.
+    /// </summary>
     public static float RealTime => StartTime(UseRealtimeSinceStartup);
 
+    /// <summary>
+    /// The real time between the last two updates while <see cref="UseRealtimeSinceStartup"/> is set, otherwise the
+    /// frame's scaled step.
+    /// </summary>
     public static float RealDeltaTime => UseRealtimeSinceStartup ? realDeltaTime : Time.Delta;
 
+    /// <summary>The real time between the last two updates, whatever the time scale.</summary>
     public static float DeltaTimeSinceStartUp => realDeltaTime;
 
+    /// <summary>The length of one fixed step, in seconds.</summary>
     public static float FixDeltaTime => Time.FixedDelta;
 
+    /// <summary>
+    /// Runs one update pass: the per-frame functions, then the callbacks that are due, then the tweens. The launcher
+    /// calls it in every frame.
+    /// </summary>
     public static void OnUpdate()
     {
         RealtimeSinceStartup = (float)Time.Real;
@@ -54,28 +69,38 @@ public static partial class Tick
         tweenFloatList.Do();
     }
 
+    /// <summary>Runs the late functions; the launcher calls it after the updates of every frame.</summary>
     public static void OnLateUpdate()
     {
         tickDoFlag++;
         lateUpdateList.Do();
     }
 
+    /// <summary>Runs the fixed-step functions; the launcher calls it once for each fixed step.</summary>
     public static void OnFixedUpdate()
     {
         tickDoFlag++;
         fixUpdateList.Do();
     }
 
+    /// <summary>
+    /// Calls <paramref name="fun"/> in every update pass until it is removed. A function is registered once at most.
+    /// </summary>
     public static void AddUpdate(Action? fun) => Add(updateList, fun);
 
+    /// <summary>Calls <paramref name="fun"/> in every frame after the updates, until it is removed.</summary>
     public static void AddLateUpdate(Action? fun) => Add(lateUpdateList, fun);
 
+    /// <summary>Calls <paramref name="fun"/> in every fixed step until it is removed.</summary>
     public static void AddFixUpdate(Action? fun) => Add(fixUpdateList, fun);
 
+    /// <summary>Stops calling a function that <see cref="AddUpdate"/> registered.</summary>
     public static void RemoveUpdate(Action? fun) => updateList.Recycle(Find(updateList, fun));
 
+    /// <summary>Stops calling a function that <see cref="AddLateUpdate"/> registered.</summary>
     public static void RemoveLateUpdate(Action? fun) => lateUpdateList.Recycle(Find(lateUpdateList, fun));
 
+    /// <summary>Stops calling a function that <see cref="AddFixUpdate"/> registered.</summary>
     public static void RemoveFixUpdate(Action? fun) => fixUpdateList.Recycle(Find(fixUpdateList, fun));
 
     /// <summary>Drops every registration without calling anything, even in the middle of a pass.</summary>

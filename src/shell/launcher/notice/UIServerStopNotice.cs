@@ -14,29 +14,39 @@ namespace Lorvane.Shell.Launcher;
 [LuaExport]
 public sealed class UIServerStopNotice : Behaviour
 {
+    /// <summary>The label that shows the notice.</summary>
     [Serialized]
     public RichLabel? text;
 
+    /// <summary>The language of the notice asked for.</summary>
     [Serialized]
     public string lang = "jp";
 
+    /// <summary>The game server whose notice is asked for; <see cref="GetNotice"/> sets it.</summary>
     [Serialized]
     public int server = 1;
 
+    /// <summary>The kind of notice asked for.</summary>
     [Serialized]
     public int type = 1;
 
+    /// <summary>The application's id at the notice service.</summary>
     [Serialized]
     public string appid = "123456789";
 
     /// <summary>Goes into the signature, and is never sent.</summary>
     public string? appKey = Application.Settings[KeySetting];
 
+    /// <summary>The notice service; the setting "noticeUrl".</summary>
     public string url = Application.Settings["noticeUrl"] ?? "http://notice.lorvane.invalid:18811/notice/get";
 
     private const string KeySetting = "noticeKey";
     private const float TimeOut = 5;
 
+    /// <summary>
+    /// Asks the notice service for a server's notice, signed with <see cref="appKey"/>, and shows the first one that
+    /// comes.
+    /// </summary>
     public void GetNotice(int server)
     {
         this.server = server;
@@ -58,6 +68,7 @@ public sealed class UIServerStopNotice : Behaviour
         this.StartRequest(request, Show);
     }
 
+    /// <summary>The MD5 of the text's UTF-8, in lower-case hexadecimal.</summary>
     public string Md5Sum(string strToEncrypt) => EncryptUtils.Md5String(strToEncrypt);
 
     private void Show(WebRequest request)

@@ -11,6 +11,7 @@ public abstract class ExitableDialog : LauncherDialog
     [Serialized]
     public Label? exit;
 
+    /// <summary>Quits the application.</summary>
     public void Exit() => Application.Quit();
 
     protected override void Update()

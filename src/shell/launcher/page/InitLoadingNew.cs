@@ -12,13 +12,21 @@ namespace Lorvane.Shell.Launcher;
 [LuaExport]
 public sealed class InitLoadingNew : CharacterStage, IDragHandler
 {
+    /// <summary>The bar that shows how far start-up is.</summary>
     [Serialized] public Slider? loadingProgress;
+    /// <summary>The line that says what start-up is doing.</summary>
     [Serialized] public Label? desc;
+    /// <summary>The line that shows the versions.</summary>
     [Serialized] public Label? versionText;
+    /// <summary>The dialog that asks whether to download.</summary>
     [Serialized] public UIDownLoadTip? tip;
+    /// <summary>The dialog that says a new package must be installed.</summary>
     [Serialized] public UIForceUpdateTip? updatetip;
+    /// <summary>The dialog that reports a network problem.</summary>
     [Serialized] public UINetTip? nettip;
+    /// <summary>The button that shows the character before.</summary>
     [Serialized] public Button? btnPre;
+    /// <summary>The button that shows the next character.</summary>
     [Serialized] public Button? btnNext;
 
     /// <summary>The names of the characters' templates.</summary>
@@ -37,6 +45,7 @@ public sealed class InitLoadingNew : CharacterStage, IDragHandler
     [Serialized]
     public float maxTime = 0.5f;
 
+    /// <summary>The kinds of client on which a swipe does not change the character.</summary>
     [Serialized]
     public List<UIClientType> DisableChangeSpineClientTypes = [];
 
@@ -49,6 +58,10 @@ public sealed class InitLoadingNew : CharacterStage, IDragHandler
     private bool isLoaded;
     private bool _isDisableChangeSpine;
 
+    /// <summary>
+    /// Shows the character at a place in <see cref="list"/>, loading it the first time; a place outside the list does
+    /// nothing.
+    /// </summary>
     public void Load(int index)
     {
         if ((uint)index >= list.Count)
@@ -62,12 +75,18 @@ public sealed class InitLoadingNew : CharacterStage, IDragHandler
             Request(name, character => Show(loadDic[name] = character));
     }
 
+    /// <summary>Shows the character before, going round to the last from the first.</summary>
     public void LoadPre() => Load(currentIndex > 0 ? currentIndex - 1 : list.Count - 1);
 
+    /// <summary>Shows the next character, going round to the first from the last.</summary>
     public void LoadNext() => Load(currentIndex + 1 < list.Count ? currentIndex + 1 : 0);
 
+    /// <summary>Plays one of the shown character's actions, chosen at random, unless one is playing.</summary>
     public void PlayRandom() => spine.IfAlive()?.PlayRandom();
 
+    /// <summary>
+    /// Outside an audit, takes <see cref="list_2"/> in place of <see cref="list"/> and shows its first character.
+    /// </summary>
     public void RefreshByAuditState()
     {
         if (RuntimeSettings.isAudit || list_2 is [])

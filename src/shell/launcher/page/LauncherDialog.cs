@@ -7,9 +7,11 @@ namespace Lorvane.Shell.Launcher;
 /// <summary>A dialog of the loading page, which shows while its object is active.</summary>
 public abstract class LauncherDialog : Behaviour
 {
+    /// <summary>The heading of the dialog.</summary>
     [Serialized]
     public Label? title;
 
+    /// <summary>The text of the dialog.</summary>
     [Serialized]
     public Label? desc;
 

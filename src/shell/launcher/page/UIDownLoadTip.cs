@@ -11,9 +11,11 @@ public sealed class UIDownLoadTip : ExitableDialog
     [Serialized]
     public bool isShowTipsOnWifi;
 
+    /// <summary>Fills the dialog with the size of the download, in megabytes.</summary>
     public void Init(long size) =>
         Fill(LauncherText.Format(LauncherText.DownloadSize, LauncherText.Megabytes(size)), LauncherText.Confirm);
 
+    /// <summary>Lets the download begin, and closes the dialog.</summary>
     public void Confirm()
     {
         GameLaunch.instance?.isUpdate = true;

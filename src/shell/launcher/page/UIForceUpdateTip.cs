@@ -7,8 +7,10 @@ namespace Lorvane.Shell.Launcher;
 [LuaExport]
 public sealed class UIForceUpdateTip : ExitableDialog
 {
+    /// <summary>Fills the dialog with the launcher's text for a build that is too old.</summary>
     public void Init() => Fill(LauncherText.Get(LauncherText.NewBuildNeeded), LauncherText.GoToStore);
 
+    /// <summary>Opens the store page of <see cref="RuntimeSettings.appUrl"/>.</summary>
     public void Confirm()
     {
         BootEvent.StoreOpened.Report();

@@ -13,12 +13,21 @@ namespace Lorvane.Shell.Launcher;
 [LuaExport]
 public static class RuntimeSettings
 {
+    /// <summary>The version that the files are brought up to; the update server's reply sets it.</summary>
     public static Versions Version;
+    /// <summary>The version of the installed package.</summary>
     public static string baseVersion;
+    /// <summary>A note for the scripts, empty unless they set it; the shell does not read it.</summary>
     public static string country;
+    /// <summary>Where the scripts report faults; the update server's reply sets it.</summary>
     public static string bugUrl;
+    /// <summary>
+    /// Whether the build is under a store's review, as the version server says; true until it answers.
+    /// </summary>
     public static bool isAudit;
+    /// <summary>The platform whose files the update fetches.</summary>
     public static RuntimePlatformType Platform;
+    /// <summary>A note for the scripts, "qv" unless they set it; the shell does not read it.</summary>
     public static string g;
 
     private const string BuiltInVersion = "1.0.12";
@@ -30,6 +39,7 @@ public static class RuntimeSettings
         ProcessState.OnReset(Reset);
     }
 
+    /// <summary>The address of the version server.</summary>
     [AllowNull]
     public static string versionUrl
     {

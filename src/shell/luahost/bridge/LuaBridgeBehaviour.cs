@@ -12,11 +12,13 @@ public class LuaBridgeBehaviour : Behaviour
     [Serialized]
     public string? __jsonParam;
 
+    /// <summary>The script's table that this object is tied to.</summary>
     public LuaTable? luaInstance;
 
     [Serialized]
     private string __luaClass = "";
 
+    /// <summary>The named references that the scene or template hands to the script.</summary>
     public LuaBridgeValues LuaBridgeValues => __bridgeValues;
 
     /// <summary>The module's dotted name.</summary>
@@ -41,8 +43,10 @@ public class LuaBridgeBehaviour : Behaviour
             __bridgeValues.CopyTo(luaInstance);
     }
 
+    /// <summary>Calls a function of the table without arguments.</summary>
     public void callLua(string funcName) => callLuaWithArgs(funcName);
 
+    /// <summary>Calls a function of the table with the table as <c>self</c>.</summary>
     public void callLuaSelf(string funcName) => callLuaWithArgs(funcName, luaInstance);
 
     /// <summary>

@@ -17,17 +17,22 @@ public sealed class LuaBridgeValues : IDisposable
     [Serialized]
     private string[]? _types = [];
 
+    /// <summary>The names, in order.</summary>
     public string[]? Fields => _fields;
 
+    /// <summary>The objects, in the order of their names; content may list fewer.</summary>
     public EngineObject?[]? Values => _values;
 
     /// <summary>A type name for each field, as a note for whoever edits the content.</summary>
     public string[]? Types => _types;
 
+    /// <summary>The number of names.</summary>
     public int GetFieldCount() => _fields?.Length ?? 0;
 
+    /// <summary>Whether the name is listed.</summary>
     public bool Contains(string field) => IndexOf(field) >= 0;
 
+    /// <summary>The object under a name, or null.</summary>
     public EngineObject? Get(string field) => ValueAt(IndexOf(field));
 
     /// <summary>Replaces the object under a name; an unknown name changes nothing.</summary>
@@ -41,6 +46,7 @@ public sealed class LuaBridgeValues : IDisposable
         _values[index] = value;
     }
 
+    /// <summary>Forgets every name and object.</summary>
     public void Dispose() => (_fields, _values, _types) = (null, null, null);
 
     internal void CopyTo(LuaTable table)

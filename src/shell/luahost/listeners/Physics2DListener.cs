@@ -8,11 +8,17 @@ namespace Lorvane.Shell.LuaHost;
 [LuaExport]
 public sealed class Physics2DListener : Behaviour, IContactListener2D
 {
+    /// <summary>Called when a collider of the object starts to touch another.</summary>
     public Action<Collision2D>? OnCollisionEnter2DListener;
+    /// <summary>Called in each step while two colliders keep touching.</summary>
     public Action<Collision2D>? OnCollisionStay2DListener;
+    /// <summary>Called when two colliders stop touching.</summary>
     public Action<Collision2D>? OnCollisionExit2DListener;
+    /// <summary>Called with the other collider when one enters a trigger.</summary>
     public Action<Collider2D>? OnTriggerEnter2DListener;
+    /// <summary>Called with the other collider in each step while it stays in a trigger.</summary>
     public Action<Collider2D>? OnTriggerStay2DListener;
+    /// <summary>Called with the other collider when it leaves a trigger.</summary>
     public Action<Collider2D>? OnTriggerExit2DListener;
 
     void IContactListener2D.Collided(ContactPhase phase, Collision2D collision) => (phase switch

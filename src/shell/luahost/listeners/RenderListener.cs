@@ -8,11 +8,19 @@ namespace Lorvane.Shell.LuaHost;
 [LuaExport]
 public sealed class RenderListener : Behaviour, ICameraListener, IRendererListener, IImageEffect
 {
+    /// <summary>Called before the object's camera chooses what to draw.</summary>
     public Action? OnPreCullListener;
+    /// <summary>Called before the object's camera draws.</summary>
     public Action? OnPreRenderListener;
+    /// <summary>Called before a camera draws the object's renderer.</summary>
     public Action? OnWillRenderObjectListener;
+    /// <summary>Called after any camera has drawn the scene.</summary>
     public Action? OnRenderObjectListener;
+    /// <summary>Called after the object's camera has drawn.</summary>
     public Action? OnPostRenderListener;
+    /// <summary>
+    /// Takes the camera's picture and must write the one that is shown; while it is null the picture passes unchanged.
+    /// </summary>
     public Action<RenderTexture, RenderTexture>? OnRenderImageListener;
 
     void ICameraListener.BeforeCull() => OnPreCullListener?.Invoke();

@@ -16,16 +16,20 @@ public static class Messenger
         permanentMessages.Clear();
     });
 
+    /// <summary>The listeners of each event, combined into one delegate.</summary>
     public static Dictionary<string, Delegate> eventTable { get; } = [];
 
+    /// <summary>The events whose listeners outlast scene loads.</summary>
     public static List<string> permanentMessages { get; } = [];
 
+    /// <summary>Keeps the listeners of an event across scene loads.</summary>
     public static void MarkAsPermanent(string eventType)
     {
         if (!permanentMessages.Contains(eventType))
             permanentMessages.Add(eventType);
     }
 
+    /// <summary>Drops the listeners of every event that is not permanent, as a scene load does.</summary>
     public static void Cleanup()
     {
         foreach (string eventType in eventTable.Keys.Except(permanentMessages).ToList())
@@ -35,6 +39,7 @@ public static class Messenger
     /// <summary>Removes all the listeners of one event.</summary>
     public static void RemovedUIMgrOnBroad(string eventType) => eventTable.Remove(eventType);
 
+    /// <summary>Logs each event with the type of its listeners.</summary>
     public static void PrintEventTable()
     {
         Logger.Log("   === MESSENGER PrintEventTable ===");

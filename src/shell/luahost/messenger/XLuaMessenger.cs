@@ -16,6 +16,10 @@ public static class XLuaMessenger
 
     static XLuaMessenger() => ProcessState.OnReset(() => MessageNameTypeMap = []);
 
+    /// <summary>
+    /// The script's function as a delegate of the event's registered type; null, with an error logged, for an event
+    /// that is not registered.
+    /// </summary>
     public static Delegate? CreateDelegate(string eventType, LuaFunction luaFunction)
     {
         if (MessageNameTypeMap.TryGetValue(eventType, out Type? type))
@@ -24,16 +28,22 @@ public static class XLuaMessenger
         return null;
     }
 
+    /// <summary>Adds a listener of the event; its type must be that of the event's other listeners.</summary>
     public static void AddListener(string eventType, Delegate callback) => Messenger.Add(eventType, callback);
 
+    /// <summary>Removes a listener of the event.</summary>
     public static void RemoveListener(string eventType, Delegate callback) => Messenger.Remove(eventType, callback);
 
+    /// <summary>Calls the event's listeners without arguments.</summary>
     public static void Broadcast(string eventType) => Send(eventType, []);
 
+    /// <summary>Calls the event's listeners with an argument, converted to their parameter's type.</summary>
     public static void Broadcast(string eventType, object? arg1) => Send(eventType, [arg1]);
 
+    /// <summary>Calls the event's listeners with two arguments, converted to their parameters' types.</summary>
     public static void Broadcast(string eventType, object? arg1, object? arg2) => Send(eventType, [arg1, arg2]);
 
+    /// <summary>Calls the event's listeners with three arguments, converted to their parameters' types.</summary>
     public static void Broadcast(string eventType, object? arg1, object? arg2, object? arg3) =>
         Send(eventType, [arg1, arg2, arg3]);
 

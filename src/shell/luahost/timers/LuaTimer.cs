@@ -17,9 +17,17 @@ public static class LuaTimer
     /// <inheritdoc cref="TimerWheels.Add"/>
     public static int Add(long delay, int cycle, Func<int, bool> handler) => timers.Add(delay, cycle, handler);
 
+    /// <summary>
+    /// Calls <paramref name="handler"/> once, after <paramref name="delay"/> milliseconds, with the timer's serial
+    /// number, which it returns.
+    /// </summary>
     public static int AddDelay(long delay, Action<int> handler) => timers.AddDelay(delay, handler);
 
+    /// <summary>Cancels a timer by its serial number, and returns that number.</summary>
     public static int Delete(int sn) => timers.Delete(sn);
 
+    /// <summary>
+    /// Lets that many seconds pass and runs the timers that became due; the script host calls it in every frame.
+    /// </summary>
     public static void tick(float deltaTime) => timers.Advance(deltaTime);
 }

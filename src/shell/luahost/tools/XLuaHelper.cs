@@ -14,17 +14,23 @@ public static class XLuaHelper
     private static readonly Type[] Callbacks =
         [typeof(Callback), typeof(Callback<>), typeof(Callback<,>), typeof(Callback<,,>)];
 
+    /// <summary>The first component of that type, which is added when there is none.</summary>
     public static Component AddMissingComponent(SceneObject obj, Type type) => obj.GetOrAddComponent(type);
 
+    /// <summary>A new array of that item type and length.</summary>
     public static object CreateArrayInstance(Type type, int length) => Array.CreateInstance(type, length);
 
+    /// <summary>A new, empty list of that item type.</summary>
     public static object CreateListInstance(Type type) => Activator.CreateInstance(MakeGenericListType(type))!;
 
+    /// <summary>A new, empty dictionary of those key and value types.</summary>
     public static object CreateDictionaryInstance(Type keyType, Type valueType) =>
         Activator.CreateInstance(MakeGenericDictionaryType(keyType, valueType))!;
 
+    /// <summary>The list type of that item type.</summary>
     public static Type MakeGenericListType(Type itemType) => typeof(List<>).MakeGenericType(itemType);
 
+    /// <summary>The dictionary type of those key and value types.</summary>
     public static Type MakeGenericDictionaryType(Type keyType, Type valueType) =>
         typeof(Dictionary<,>).MakeGenericType(keyType, valueType);
 
@@ -38,6 +44,7 @@ public static class XLuaHelper
     public static Delegate CreateActionDelegate(object target, string methodName) =>
         Bind(Actions, target, methodName, null);
 
+    /// <summary>An action that calls the object's method of that name and those parameter types.</summary>
     public static Delegate CreateActionDelegate(object target, string methodName, params Type[] paramTypes) =>
         Bind(Actions, target, methodName, paramTypes);
 
@@ -45,6 +52,7 @@ public static class XLuaHelper
     public static Delegate CreateCallbackDelegate(object target, string methodName) =>
         Bind(Callbacks, target, methodName, null);
 
+    /// <summary>A callback that calls the object's method of that name and those parameter types.</summary>
     public static Delegate CreateCallbackDelegate(object target, string methodName, params Type[] paramTypes) =>
         Bind(Callbacks, target, methodName, paramTypes);
 

@@ -14,19 +14,25 @@ public sealed class ChannelManager : Singleton<ChannelManager>
     private Action? onActionFailed;
     private Action<int>? onActionProgressValueChange;
 
+    /// <summary>The name that <see cref="Init"/> was given, or null before.</summary>
     public string? channelName { get; private set; }
 
+    /// <summary>The version of the notices, as the scripts note it; the shell only keeps it.</summary>
     public string? noticeVersion { get; set; }
 
+    /// <summary>The version of the resources, as the scripts note it; the shell only keeps it.</summary>
     public string? resVersion { get; set; }
 
+    /// <summary>The version of the application, as the scripts note it; the shell only keeps it.</summary>
     public string? appVersion { get; set; }
 
+    /// <summary>The source revision, as the scripts note it; the shell only keeps it.</summary>
     public string? svnVersion { get; set; }
 
     private BaseChannel Channel =>
         channel ?? throw new InvalidOperationException("There is no channel yet: call Init with its name first.");
 
+    /// <summary>Makes the channel of that name the current one; an error for a name that is no channel.</summary>
     public void Init(string channelName)
     {
         channel = CreateChannel(channelName);
@@ -34,6 +40,7 @@ public sealed class ChannelManager : Singleton<ChannelManager>
         AndroidSDKListener.Instance.Startup();
     }
 
+    /// <summary>A new channel of that name, which does not become the current one.</summary>
     /// <exception cref="ArgumentException">The name is not that of a <see cref="ChannelType"/>.</exception>
     public BaseChannel CreateChannel(string channelName) => channelName switch
     {
@@ -43,12 +50,19 @@ public sealed class ChannelManager : Singleton<ChannelManager>
             $"'{channelName}' is not a channel; there are {string.Join(", ", Enum.GetNames<ChannelType>())}."),
     };
 
+    /// <summary>Whether the current channel is for internal use; true before there is one.</summary>
     public bool IsInternalVersion() => channel?.IsInternalChannel() ?? true;
 
+    /// <summary>The product's name in the current channel.</summary>
     public string GetProductName() => channel?.GetProductName() ?? PassiveChannel.ProductName;
 
+    /// <summary>Whether the current channel publishes through Google Play.</summary>
     public bool IsGooglePlay() => channel?.IsGooglePlay() ?? false;
 
+    /// <summary>
+    /// Starts the channel's SDK and its data tracking; <paramref name="callback"/> runs once it reports that it is
+    /// ready.
+    /// </summary>
     public void InitSDK(Action? callback)
     {
         onInitCompleted = callback;
@@ -56,6 +70,9 @@ public sealed class ChannelManager : Singleton<ChannelManager>
         Channel.DataTrackInit();
     }
 
+    /// <summary>
+    /// Has the channel download a new package from <paramref name="url"/>, reporting its progress as it goes.
+    /// </summary>
     public void StartDownloadGame(
         string url, Action? succeed = null, Action? fail = null, Action<int>? progress = null, string? saveName = null)
     {
@@ -63,12 +80,16 @@ public sealed class ChannelManager : Singleton<ChannelManager>
         Channel.DownloadGame(url, saveName);
     }
 
+    /// <summary>Has the channel install the downloaded package.</summary>
     public void InstallGame(Action? succeed, Action? fail)
     {
         (onActionSucceed, onActionFailed) = (succeed, fail);
         Channel.InstallApk();
     }
 
+    /// <summary>
+    /// The channel's report that its SDK is ready, which runs the callback of <see cref="InitSDK"/> once.
+    /// </summary>
     public void OnInitSDKCompleted(string msg)
     {
         Logger.Log("OnInitSDKCompleted : " + msg);
@@ -76,10 +97,13 @@ public sealed class ChannelManager : Singleton<ChannelManager>
         Guard.Run(Interlocked.Exchange(ref onInitCompleted, null));
     }
 
+    /// <summary>The channel's report of the download's progress.</summary>
     public void OnDownloadGameProgressValueChange(int progress) => Guard.Run(onActionProgressValueChange, progress);
 
+    /// <summary>The channel's report that the download ended, which runs its success or failure callback.</summary>
     public void OnDownloadGameFinished(bool succeed) => OnActionFinshed(succeed);
 
+    /// <summary>The channel's report that the install ended, which runs its success or failure callback.</summary>
     public void OnInstallGameFinished(bool succeed) => OnActionFinshed(succeed);
 
     /// <summary>Has no effect: no channel of this build has accounts or payments.</summary>

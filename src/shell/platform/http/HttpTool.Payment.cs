@@ -21,16 +21,21 @@ public sealed partial class HttpTool
 
     /// <summary>What order numbers begin with.</summary>
     public string mUid = "1000002";
+    /// <summary>Where the gateway reports a payment; the setting "payNotifyUrl".</summary>
     public string? notifyUrl = Application.Settings["payNotifyUrl"];
+    /// <summary>Where the gateway sends the player afterwards; the setting "payReturnUrl".</summary>
     public string? returnUrl = Application.Settings["payReturnUrl"];
 
     /// <summary>The product's name, as the gateway shows it.</summary>
     public string? account = Application.Settings["payProductName"];
+    /// <summary>The amount of the order, as the gateway reads it.</summary>
     public string money = "0.01";
+    /// <summary>What the gateway hands back with its report of the order.</summary>
     public string param = "1000002_1";
 
     /// <summary>The key that signs orders.</summary>
     public string? templateCode = Application.Settings[KeySetting];
+    /// <summary>The game's number at the gateway.</summary>
     public string game_type = "1";
 
     private const string UrlSetting = "payUrl";
@@ -40,8 +45,10 @@ public sealed partial class HttpTool
 
     private WebView? mWebView;
 
+    /// <summary>Opens the gateway's page with a signed order for Alipay.</summary>
     public void showWebViewALi() => showWebView("alipay");
 
+    /// <summary>Opens the gateway's page with a signed order for WeChat Pay.</summary>
     public void showWebViewWX() => showWebView("wxpay");
 
     /// <summary>Opens the gateway's page with a signed order.</summary>

@@ -50,8 +50,10 @@ public sealed partial class HttpTool : MonoSingleton<HttpTool>
     public static string md5Crypt(string str, string sourceStr) =>
         EncryptUtils.Md5String(str + new string(encrypt(Encoding.UTF8.GetBytes(sourceStr))));
 
+    /// <summary>The whole seconds since 1970 in UTC.</summary>
     public long GetUnixTimestamp() => new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds();
 
+    /// <summary>Sends a GET, whose text goes to <see cref="netHttpGetContent"/>.</summary>
     public void HttpGet(string url)
     {
         WebRequest request = WebRequest.Get(url);
@@ -82,8 +84,10 @@ public sealed partial class HttpTool : MonoSingleton<HttpTool>
         return id;
     }
 
+    /// <summary>Posts the pairs as a form, whose answer goes to <see cref="netPostTableContent"/>.</summary>
     public void HttpPost(string url, Dictionary<string, string> dic) => PostForm(url, [.. dic]);
 
+    /// <summary>Posts the table's pairs as a form, whose answer goes to <see cref="netPostTableContent"/>.</summary>
     public void HttpPostTable(string url, LuaTable table) => PostForm(url, FormFields.From(table));
 
     /// <summary>Writes bytes as hexadecimal, with the digits of <see cref="BASE_SECRET"/>.</summary>

@@ -18,12 +18,15 @@ public sealed partial class AkSoundUtility
 
     internal static Action<string>? TimelineVoiceEnded { get; private set; }
 
+    /// <summary>Hears a timeline's voice clip start to speak.</summary>
     /// <param name="cb">Gets the event's name when a timeline's voice clip starts to speak.</param>
     public static void SetAKTimelineEventPlayableCallback(Action<string>? cb) => TimelineVoiceStarted = cb;
 
+    /// <summary>Hears a timeline's voice clip end.</summary>
     /// <param name="cb">Gets the event's name when that voice has played out or was stopped.</param>
     public static void SetAKTimelineEventPlayableEndCallback(Action<string>? cb) => TimelineVoiceEnded = cb;
 
+    /// <summary>Sets <see cref="OnCheckLoadCVBank"/>.</summary>
     public void SetOnCheckLoadCVBank(Action<string>? onCheckLoadCVBank) => OnCheckLoadCVBank = onCheckLoadCVBank;
 
     /// <summary>Runs the voice-bank loader. Its failure is only logged.</summary>
@@ -42,8 +45,10 @@ public sealed partial class AkSoundUtility
         }
     }
 
+    /// <summary>Plays a voice event by its name, loading its bank first.</summary>
     public void PostCV(string? soundName) => PostCV(soundName, null);
 
+    /// <summary>Plays a voice event by its name, loading its bank first.</summary>
     /// <param name="onEndOfEvent">
     /// Gets the playing id at the voice's end. While sound is disabled it is called shortly after with a timer's id,
     /// so that no scene waits for a voice that never speaks.

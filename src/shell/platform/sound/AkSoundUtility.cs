@@ -19,8 +19,11 @@ public sealed partial class AkSoundUtility : MonoSingleton<AkSoundUtility>
     /// <summary>The listener toward which volumes are set. Without one the volume setters do nothing.</summary>
     public SoundListener? AkAudioListener;
 
+    /// <summary>The emitter of the music.</summary>
     public SceneObject? _goBGM;
+    /// <summary>The emitter of the sound effects.</summary>
     public SceneObject? _goSound;
+    /// <summary>The emitter of the character voices.</summary>
     public SceneObject? _goCV;
 
     /// <summary>Where <see cref="seekTest"/> seeks to.</summary>
@@ -47,8 +50,10 @@ public sealed partial class AkSoundUtility : MonoSingleton<AkSoundUtility>
     /// <summary>The id of the music last posted, or 0.</summary>
     private uint CurrentMusic => bgmEventName is null ? bgmSoundEventID : SoundBanks.EventId(bgmEventName);
 
+    /// <summary>Works out again whether the sound files are all there, as after a download.</summary>
     public void ReCheckIsWWiseEnable() => _isWWiseEnable = HasSoundFiles;
 
+    /// <summary>Sets the volumes of music, sounds and voices toward the listener.</summary>
     public void InitVolume(float bgmVolume, float soundVolume, float cvVolume)
     {
         SetBGMVolume(bgmVolume);
@@ -56,12 +61,16 @@ public sealed partial class AkSoundUtility : MonoSingleton<AkSoundUtility>
         SetCVVolume(cvVolume);
     }
 
+    /// <summary>Sets the volume of the music toward the listener.</summary>
     public void SetBGMVolume(float volume) => SetVolume(_goBGM, volume);
 
+    /// <summary>Sets the volume of the sound effects toward the listener.</summary>
     public void SetSoundVolume(float volume) => SetVolume(_goSound, volume);
 
+    /// <summary>Sets the volume of the voices toward the listener.</summary>
     public void SetCVVolume(float volume) => SetVolume(_goCV, volume);
 
+    /// <summary>Plays a music event by its name, in place of the music before.</summary>
     public void PostBGM(string? soundName)
     {
         if (!CanPost(soundName))
@@ -70,6 +79,7 @@ public sealed partial class AkSoundUtility : MonoSingleton<AkSoundUtility>
         EmitterOf(_goBGM)?.Post(soundName);
     }
 
+    /// <summary>Plays a music event by its id, in place of the music before.</summary>
     public void PostBGM(uint soundEventID)
     {
         if (!IsWWiseEnable)
@@ -78,8 +88,10 @@ public sealed partial class AkSoundUtility : MonoSingleton<AkSoundUtility>
         EmitterOf(_goBGM)?.Post(soundEventID);
     }
 
+    /// <summary>Holds the music where it is.</summary>
     public void PauseBGM() => WhenEnabled(_goBGM)?.Pause(CurrentMusic);
 
+    /// <summary>Plays the held music on.</summary>
     public void ResumeBGM() => WhenEnabled(_goBGM)?.Resume(CurrentMusic);
 
     /// <summary>Moves the music to a share of its length, from 0 to 1.</summary>
@@ -88,18 +100,21 @@ public sealed partial class AkSoundUtility : MonoSingleton<AkSoundUtility>
     [LuaHidden]
     public void seekTest() => SeekOnBGMEvent(percentTest);
 
+    /// <summary>Plays a sound event by its name.</summary>
     public void PostSound(string? soundName)
     {
         if (CanPost(soundName))
             EmitterOf(_goSound)?.Post(soundName);
     }
 
+    /// <summary>Plays a sound event by its id.</summary>
     public void PostSound(uint soundEventID) => WhenEnabled(_goSound)?.Post(soundEventID);
 
     /// <summary>Sets a switch for the voices alone.</summary>
     public void SetSwitch(string in_pszSwitchGroup, string in_pszSwitchState) =>
         WhenEnabled(_goCV)?.SetSwitch(in_pszSwitchGroup, in_pszSwitchState);
 
+    /// <summary>Sets a state of a group for every sound.</summary>
     public void SetState(string in_pszStateGroup, string in_pszState)
     {
         if (IsWWiseEnable)

@@ -10,12 +10,19 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class R2TCameraDisplay : Behaviour
 {
+    /// <summary>The provider whose texture is shown; the one on the same object unless it is set.</summary>
     [Serialized] public R2TProvider? m_Provider;
+    /// <summary>The background of the camera.</summary>
     [Serialized] public Color m_ClearColor;
+    /// <summary>One bit for each layer that the camera draws.</summary>
     [Serialized] public int m_CullingMask = ~0;
+    /// <summary>Where the camera comes among the others, as <see cref="Camera.Depth"/>.</summary>
     [Serialized] public float m_CameraDepth;
+    /// <summary>The camera's place relative to this object.</summary>
     [Serialized] public Vector3 m_CameraOffset;
+    /// <summary>What the plane's material is copied from; the default material unless it is set.</summary>
     [Serialized] public Material? m_Material;
+    /// <summary>How much later than the transparent queue the plane is drawn.</summary>
     [Serialized] public int m_RenderQueueOffset;
 
     private Camera? camera;
@@ -24,6 +31,9 @@ public sealed class R2TCameraDisplay : Behaviour
     private R2TProvider Provider => m_Provider.IfAlive() ?? GetComponent<R2TProvider>()
         ?? throw new InvalidOperationException($"{this} has no provider.");
 
+    /// <summary>
+    /// The camera that looks down and draws into the provider's texture: made the first time, disabled and orthographic.
+    /// </summary>
     public Camera CreateCamera()
     {
         if (camera.Exists())
@@ -38,6 +48,7 @@ public sealed class R2TCameraDisplay : Behaviour
         return camera;
     }
 
+    /// <summary>The level plane of the provider's size that shows its texture, made the first time.</summary>
     public MeshRenderer CreatePlane()
     {
         if (plane is not null)

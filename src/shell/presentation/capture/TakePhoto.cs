@@ -14,8 +14,11 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed partial class TakePhoto : Behaviour
 {
+    /// <summary>The widget that shows the camera's picture.</summary>
     [Serialized] public RawImage? image;
+    /// <summary>The fitter of the picture's shape, which a preview turns off to size the picture itself.</summary>
     [Serialized] public AspectFitter? imageFitter;
+    /// <summary>The screen's width in the widget's units, by which the picture is sized to cover the screen.</summary>
     [Serialized] public float m_FixedScreenWidth = 1080;
 
     private const int NarrowestRealPicture = 100;
@@ -27,9 +30,11 @@ public sealed partial class TakePhoto : Behaviour
 
     private RawImage Preview => image.IfAlive() ?? throw new InvalidOperationException($"{this} has no image.");
 
+    /// <summary>Opens the device's camera and shows its picture in <see cref="image"/>.</summary>
     /// <param name="callback">Told whether a preview is running.</param>
     public void StartCamera(Action<bool>? callback) => StartRoutine(StartPreview(Preview, callback));
 
+    /// <summary>Closes the camera and hides its picture.</summary>
     public void StopCamera()
     {
         CloseCamera();

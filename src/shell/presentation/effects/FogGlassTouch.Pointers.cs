@@ -21,6 +21,7 @@ public sealed partial class FogGlassTouch : IPressHandler, IDragHandler
     /// <summary>The summed length of all strokes, of which each move makes three from its starting point.</summary>
     public float DragDistance { get; private set; }
 
+    /// <summary>Sets <see cref="DragDuration"/> and <see cref="DragDistance"/> back to 0.</summary>
     public void ResetDurationAndDistance() => DragDuration = DragDistance = 0;
 
     public void OnPointerDown(PointerEvent data)

@@ -12,13 +12,21 @@ namespace Lorvane.Shell.Presentation;
 [Requires(typeof(RawImage))]
 public sealed partial class FogGlassTouch : Widget
 {
+    /// <summary>The size in pixels of the texture that records where the pane is wiped.</summary>
     [Serialized] public Vector2 m_RenderTextureSize = new(1024, 1024);
+    /// <summary>The shader that draws a wipe into that texture.</summary>
     [Serialized] public Shader? m_ShaderWipe;
+    /// <summary>The shader that lets the fog come back.</summary>
     [Serialized] public Shader? m_ShaderFog;
+    /// <summary>The seconds that a wiped spot stays clear before it fogs again.</summary>
     [Serialized] public float m_WipedDelay = 3;
+    /// <summary>The seconds that a clear spot takes to fog over.</summary>
     [Serialized] public float m_FogTime = 2;
+    /// <summary>The radius of a finger's wipe, in pixels of that texture.</summary>
     [Serialized] public float m_Radius = 30;
+    /// <summary>If above 0, the pane starts wiped clear for that many seconds; otherwise fogged.</summary>
     [Serialized] public float m_WipedTimeAtInit;
+    /// <summary>Whether the pane starts again whenever the component is enabled.</summary>
     [Serialized] public bool m_ResetOnEnable;
 
     private static readonly int FogTexId = PropertyIds.Of("_FogTex");
@@ -31,6 +39,7 @@ public sealed partial class FogGlassTouch : Widget
     private float mTimeout;
     private float mDeltaFactor;
 
+    /// <summary>Raised by each press on the pane.</summary>
     public Signal onTouch => m_OnTouch;
 
     /// <summary>Raised by the first move of each press.</summary>
@@ -47,6 +56,9 @@ public sealed partial class FogGlassTouch : Widget
 
     private float AspectRatio => RectTransform.Rect.Width / RectTransform.Rect.Height;
 
+    /// <summary>
+    /// Fogs the pane, or wipes it as <see cref="m_WipedTimeAtInit"/> says, and clears the wiping's time and distance.
+    /// </summary>
     public void Restart()
     {
         if (m_WipedTimeAtInit > 0)
@@ -59,6 +71,7 @@ public sealed partial class FogGlassTouch : Widget
     /// <summary>Clears the whole pane, which begins to fog after <paramref name="duration"/> seconds.</summary>
     public void WipeAll(float duration) => RenderWipe(Vector2.Zero, Vector2.One, 4 * m_RenderTextureSize.X, duration);
 
+    /// <summary>Fogs the whole pane at once.</summary>
     public void FogAll() => map?.Texture.Clear(Color.Clear);
 
     protected override void Created()

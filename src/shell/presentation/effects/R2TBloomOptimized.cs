@@ -8,12 +8,19 @@ namespace R2T.ImageEffects;
 [LuaExport]
 public sealed class R2TBloomOptimized : R2TPostEffectsBase
 {
+    /// <summary>The brightness above which a part glows.</summary>
     [Serialized] public float threshold = 0.25f;
+    /// <summary>How strongly the glow is added to the picture.</summary>
     [Serialized] public float intensity = 0.75f;
+    /// <summary>How far the glow spreads, in pixels of the reduced picture.</summary>
     [Serialized] public float blurSize = 1;
+    /// <summary>The size at which the glow is worked out.</summary>
     [Serialized] public Resolution resolution;
+    /// <summary>How many times the glow is blurred, each time further.</summary>
     [Serialized] public int blurIterations = 1;
+    /// <summary>The kind of blur that spreads the glow.</summary>
     [Serialized] public BlurType blurType;
+    /// <summary>The shader whose passes make the glow.</summary>
     [Serialized] public Shader? fastBloomShader;
 
     private const int AddPass = 0;

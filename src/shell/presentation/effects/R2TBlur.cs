@@ -9,8 +9,11 @@ namespace R2T.ImageEffects;
 [LuaExport]
 public sealed class R2TBlur : R2TPostEffectsBase, IImageEffect
 {
+    /// <summary>How many times the blur runs, each time further.</summary>
     [Serialized] public int iterations = 3;
+    /// <summary>How much further each run reaches, in pixels.</summary>
     [Serialized] public float blurSpread = 0.6f;
+    /// <summary>The shader of the four taps.</summary>
     [Serialized] public Shader? blurShader;
 
     private static readonly int OffsetId = PropertyIds.Of("_Offset");

@@ -8,10 +8,15 @@ namespace R2T.ImageEffects;
 [LuaExport]
 public sealed class R2TBlurOptimized : R2TPostEffectsBase
 {
+    /// <summary>How many times the picture is halved before it is blurred.</summary>
     [Serialized] public int downsample = 1;
+    /// <summary>How far the blur reaches, in pixels of the full picture.</summary>
     [Serialized] public float blurSize = 3;
+    /// <summary>How many times the blur runs.</summary>
     [Serialized] public int blurIterations = 2;
+    /// <summary>The kind of blur.</summary>
     [Serialized] public BlurType blurType;
+    /// <summary>The shader whose passes reduce and blur.</summary>
     [Serialized] public Shader? blurShader;
 
     private const int ReducePass = 0;

@@ -11,22 +11,30 @@ public class R2TPostEffectsBase : Behaviour
 {
     private const float BorderDepth = 0.1f;
 
+    /// <summary>Whether half-float targets can be drawn into, which is always so here.</summary>
     public bool supportHDRTextures { get; private set; } = true;
 
+    /// <summary>Always false: no context here has compute shaders.</summary>
     public bool supportDX11 { get; private set; }
 
+    /// <summary>Whether the effect can run; <see cref="NotSupported"/> clears it.</summary>
     public bool isSupported { get; private set; } = true;
 
+    /// <summary>Makes what the effect needs and says whether it can run; an effect overrides it.</summary>
     public virtual bool CheckResources()
     {
         Log.Warning($"CheckResources () for {this} should be overwritten.");
         return isSupported;
     }
 
+    /// <summary>
+    /// Draws the effect from <paramref name="source"/> into <paramref name="destination"/>; an effect overrides it.
+    /// </summary>
     public virtual void RenderImage(RenderTexture source, RenderTexture destination)
     {
     }
 
+    /// <summary>Marks the effect as supported, giving its camera a depth buffer if asked; always true.</summary>
     public bool CheckSupport(bool needDepth = false)
     {
         // Every context that the engine starts on has depth and half-float targets, and none has compute shaders.
@@ -36,11 +44,14 @@ public class R2TPostEffectsBase : Behaviour
         return true;
     }
 
+    /// <summary>As the other overload, and also false when half-float targets are needed but missing.</summary>
     public bool CheckSupport(bool needDepth, bool needHdr) =>
         CheckSupport(needDepth) && (!needHdr || supportHDRTextures);
 
+    /// <summary>Always false: no context here has compute shaders.</summary>
     public bool Dx11Support() => supportDX11;
 
+    /// <summary>Disables the effect and marks it unsupported.</summary>
     public void NotSupported() => IsEnabled = isSupported = false;
 
     public void ReportAutoDisable() =>
@@ -61,6 +72,10 @@ public class R2TPostEffectsBase : Behaviour
         return null;
     }
 
+    /// <summary>
+    /// <paramref name="m2Create"/> if it already uses the shader, else a new material of it; null without a usable
+    /// shader.
+    /// </summary>
     public Material? CreateMaterial(Shader? s, Material? m2Create)
     {
         if (!s.Exists())
@@ -74,6 +89,9 @@ public class R2TPostEffectsBase : Behaviour
         return s.IsSupported ? new Material(s) : null;
     }
 
+    /// <summary>
+    /// Logs the check, and marks the effect unsupported if the shader is not; it always returns false.
+    /// </summary>
     public bool CheckShader(Shader s)
     {
         Log.Info($"Checking the shader {s} on effect {this}.");

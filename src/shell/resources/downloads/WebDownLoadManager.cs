@@ -27,16 +27,20 @@ public sealed class WebDownLoadManager : Behaviour
     /// <summary>What <see cref="GetTotalDownLoad"/> said at <see cref="Init"/>.</summary>
     public double TotalDownload { get; private set; }
 
+    /// <summary>Whether <see cref="Pause"/> holds back the next file.</summary>
     public bool IsPause { get; private set; }
 
     private VersionFile.FileInfo? loadedInfo => download?.FileInfo;
 
+    /// <summary>The manager, once its component has been created, or null.</summary>
     public static WebDownLoadManager? Get() => s_instance.IfAlive();
 
+    /// <summary>Sets the function that hears each saved file.</summary>
     /// <param name="call1">Is not used.</param>
     /// <param name="call2">Gets the path of each file saved, and "All" when none is left.</param>
     public void SetLuaCall(LuaFunction? call1, Action<string>? call2) => downLoadCall = call2;
 
+    /// <summary>Sets the function that hears each periodic write of the manifest.</summary>
     /// <param name="call1">Is called after each periodic write of the manifest.</param>
     public void SetSaveLuaCall(Action? call1) => loadSaveCall = call1;
 
@@ -72,6 +76,7 @@ public sealed class WebDownLoadManager : Behaviour
     /// <summary>Starts no further file. The one under way is still saved and reported.</summary>
     public void Pause() => IsPause = true;
 
+    /// <summary>Lets files follow each other again, starting the next one.</summary>
     public void Resume()
     {
         IsPause = false;

@@ -14,6 +14,7 @@ public sealed partial class AssetFactory
 
     private static Transform Root => s_root = s_root.IfAlive() ?? new SceneObject(FACTORY_ROOT_NAME).Transform;
 
+    /// <summary>The shared factory of a category, or null.</summary>
     public static AssetFactory? GetFactory(string category) => s_poolMap.GetValueOrDefault(category).IfAlive();
 
     /// <summary>The category's factory, which is made when there is none.</summary>
@@ -31,6 +32,7 @@ public sealed partial class AssetFactory
         return factory;
     }
 
+    /// <summary>Gives the object a factory of its own, which no category shares.</summary>
     public static AssetFactory CreatePrivateFactory(SceneObject gameObject, int precreatingCount)
     {
         AssetFactory factory = gameObject.AddComponent<AssetFactory>();
@@ -38,6 +40,7 @@ public sealed partial class AssetFactory
         return factory;
     }
 
+    /// <summary>Destroys the shared factory of a category with its object.</summary>
     public static void DestroyFactory(string category) => GetFactory(category)?.SceneObject.Destroy();
 
     // By now the category may belong to a successor.

@@ -14,6 +14,7 @@ public sealed partial class AssetFactory : Component
 {
     private const string Rule = "----------------";
 
+    /// <summary>The name that the shared factory of a category goes by; empty for a private one.</summary>
     [Serialized]
     public string FactoryCategory = "";
 
@@ -25,6 +26,7 @@ public sealed partial class AssetFactory : Component
     [Serialized]
     public bool IsPersistent;
 
+    /// <summary>Whether the factory belongs to one object and is not shared by category.</summary>
     [Serialized]
     public bool IsPrivate;
 
@@ -41,9 +43,13 @@ public sealed partial class AssetFactory : Component
 
     private readonly Dictionary<string, FactoryItem> _factoryItemPool = [];
 
+    /// <summary>Finds the template of a name for a factory.</summary>
     /// <returns>A template, or an object to make copies of.</returns>
     public delegate EngineObject? FactoryCreatingDelegate(string name);
 
+    /// <summary>
+    /// Hands in a template under a name, unless the name has one already, and makes its copies in advance.
+    /// </summary>
     /// <param name="prefab">A template, or an object to make copies of.</param>
     /// <param name="precreatingCount">Not used: <see cref="PrecreatingCount"/> decides.</param>
     public void AddPrefabItem(string name, EngineObject? prefab, int precreatingCount = 0)
@@ -52,11 +58,13 @@ public sealed partial class AssetFactory : Component
             Stock(new FactoryItem { Name = name, PrefabInstance = PatternOf(prefab) });
     }
 
+    /// <summary>Whether the factory has a template of that name.</summary>
     public bool ContainesPrefab(string name) => _factoryItemPool.ContainsKey(name);
 
     /// <summary>Forgets a template. Its idle copies stay where they are.</summary>
     public void RemovePrefab(string name) => _factoryItemPool.Remove(name);
 
+    /// <summary>Forgets every template. Their idle copies stay where they are.</summary>
     public void Clear() => _factoryItemPool.Clear();
 
     /// <summary>Forgets the names whose template was not found or is gone.</summary>
@@ -69,6 +77,7 @@ public sealed partial class AssetFactory : Component
         }
     }
 
+    /// <summary>Logs each template's name with its idle copies.</summary>
     public void Print()
     {
         foreach ((string name, FactoryItem item) in _factoryItemPool)

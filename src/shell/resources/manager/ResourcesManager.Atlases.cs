@@ -40,6 +40,7 @@ public sealed partial class ResourcesManager
     public void AddPermanentSpriteatlas(string key, SpriteAtlas? atlas) =>
         spriteatlasDic.TryAdd(key, new SpRefCount { atlas = atlas });
 
+    /// <summary>Counts one more user of a registered atlas.</summary>
     public void AddSpriteatlasRefCount(string key)
     {
         if (spriteatlasDic.TryGetValue(key, out SpRefCount? entry))
@@ -57,6 +58,9 @@ public sealed partial class ResourcesManager
         entry.atlas?.DestroyNow();
     }
 
+    /// <summary>
+    /// GetSprite(spriteName, null); => A sprite from any registered atlas, or null with an error in the log.
+    /// </summary>
     public Sprite? GetSprite(string spriteName) => GetSprite(spriteName, null);
 
     /// <summary>
@@ -85,6 +89,9 @@ public sealed partial class ResourcesManager
     /// <summary>Adds a bundle to those that <see cref="GetSpriteByBundle"/> searches.</summary>
     public void AddspriteatlasBundle(string key, Bundle? bundle) => spriteatlasBundleDic[key] = bundle;
 
+    /// <summary>
+    /// The first sprite of that name in the open bundles that <see cref="AddspriteatlasBundle"/> added.
+    /// </summary>
     public Sprite? GetSpriteByBundle(string spriteName) => spriteatlasBundleDic.Values
         .Select(bundle => bundle is { IsOpen: true } ? bundle.Load<Sprite>(spriteName) : null)
         .FirstOrDefault(sprite => sprite is not null);

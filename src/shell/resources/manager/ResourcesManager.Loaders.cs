@@ -13,26 +13,50 @@ public sealed partial class ResourcesManager
     /// <summary>Gets the name asked for, the asset if there is one, and the caller's extra arguments.</summary>
     public delegate void AssetObjectCallback<in T>(string name, T? o, object?[] p);
 
+    /// <summary>
+    /// Loads a sprite atlas from a bundle and calls back with it, or with null if it is missing, along with <paramref
+    /// name="arges"/>.
+    /// </summary>
     public void GetSpriteAtlasFromBundle(
         string bundleName, string assetName, AssetObjectCallback<SpriteAtlas>? callback, params object?[] arges) =>
         StartRoutine(LoadSpriteAtlasAsync(bundleName, assetName, callback, arges));
 
+    /// <summary>
+    /// Loads a tile from a bundle and calls back with it, or with null if it is missing, along with <paramref
+    /// name="arges"/>.
+    /// </summary>
     public void GetTilemapsFromBundle(
         string bundleName, string assetName, AssetObjectCallback<Tile>? callback, params object?[] arges) =>
         StartRoutine(LoadTilemapsAtlasAsync(bundleName, assetName, callback, arges));
 
+    /// <summary>
+    /// Loads a render texture from a bundle and calls back with it, or with null if it is missing, along with <paramref
+    /// name="arges"/>.
+    /// </summary>
     public void GetRenderTextureFromBundle(
         string bundleName, string assetName, AssetObjectCallback<RenderTexture>? callback, params object?[] arges) =>
         StartRoutine(LoadRenderTextureAtlasAsync(bundleName, assetName, callback, arges));
 
+    /// <summary>
+    /// Loads a video clip from a bundle and calls back with it, or with null if it is missing, along with <paramref
+    /// name="arges"/>.
+    /// </summary>
     public void GetVideoClipFromBundle(
         string bundleName, string assetName, AssetObjectCallback<VideoClip>? callback, params object?[] arges) =>
         StartRoutine(LoadVideoClipAsync(bundleName, assetName, callback, arges));
 
+    /// <summary>
+    /// Loads a text asset from a bundle and calls back with it, or with null if it is missing, along with <paramref
+    /// name="arges"/>.
+    /// </summary>
     public void GetTextFromBundle(
         string bundleName, string assetName, AssetObjectCallback<TextAsset>? callback, params object?[] arges) =>
         StartRoutine(LoadTextAssetAsync(bundleName, assetName, callback, arges));
 
+    /// <summary>
+    /// Loads a template from a bundle and calls back with it, or with null if it is missing, along with <paramref
+    /// name="arges"/>.
+    /// </summary>
     public void GetGameObjectFromBundle(
         string bundleName, string assetName, AssetObjectCallback<Template>? callback, params object?[] arges) =>
         StartRoutine(LoadGameObjectAsync(bundleName, assetName, callback, arges));
@@ -42,31 +66,40 @@ public sealed partial class ResourcesManager
         string bundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
         StartRoutine(LoadUIGameObjectAsync(bundleName, assetName, callback, arges));
 
+    /// <summary>The routine behind <see cref="GetSpriteAtlasFromBundle"/>, for a caller that runs it itself.</summary>
     public IEnumerator<Wait> LoadSpriteAtlasAsync(
         string assetBundleName, string assetName, AssetObjectCallback<SpriteAtlas>? callback, params object?[] arges) =>
         LoadObjAsync(assetBundleName, assetName, callback, arges);
 
+    /// <summary>The routine behind <see cref="GetTilemapsFromBundle"/>, for a caller that runs it itself.</summary>
     public IEnumerator<Wait> LoadTilemapsAtlasAsync(
         string assetBundleName, string assetName, AssetObjectCallback<Tile>? callback, params object?[] arges) =>
         LoadObjAsync(assetBundleName, assetName, callback, arges);
 
+    /// <summary>
+    /// The routine behind <see cref="GetRenderTextureFromBundle"/>, for a caller that runs it itself.
+    /// </summary>
     public IEnumerator<Wait> LoadRenderTextureAtlasAsync(
         string assetBundleName, string assetName, AssetObjectCallback<RenderTexture>? callback,
         params object?[] arges) =>
         LoadObjAsync(assetBundleName, assetName, callback, arges);
 
+    /// <summary>The routine behind <see cref="GetVideoClipFromBundle"/>, for a caller that runs it itself.</summary>
     public IEnumerator<Wait> LoadVideoClipAsync(
         string assetBundleName, string assetName, AssetObjectCallback<VideoClip>? callback, params object?[] arges) =>
         LoadObjAsync(assetBundleName, assetName, callback, arges);
 
+    /// <summary>The routine behind <see cref="GetTextFromBundle"/>, for a caller that runs it itself.</summary>
     public IEnumerator<Wait> LoadTextAssetAsync(
         string assetBundleName, string assetName, AssetObjectCallback<TextAsset>? callback, params object?[] arges) =>
         LoadObjAsync(assetBundleName, assetName, callback, arges);
 
+    /// <summary>The routine behind <see cref="GetGameObjectFromBundle"/>, for a caller that runs it itself.</summary>
     public IEnumerator<Wait> LoadGameObjectAsync(
         string assetBundleName, string assetName, AssetObjectCallback<Template>? callback, params object?[] arges) =>
         LoadObjAsync(assetBundleName, assetName, callback, arges);
 
+    /// <summary>The routine behind <see cref="GetUIGameObjectFromBundle"/>, for a caller that runs it itself.</summary>
     public IEnumerator<Wait> LoadUIGameObjectAsync(
         string assetBundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
         LoadObjAsync<Template>(assetBundleName, assetName, (name, template, extras) =>

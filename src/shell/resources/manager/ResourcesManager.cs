@@ -28,8 +28,10 @@ public sealed partial class ResourcesManager : SingletonBehaviour<ResourcesManag
     /// <summary>Releases one reference of a bundle.</summary>
     public void UnloadAsset(string assetBundleName) => AssetBundleManager.UnloadAssetBundle(assetBundleName);
 
+    /// <summary>Releases one reference of a bundle, as <see cref="UnloadAsset"/> does.</summary>
     public void CheckUnload(string bundlePath) => UnloadAsset(bundlePath);
 
+    /// <summary>Takes one more reference on a bundle that is open.</summary>
     public void CheckAddRef(string bundlePath) => AssetBundleManager.CheckAddRef(bundlePath);
 
     /// <summary>Whether the bundle's file is installed.</summary>
@@ -38,6 +40,7 @@ public sealed partial class ResourcesManager : SingletonBehaviour<ResourcesManag
     /// <summary>Answers for the bundle, whatever the asset.</summary>
     public bool IsExistAssets(string assetBundleName, string? assetName) => IsLoadedAssets(assetBundleName);
 
+    /// <summary>Whether every bundle of a module is installed.</summary>
     public bool IsLoadedMoudleAssets(string moudle) => LiveManifest.IsModuleLoaded(moudle);
 
     /// <summary>

@@ -10,8 +10,10 @@ namespace Lorvane.Shell.Resources;
 [LuaExport]
 public sealed partial class Versions
 {
-    // Kept for the scripts; the shell does not read them.
+    /// <summary>A note that scripts keep here; the shell does not read it.</summary>
     public static string NewVer = "";
+
+    /// <summary>A note that scripts keep here; the shell does not read it.</summary>
     public static bool isFullAsset = true;
 
     static Versions() => ProcessState.OnReset(() => (NewVer, isFullAsset) = ("", true));
@@ -66,6 +68,7 @@ public sealed partial class Versions
         return Invariant($"{this} build{Build}");
     }
 
+    /// <summary>The three numbers, as "1.0.12".</summary>
     public string ToVersionStringLite() => Invariant($"{Major}.{Minor}.{Revision}");
 
     public override string ToString() => ToVersionStringLite();
@@ -84,6 +87,7 @@ public sealed partial class Versions
             : throw new ArgumentException($"'{aResRelativeVersion}' has no revision.", nameof(aResRelativeVersion));
     }
 
+    /// <summary>The first two numbers as they begin a folder name, as "1_0_".</summary>
     public string GetAppBigVersion() => Invariant($"{Major}_{Minor}_");
 
     /// <summary>What the version server is told, whatever the revision.</summary>

@@ -4,6 +4,9 @@ namespace Ostrel.Common.UI;
 
 public sealed partial class OstrelArtText
 {
+    /// <summary>
+    /// How the glyphs are filled: one colour, a gradient or a pattern, across the title or per character.
+    /// </summary>
     [LuaExport]
     public enum eColorType
     {
@@ -14,6 +17,7 @@ public sealed partial class OstrelArtText
         TexturePerChar,
     }
 
+    /// <summary>The axis along which characters are drawn as trapezoids.</summary>
     [LuaExport]
     public enum eAxis
     {
@@ -21,6 +25,7 @@ public sealed partial class OstrelArtText
         Vertical,
     }
 
+    /// <summary>The effect inside the glyphs.</summary>
     [LuaExport]
     public enum eInnerFxMode
     {
@@ -29,6 +34,7 @@ public sealed partial class OstrelArtText
         Shadow,
     }
 
+    /// <summary>Whether the inner effect is painted over the fill or added to it.</summary>
     [LuaExport]
     public enum eInnerFxBlend
     {
@@ -36,6 +42,7 @@ public sealed partial class OstrelArtText
         Additive,
     }
 
+    /// <summary>What the colour of an effect comes from.</summary>
     [LuaExport]
     public enum eFxColorType
     {

@@ -25,13 +25,17 @@ public sealed partial class OstrelArtText
         /// <summary>Whether it has changed since it was last drawn with.</summary>
         public bool dirty => mDirty;
 
+        /// <summary>Makes the effect one colour, and returns this object.</summary>
         public FxColorData SetColor(Color color) => Become(eFxColorType.Color, Store(ref m_Color, color));
 
+        /// <summary>Makes the effect a gradient at an angle in degrees, and returns this object.</summary>
         public FxColorData SetGradient(Gradient? gradient, float angle) =>
             Become(eFxColorType.Gradient, Store(ref m_Gradient, gradient) | Store(ref m_GradientAngle, angle));
 
+        /// <summary>Makes the effect a pattern, and returns this object.</summary>
         public FxColorData SetTexture(Texture? texture) => SetTexture(texture, Vector2.One, Vector2.Zero);
 
+        /// <summary>Makes the effect a tiled and shifted pattern, and returns this object.</summary>
         public FxColorData SetTexture(Texture? texture, Vector2 tiling, Vector2 offset) => Become(
             eFxColorType.Texture,
             Store(ref m_Texture, texture) | Store(ref m_TextureTiling, tiling) | Store(ref m_TextureOffset, offset));

@@ -61,12 +61,17 @@ public static partial class TextToRenderTexture
         public static Parameter Default =>
             new() { _line_height = 1, _color = Color.White, _text_blend = 1, _scale = Vector2.One };
 
+        /// <summary>Sets the distance between lines.</summary>
         /// <param name="height">In multiples of the font size.</param>
         public Parameter SetLineHeight(float height) => this = this with { _line_height = height };
 
+        /// <summary>Fills the glyphs with one colour.</summary>
         public Parameter SetColor(Color color) =>
             this = this with { _color_type = eTextColorType.Color, _color = color };
 
+        /// <summary>
+        /// Fills the glyphs with a gradient at an angle in degrees, across the text or within each character.
+        /// </summary>
         public Parameter SetGradient(Gradient? gradient, float angle, bool perChar) => this = this with
         {
             _color_type = perChar ? eTextColorType.GradientPerChar : eTextColorType.Gradient,
@@ -84,13 +89,16 @@ public static partial class TextToRenderTexture
             return this;
         }
 
+        /// <summary>Sets the room before each glyph, in pixels.</summary>
         public Parameter SetCharSpace(float space) => this = this with { _char_space = space };
 
+        /// <summary>Slants each character along x and y.</summary>
         public Parameter SetIncline(Vector2 incline) => this = this with { _incline = incline };
 
         /// <summary>The opacity of the fill alone; the effects keep theirs.</summary>
         public Parameter SetTextBlend(float blend) => this = this with { _text_blend = blend };
 
+        /// <summary>Stretches each character along x and y; 1 leaves it as it is.</summary>
         public Parameter SetScale(Vector2 scale) => this = this with { _scale = scale };
 
         /// <summary>Makes each character lower at its right, or at its left for a negative ratio.</summary>
@@ -110,8 +118,10 @@ public static partial class TextToRenderTexture
             return this;
         }
 
+        /// <summary>Takes the outline away.</summary>
         public Parameter ResetOutline() => this = this with { _outline = 0 };
 
+        /// <summary>Gives the text a shadow whose blur has a direction.</summary>
         /// <param name="blur">Along <paramref name="blur_angle"/> and across it.</param>
         public Parameter SetShadow(
             Vector2 offset, float extend, float blur_angle, Vector2 blur, FxColor color, float intensity)
@@ -121,17 +131,22 @@ public static partial class TextToRenderTexture
             return this;
         }
 
+        /// <summary>Gives the text a shadow with the same blur all round.</summary>
         public Parameter SetShadow(Vector2 offset, float extend, float blur, FxColor color, float intensity) =>
             SetShadow(offset, extend, 0, new Vector2(blur), color, intensity);
 
+        /// <summary>Takes the shadow away.</summary>
         public Parameter ResetShadow() => this = this with { _shadow_intensity = 0 };
 
+        /// <summary>Paints a light inside the glyphs over their fill, with the same blur all round.</summary>
         public Parameter SetInnerAlphaBlend(float blur, FxColor color, float power) =>
             SetInnerAdditive(blur, color, power, 0);
 
+        /// <summary>Paints a light inside the glyphs over their fill, with a blur that has a direction.</summary>
         public Parameter SetInnerAlphaBlend(float blur_angle, Vector2 blur, FxColor color, float power) =>
             SetInnerAdditive(blur_angle, blur, color, power, 0);
 
+        /// <summary>Paints a shadow inside the glyphs over their fill.</summary>
         public Parameter SetInnerShadowAlphaBlend(float blur_angle, float blur, FxColor color, float power) =>
             SetInnerShadowAdditive(blur_angle, blur, color, power, 0);
 
@@ -139,6 +154,7 @@ public static partial class TextToRenderTexture
         public Parameter SetInnerAdditive(float blur, FxColor color, float power, float multiply) =>
             blur != 0 ? SetInner(360, new Vector2(blur), color, power, multiply) : this;
 
+        /// <summary>Adds a light inside the glyphs to their fill, with a blur that has a direction.</summary>
         public Parameter SetInnerAdditive(float blur_angle, Vector2 blur, FxColor color, float power, float multiply)
         {
             float angle = blur_angle % 360;
@@ -147,6 +163,7 @@ public static partial class TextToRenderTexture
                 : this;
         }
 
+        /// <summary>Adds a shadow inside the glyphs to their fill.</summary>
         /// <param name="blur_angle">The direction in which the shadow falls.</param>
         public Parameter SetInnerShadowAdditive(
             float blur_angle, float blur, FxColor color, float power, float multiply)
@@ -157,6 +174,7 @@ public static partial class TextToRenderTexture
                 : this;
         }
 
+        /// <summary>Takes the inner effect away.</summary>
         public Parameter ResetInner() => this = this with { _inner_blur_angle = 0 };
 
         /// <summary>A glow makes no room for itself; it fades out in that of the outline and the shadow.</summary>
@@ -168,9 +186,11 @@ public static partial class TextToRenderTexture
             return this;
         }
 
+        /// <summary>Gives the text a glow with the same blur all round.</summary>
         public Parameter SetGlow(float extend, float blur, FxColor color, float power, float intensity) =>
             SetGlow(extend, 0, new Vector2(blur), color, power, intensity);
 
+        /// <summary>Takes the glow away.</summary>
         public Parameter ResetGlow() => this = this with { _glow_intensity = 0 };
 
         private Parameter SetCharTrapezoid(int axis, float ratio, float bulge)

@@ -17,6 +17,9 @@ public static partial class TextToRenderTexture
         (s_temp_mesh, s_command_buffer, s_material_mesh, s_material_draw) = (null, null, null, null);
     });
 
+    /// <summary>
+    /// How the glyphs are filled: one colour, a gradient or a pattern, across the text or per character.
+    /// </summary>
     [LuaExport]
     public enum eTextColorType
     {
@@ -27,6 +30,7 @@ public static partial class TextToRenderTexture
         TexturePerChar,
     }
 
+    /// <summary>What an effect is painted with.</summary>
     [LuaExport]
     public enum eFxColorType
     {
@@ -35,6 +39,7 @@ public static partial class TextToRenderTexture
         Texture,
     }
 
+    /// <summary>Who owns the texture that a text is drawn into.</summary>
     [LuaExport]
     public enum eRenderTextureAllocType
     {
@@ -45,6 +50,10 @@ public static partial class TextToRenderTexture
         Temporary,
     }
 
+    /// <summary>
+    /// Draws marked-up text in a font, size and style, with the look of <paramref name="paras"/>, into a texture of its
+    /// own size.
+    /// </summary>
     /// <returns>Null when there is nothing to show, a glyph is missing, or the picture would be too large.</returns>
     public static RenderTexture? RenderText(
         Font? font, string? content, int fontSize, FontStyle style, Parameter paras, eRenderTextureAllocType allocType)

@@ -16,10 +16,13 @@ public sealed class UILocalize : Behaviour
     /// <summary>The scripts invoke this when the language has changed.</summary>
     public static readonly Signal OnReLocalize = new();
 
+    /// <summary>The key of the text to show.</summary>
     [Serialized]
     public string? LocalizeKey;
 
+    /// <summary>The object's plain label, found when the component starts.</summary>
     public Text? UGUI_Text;
+    /// <summary>The object's rich label, found when the component starts.</summary>
     public RichLabel? TMP_Text;
 
     private OstrelArtText? mArtText;
@@ -32,6 +35,10 @@ public sealed class UILocalize : Behaviour
         OnReLocalize.RemoveAllListeners();
     });
 
+    /// <summary>
+    /// Shows the translation of <see cref="LocalizeKey"/>, once the scripts have installed <see
+    /// cref="OnGetLocalizeText"/>.
+    /// </summary>
     public void Localize()
     {
         if (OnGetLocalizeText is null || string.IsNullOrEmpty(LocalizeKey))
@@ -43,12 +50,14 @@ public sealed class UILocalize : Behaviour
         mArtText.IfAlive()?.text = text;
     }
 
+    /// <summary>Sets the key and shows its translation.</summary>
     public void SetLocalize(string? key)
     {
         LocalizeKey = key;
         Localize();
     }
 
+    /// <summary>Shows the translation again, as after a change of language.</summary>
     public void UILocalize_On() => Localize();
 
     protected override void Enabled() => OnReLocalize.AddListener(UILocalize_On);

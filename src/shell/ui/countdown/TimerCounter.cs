@@ -28,6 +28,7 @@ public sealed partial class TimerCounter : Behaviour
     public string[] Formats { get; set; } =
         ["{3}天 {2}小时 {1:D2}分钟 {0:D2}秒", "{2}小时 {1:D2}分钟 {0:D2}秒", "{1:D2}分钟 {0:D2}秒", "{0:D2}秒"];
 
+    /// <summary>Raised when the count has run out.</summary>
     [Serialized]
     public Signal OnCountCompleted { get; set; } = new();
 
@@ -35,10 +36,13 @@ public sealed partial class TimerCounter : Behaviour
     [Serialized]
     public bool isFrom0 { get; set; }
 
+    /// <summary>Whether the count stands still.</summary>
     public bool isPause { get; set; }
 
+    /// <summary>The length of the span being counted, in seconds.</summary>
     public float TotalTime { get => m_TotalSeconds; set => m_TotalSeconds = value; }
 
+    /// <summary>The seconds that the label shows now.</summary>
     public float TimeLeft => m_Seconds;
 
     [Serialized]
@@ -55,6 +59,9 @@ public sealed partial class TimerCounter : Behaviour
     [Serialized]
     private bool m_UseDefalutFormat { get; set; }
 
+    /// <summary>
+    /// Counts down from <paramref name="seconds"/>, and calls <paramref name="onComplete"/> when it has run out.
+    /// </summary>
     public void Begin(float seconds, Action? onComplete = null)
     {
         seconds = seconds > 0 ? seconds : ShortestSpan;
@@ -63,6 +70,10 @@ public sealed partial class TimerCounter : Behaviour
         DisplayStep();
     }
 
+    /// <summary>
+    /// Counts up from <paramref name="start"/> to <paramref name="end"/> seconds, and calls <paramref
+    /// name="onComplete"/> there.
+    /// </summary>
     public void BeginIncrease(float start, float end, Action? onComplete = null)
     {
         start = start < end ? start : end - ShortestSpan;
@@ -82,12 +93,16 @@ public sealed partial class TimerCounter : Behaviour
         IsEnabled = false;
     }
 
+    /// <summary>Whether the count has run out.</summary>
     public bool IsFinished() => mUseGameTime ? Distance <= 0 : m_Seconds <= 0;
 
+    /// <summary>Sets the formats for spans with days, hours, minutes and only seconds.</summary>
     public void SetFormat(string s1, string s2, string s3, string s4) => Formats = [s1, s2, s3, s4];
 
+    /// <summary>Sets the formats for spans with days, hours, minutes and only seconds.</summary>
     public void SetFomart(string s1, string s2, string s3, string s4) => SetFormat(s1, s2, s3, s4);
 
+    /// <summary>Sets <see cref="TotalTime"/>.</summary>
     public void InitProgressBar(float totalTime) => m_TotalSeconds = totalTime;
 
     protected override void Started()

@@ -21,8 +21,10 @@ public sealed partial class RenderTextureIcons
 
     private Vector2 IconSize => new(mIconWidth, mIconHeight);
 
+    /// <summary>Lays a whole texture over what the icon already shows.</summary>
     public bool Draw(object? key, Texture tex) => Draw(key, tex, Rects.Unit);
 
+    /// <summary>Lays the part <paramref name="uv"/> of a texture over what the icon already shows.</summary>
     public bool Draw(object? key, Texture tex, Rect uv) => Draw(key, tex, uv, IconDrawProperties.Default);
 
     /// <summary>Lays the part <paramref name="uv"/> of a texture over what the icon already shows.</summary>
@@ -66,6 +68,7 @@ public sealed partial class RenderTextureIcons
         return isShown;
     }
 
+    /// <summary>Makes the icon's cell clear; false for an unknown key.</summary>
     public bool ClearIcon(object? key)
     {
         if (!TryFind(key, out IconUsageData? cell))

@@ -45,8 +45,10 @@ public sealed partial class RenderTextureIcons : IOnUpdate, IDisposable
         AtlasChecker.Register(this);
     }
 
+    /// <summary>The texture that holds every cell.</summary>
     public RenderTexture texture => mRenderTexture;
 
+    /// <summary>Hands out an empty cell, with its place in the texture.</summary>
     /// <param name="onRequestReset">Called when the icon has to be drawn again.</param>
     /// <param name="uv">The cell in the texture.</param>
     /// <returns>The key of an empty cell, or null when there is none left.</returns>
@@ -93,6 +95,9 @@ public sealed partial class RenderTextureIcons : IOnUpdate, IDisposable
         }
     }
 
+    /// <summary>
+    /// Releases every icon and destroys the texture and its materials; the atlas takes no icons after that.
+    /// </summary>
     public void Dispose()
     {
         foreach (object key in mUsingDatas.Keys.ToArray())

@@ -11,9 +11,11 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIClickFilter : Behaviour, IRaycastFilter
 {
+    /// <summary>The rectangle whose presses this object takes.</summary>
     [Serialized]
     public RectTransform? TransClickFilter;
 
+    /// <summary>The camera that shows the rectangle, or null on an overlay.</summary>
     [Serialized]
     public Camera? UICam;
 
@@ -22,6 +24,7 @@ public sealed class UIClickFilter : Behaviour, IRaycastFilter
 
     private bool _isWaitDoClick;
 
+    /// <summary>Sets the rectangle, and forgets a report that was waiting.</summary>
     public void SetTransClickFilter(RectTransform? rect)
     {
         TransClickFilter = rect;
@@ -29,6 +32,7 @@ public sealed class UIClickFilter : Behaviour, IRaycastFilter
             _isWaitDoClick = false;
     }
 
+    /// <summary>Whether a held pointer is inside the rectangle; one outside is reported in the next update.</summary>
     public bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera)
     {
         if (!Input.IsAnythingHeld)
@@ -40,6 +44,7 @@ public sealed class UIClickFilter : Behaviour, IRaycastFilter
         return false;
     }
 
+    /// <summary>Has <see cref="OnClick"/> called in the next update.</summary>
     public void doClick() => _isWaitDoClick = true;
 
     protected override void Update()

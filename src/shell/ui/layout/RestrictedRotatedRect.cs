@@ -23,6 +23,7 @@ public sealed partial class RestrictedRotatedRect : Behaviour
     private Quaternion mPrevLocalRotation;
     private Vector2 mPrevParentSize;
 
+    /// <summary>Whether the rectangle stays inside the area or covers it.</summary>
     public enum eRestrictType
     {
         Interior,
@@ -39,12 +40,18 @@ public sealed partial class RestrictedRotatedRect : Behaviour
     /// <summary>Whether the area is the parent's rectangle rather than <see cref="CustomizedSize"/>.</summary>
     public bool MatchParentSize { get => m_MatchParentSize; set => Set(ref m_MatchParentSize, value); }
 
+    /// <summary>Whether the rectangle stays inside the area or covers it.</summary>
     public eRestrictType RestrictType { get => m_RestrictType; set => Set(ref m_RestrictType, value); }
 
+    /// <summary>Whether the rectangle keeps <see cref="AspectRatio"/> as it fits.</summary>
     public bool FixedAspectRatio { get => m_FixedAspectRatio; set => Set(ref m_FixedAspectRatio, value); }
 
+    /// <summary>
+    /// The width over the height that the rectangle keeps while <see cref="FixedAspectRatio"/> is set.
+    /// </summary>
     public float AspectRatio { get => m_AspectRatio; set => Set(ref m_AspectRatio, value, m_FixedAspectRatio); }
 
+    /// <summary>The size of the area while <see cref="MatchParentSize"/> is off.</summary>
     public Vector2 CustomizedSize
     {
         get => m_CustomizedSize;

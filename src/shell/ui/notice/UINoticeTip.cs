@@ -19,6 +19,7 @@ public sealed class UINoticeTip : MonoSingleton<UINoticeTip>
     /// <summary>Which of the shown buttons was pressed, from 0; -1 while a notice waits for its answer.</summary>
     public static int LastClickIndex { get; private set; }
 
+    /// <summary>Whether a notice is on the screen.</summary>
     public bool IsShowing { get; private set; }
 
     /// <summary>The dialog. One that lacks a part is refused, with an error that names the part.</summary>
@@ -32,13 +33,17 @@ public sealed class UINoticeTip : MonoSingleton<UINoticeTip>
         }
     }
 
+    /// <summary>Always 0.</summary>
     public float progress => 0;
 
+    /// <summary>Whether the dialog is there and its notice has been answered.</summary>
     public bool isDone => go.Exists() && LastClickIndex != Unanswered;
 
+    /// <summary>Shows a notice with the middle button alone, whose press calls <paramref name="callback"/>.</summary>
     public void ShowOneButtonTip(string? title, string? content, string? btnText, Action? callback = null) =>
         Show(title, content, (1, btnText, callback));
 
+    /// <summary>Shows a notice with the left and right buttons, each calling its callback.</summary>
     public void ShowTwoButtonTip(
         string? title,
         string? content,
@@ -47,6 +52,7 @@ public sealed class UINoticeTip : MonoSingleton<UINoticeTip>
         Action? callback1 = null,
         Action? callback2 = null) => Show(title, content, (0, btnText1, callback1), (2, btnText2, callback2));
 
+    /// <summary>Shows a notice with all three buttons, each calling its callback.</summary>
     public void ShowThreeButtonTip(
         string? title,
         string? content,
@@ -61,6 +67,7 @@ public sealed class UINoticeTip : MonoSingleton<UINoticeTip>
     /// <summary>Takes the dialog off the screen, and leaves an open notice unanswered.</summary>
     public void HideTip() => go.IfAlive()?.SetActive(false);
 
+    /// <summary>A routine step that ends when a button of the notice has been pressed.</summary>
     public IEnumerator<Wait> WaitForResponse()
     {
         while (LastClickIndex == Unanswered)

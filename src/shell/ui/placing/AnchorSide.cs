@@ -6,7 +6,9 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public enum AnchorSide
 {
+    /// <summary>Not placed.</summary>
     None,
+
     Top,
     TopRight,
     Right,
@@ -15,6 +17,10 @@ public enum AnchorSide
     BottomLeft,
     Left,
     TopLeft,
+
+    /// <summary>Above, or below where it does not fit above.</summary>
     Top_Or_Bottom,
+
+    /// <summary>To the left, or to the right where it does not fit on the left.</summary>
     Left_Or_Right,
 }

@@ -19,9 +19,11 @@ public sealed class TipsAnchor : Behaviour
     private AnchorSide[]? _tipsAnchorSides;
     private AnchorSide _tipsAnchorSide;
 
+    /// <summary>The tooltip that is placed.</summary>
     [Serialized]
     public RectTransform? transTips { get; set; }
 
+    /// <summary>The target that the tooltip stays beside.</summary>
     [Serialized]
     public RectTransform? transAnchorTo { get; set; }
 
@@ -69,11 +71,13 @@ public sealed class TipsAnchor : Behaviour
     /// <summary>Keeps pixels free at the top and the bottom, from the next <see cref="InitRect"/> on.</summary>
     public void SetHeightAddition(float h) => _heightAddition = h;
 
+    /// <summary>Places the tooltip on one side of a target, from the next frame on, and keeps it there.</summary>
     public void AnchorTo(AnchorSide side, RectTransform? target) => Follow(side, null, target);
 
     /// <summary>Takes the first of the sides on which the tooltip fits, or else the last.</summary>
     public void AnchorTo(AnchorSide[] sides, RectTransform? target) => Follow(AnchorSide.None, sides, target);
 
+    /// <summary>Stops placing the tooltip and forgets its target.</summary>
     public void CloseTipsAnchor()
     {
         (_tipsAnchorSide, _tipsAnchorSides, transAnchorTo) = (AnchorSide.None, null, null);

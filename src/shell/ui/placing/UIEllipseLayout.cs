@@ -37,21 +37,27 @@ public sealed class UIEllipseLayout : Behaviour
 
     private readonly List<Transform> validChildren = [];
 
+    /// <summary>The width of the ellipse, before <see cref="scale"/>.</summary>
     [Serialized]
     public float w { get; set; } = 40;
 
+    /// <summary>The height of the ellipse, before <see cref="scale"/>.</summary>
     [Serialized]
     public float h { get; set; } = 15;
 
+    /// <summary>The factor by which the ellipse is scaled.</summary>
     [Serialized]
     public float scale { get; set; } = 1;
 
+    /// <summary>Which part of the row of children lies at the start point.</summary>
     [Serialized]
     public AlignType align { get; set; } = AlignType.Center;
 
+    /// <summary>The way in which the children follow each other.</summary>
     [Serialized]
     public LayoutDirection layoutDir { get; set; } = LayoutDirection.AntiClockWise;
 
+    /// <summary>The end of an axis at which the row is placed.</summary>
     [Serialized]
     public StartPoint startpoint { get; set; } = StartPoint.Bottom;
 
@@ -63,6 +69,7 @@ public sealed class UIEllipseLayout : Behaviour
     [Serialized]
     public float delta { get; set; } = 10;
 
+    /// <summary>Places the active children again.</summary>
     public void ReLayout()
     {
         CollectChild();

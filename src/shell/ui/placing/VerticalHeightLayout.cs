@@ -9,11 +9,14 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class VerticalHeightLayout : Behaviour
 {
+    /// <summary>The rectangle that the rows are put into, which grows to hold them.</summary>
     [Serialized]
     public RectTransform? Container { get; set; }
 
+    /// <summary>The rows, from the top down.</summary>
     public List<SceneObject> ChildObjects { get; set; } = [];
 
+    /// <summary>The room above the first row, and below each row in the container's height.</summary>
     [Serialized]
     public float pad { get; set; } = 5;
 
@@ -23,6 +26,9 @@ public sealed class VerticalHeightLayout : Behaviour
 
     private ScrollView? scrollRect => GetComponent<ScrollView>();
 
+    /// <summary>
+    /// Puts every row in place under the container, activates it, and fits the container's height to them.
+    /// </summary>
     public void Layout()
     {
         RectTransform container = Container.IfAlive()
@@ -41,26 +47,31 @@ public sealed class VerticalHeightLayout : Behaviour
         }
     }
 
+    /// <summary>Adds a row at the bottom and lays the rows out again.</summary>
     public void AddChildAndLayout(SceneObject obj)
     {
         AddChild(obj);
         Layout();
     }
 
+    /// <summary>Takes a row away, deactivates it, and lays the rest out again.</summary>
     public void RemoveChildAndLayout(SceneObject obj)
     {
         RemoveChild(obj);
         Layout();
     }
 
+    /// <summary>Adds a row at the bottom, to be placed by the next <see cref="Layout"/>.</summary>
     public void AddChild(SceneObject obj) => ChildObjects.Add(obj);
 
+    /// <summary>Takes a row away and deactivates it.</summary>
     public void RemoveChild(SceneObject obj)
     {
         ChildObjects.Remove(obj);
         obj.SetActive(false);
     }
 
+    /// <summary>Inserts a row at a place from 0, to be placed by the next <see cref="Layout"/>.</summary>
     public void InsertChild(int index, SceneObject obj) => ChildObjects.Insert(index, obj);
 
     /// <summary>Forgets the rows, and leaves them as they are.</summary>

@@ -9,18 +9,27 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIPointerLongPress : Behaviour, IPressHandler, IHoverHandler, IClickHandler
 {
+    /// <summary>
+    /// The seconds of game time that a press must last to be long, and between the repeats after that.
+    /// </summary>
     [Serialized]
     public float durationThreshold = 1;
 
+    /// <summary>Raised once when a press has lasted long enough.</summary>
     [Serialized]
     public Signal onLongPress = new();
 
+    /// <summary>Raised by a click that did not become a long press.</summary>
     [Serialized]
     public Signal onClick = new();
 
+    /// <summary>
+    /// Raised when a press becomes long, and again after every further <see cref="durationThreshold"/>.
+    /// </summary>
     [Serialized]
     public Signal onLongPressLoop = new();
 
+    /// <summary>Raised when a press ends, is dragged off the object, or the component is disabled.</summary>
     [Serialized]
     public Signal onPointerDownFlase = new();
 

@@ -38,48 +38,70 @@ public sealed partial class UserInteractive
         Touch = 3,
     }
 
+    /// <summary>Raised when one pointer goes down, before it is known what the press will be.</summary>
     public UIEvent OnPress => mOnPress;
 
+    /// <summary>Raised when a plain press ends without having moved.</summary>
     public UIEvent OnClick => mOnClick;
 
+    /// <summary>Raised when the second press of a double click ends without having moved.</summary>
     public UIEvent OnDoubleClick => mOnDoubleClick;
 
+    /// <summary>Raised when the long-held second press of a double click ends without having moved.</summary>
     public UIEvent OnDoubleLongPressClick => mOnDoubleLongPressClick;
 
+    /// <summary>Raised once while a single press is held still for long enough.</summary>
     public UIEvent OnLongPress => mOnLongPress;
 
+    /// <summary>Raised when a long press ends without having moved.</summary>
     public UIEvent OnLongPressClick => mOnLongPressClick;
 
+    /// <summary>Raised once while the second press of a double click is held still for long enough.</summary>
     public UIEvent OnLongPress2 => mOnLongPress2;
 
+    /// <summary>Raised at the first move of a plain press.</summary>
     public UIEvent OnDragStart => mOnDragStart;
 
+    /// <summary>Raised at the first move of a long press.</summary>
     public UIEvent OnLongPressDragStart => mOnLongPressDragStart;
 
+    /// <summary>Raised at the first move of the second press of a double click.</summary>
     public UIEvent OnDoubleClickDragStart => mOnDoubleClickDragStart;
 
+    /// <summary>Raised at the first move of a long-held second press of a double click.</summary>
     public UIEvent OnDoubleClickLongPressDragStart => mOnDoubleClickLongPressDragStart;
 
+    /// <summary>Raised at every move of a plain press.</summary>
     public UIEventDrag OnDragging => mOnDragging;
 
+    /// <summary>Raised at every move of a long press.</summary>
     public UIEventDrag OnLongPressDragging => mOnLongPressDragging;
 
+    /// <summary>Raised at every move of the second press of a double click.</summary>
     public UIEventDrag OnDoubleClickDragging => mOnDoubleClickDragging;
 
+    /// <summary>Raised at every move of a long-held second press of a double click.</summary>
     public UIEventDrag OnDoubleClickLongPressDragging => mOnDoubleClickLongPressDragging;
 
+    /// <summary>Raised when a plain press that moved ends.</summary>
     public UIEventDragEnd OnDragEnd => mOnDragEnd;
 
+    /// <summary>Raised when a long press that moved ends.</summary>
     public UIEventDragEnd OnLongPressDragEnd => mOnLongPressDragEnd;
 
+    /// <summary>Raised when the second press of a double click that moved ends.</summary>
     public UIEventDragEnd OnDoubleClickDragEnd => mOnDoubleClickDragEnd;
 
+    /// <summary>Raised when a long-held second press of a double click that moved ends.</summary>
     public UIEventDragEnd OnDoubleClickLongPressDragEnd => mOnDoubleClickLongPressDragEnd;
 
+    /// <summary>Raised when a second finger goes down beside the first.</summary>
     public UIEventMulti OnMultiTouchBegin => mOnMultiTouchBegin;
 
+    /// <summary>Raised whenever either of two fingers moves.</summary>
     public UIEventMulti2 OnMultiTouchDrag => mOnMultiTouchDrag;
 
+    /// <summary>Raised when either of two fingers is lifted.</summary>
     public UIEventMulti2 OnMultiTouchEnd => mOnMultiTouchEnd;
 
     /// <summary>Gives the position of the press.</summary>

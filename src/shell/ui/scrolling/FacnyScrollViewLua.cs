@@ -25,12 +25,14 @@ public sealed class FacnyScrollViewLua : CellView<ItemData, Context>
     private CellScroller Scroller =>
         scroller.IfAlive() ?? throw new InvalidOperationException($"'{Transform.Path}' needs a scroller.");
 
+    /// <summary>Fills the carousel with <paramref name="count"/> cells and selects one, from 0.</summary>
     public void InitView(int count, int select)
     {
         UpdateData([.. Enumerable.Range(0, Math.Max(0, count)).Select(index => new ItemData(index))]);
         SelectCell(select);
     }
 
+    /// <summary>Takes these items as the cells.</summary>
     public void UpdateData(List<ItemData> items)
     {
         UpdateContents([.. items]);
@@ -40,6 +42,9 @@ public sealed class FacnyScrollViewLua : CellView<ItemData, Context>
     /// <summary>Sets the function that gets each newly selected index, from 0.</summary>
     public void OnSelectionChanged(Action<int>? callback) => onSelectionChanged = callback;
 
+    /// <summary>
+    /// Selects a cell, from 0, and glides to it; a place outside the cells, or the selected one, does nothing.
+    /// </summary>
     public void SelectCell(int index)
     {
         if (index < 0 || index >= Items.Count || index == Context.SelectedIndex)
@@ -50,6 +55,7 @@ public sealed class FacnyScrollViewLua : CellView<ItemData, Context>
         Scroller.ScrollTo(Context.SelectedIndex, ScrollSeconds, Ease.CubicOut);
     }
 
+    /// <summary>Selects the next cell, going round to the first from the last.</summary>
     public void SelectNextCell()
     {
         if (Context.SelectedIndex + 1 >= Items.Count)
@@ -57,6 +63,7 @@ public sealed class FacnyScrollViewLua : CellView<ItemData, Context>
         SelectCell(Context.SelectedIndex + 1);
     }
 
+    /// <summary>Selects the cell before, going round to the last from the first.</summary>
     public void SelectPrevCell()
     {
         if (Context.SelectedIndex <= 0)
@@ -64,6 +71,7 @@ public sealed class FacnyScrollViewLua : CellView<ItemData, Context>
         SelectCell(Context.SelectedIndex - 1);
     }
 
+    /// <summary>Sets whether the cells follow each other round for ever.</summary>
     public void SetLoop(bool isLoop) => Loops = isLoop;
 
     protected override void Initialize()

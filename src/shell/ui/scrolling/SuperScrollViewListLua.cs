@@ -14,6 +14,7 @@ public sealed class SuperScrollViewListLua : RecyclingAdapter
     private Action? onEndDrag;
     private int loopItemCount;
 
+    /// <summary>Whether a pointer is dragging the list now.</summary>
     public bool IsDraging => listView.ScrollView.IsDragging;
 
     private protected override RecyclingList? FoundView => GetComponent<RecyclingList>();
@@ -48,14 +49,21 @@ public sealed class SuperScrollViewListLua : RecyclingAdapter
         isInit = true;
     }
 
+    /// <summary>Measures an item again, if it is in sight, and moves those after it.</summary>
     public void OnItemSizeChanged(int itemIndex) => listView.ItemSizeChanged(itemIndex);
 
+    /// <summary>
+    /// Changes the count, and asks afresh for the items in sight; with <paramref name="resetpos"/>, from the start.
+    /// </summary>
     public void SetListItemCount(int count, bool resetpos) => listView.SetItemCount(count, resetpos);
 
+    /// <summary>Shows an item <paramref name="offset"/> past the padding, or as near there as the ends allow.</summary>
     public void MovePanelToItemIndex(int itemIndex, float offset) => listView.MoveToItem(itemIndex, offset);
 
+    /// <summary>Refreshes the items, with <paramref name="index"/> where the first one in sight is now.</summary>
     public void RefreshAllShownItemWithFirstIndex(int index) => listView.RefreshFrom(index);
 
+    /// <summary>Glides to an item; a drag calls it off.</summary>
     public void SetSnapTargetItemIndex(int index) => listView.SnapTo(index);
 
     /// <summary>Sets the function that gets the list's own index of the item on which a snap ends.</summary>
@@ -66,11 +74,14 @@ public sealed class SuperScrollViewListLua : RecyclingAdapter
         listView.OnSnapFinished.AddListener(OnSnapItemFinished);
     }
 
+    /// <summary>Sets the one function that hears a drag begin, in place of the one before.</summary>
     public void SetOnBeginDragAction(Action? action) =>
         Replace(listView.ScrollView.OnDragBegan, ref onBeginDrag, action);
 
+    /// <summary>Sets the one function that hears a drag end, in place of the one before.</summary>
     public void SetOnEndDragAction(Action? action) => Replace(listView.ScrollView.OnDragEnded, ref onEndDrag, action);
 
+    /// <summary>Sets what happens at the ends of the list.</summary>
     /// <param name="index">1 for unrestricted, 2 for elastic and 3 for clamped; anything else is ignored.</param>
     public void SetMovementType(int index) => listView.ScrollView.Movement = index switch
     {

@@ -7,11 +7,15 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class MinMaxRange
 {
+    /// <summary>The lower end.</summary>
     [Serialized] public float m_Min;
+    /// <summary>The upper end.</summary>
     [Serialized] public float m_Max = 1;
 
+    /// <summary>The lower end.</summary>
     public float Min => m_Min;
 
+    /// <summary>The upper end.</summary>
     public float Max => m_Max;
 }
 

@@ -8,6 +8,7 @@ namespace Lorvane.Shell.UI;
 
 public sealed partial class UIEffectShine
 {
+    /// <summary>The shape of a light: a band that sweeps across, a ring, or a picture.</summary>
     [LuaExport]
     public enum eShineType
     {
@@ -20,29 +21,42 @@ public sealed partial class UIEffectShine
     [LuaExport]
     public sealed class ShineData
     {
+        /// <summary>A name for people; it changes nothing.</summary>
         [Serialized] public string m_Name = "";
+        /// <summary>The shape of the light.</summary>
         [Serialized] public eShineType m_ShineType;
 
         /// <summary>The colours across a band from back to front, or across a ring from the inside out.</summary>
         [Serialized]
         public Gradient m_Gradient = new() { AlphaKeys = [new(0, 0), new(0.5f, 1), new(1, 0)] };
 
+        /// <summary>The tint of the light from the start of a pass to its end.</summary>
         [Serialized] public Gradient m_ColorOverLifetime = new();
 
         /// <summary>A point that the light passes through, in fractions of the graphic.</summary>
         [Serialized] public Vector2 m_Pivot = new(0.5f);
+        /// <summary>The direction in which the light travels, in degrees.</summary>
         [Serialized] public float m_Direction;
 
         /// <summary>The progress of a pass over its seconds; the last key ends it.</summary>
         [Serialized] public Curve m_MoveTweenEase = Curve.Between(0, 1);
+        /// <summary>How a picture is turned during a pass, in degrees.</summary>
         [Serialized] public FloatField m_Rotation = new();
+        /// <summary>The width of a band or of a ring's rim during a pass, in the graphic's units.</summary>
         [Serialized] public FloatField m_LightWidth = new() { m_ConstValue = 40 };
+        /// <summary>The picture of a light that is one.</summary>
         [Serialized] public Texture? m_Texture;
+        /// <summary>The width of a ring or picture during a pass, in the graphic's units.</summary>
         [Serialized] public FloatField m_EnvelopeSize = new() { m_ConstValue = 100 };
+        /// <summary>The width over the height of a ring or picture during a pass.</summary>
         [Serialized] public FloatField m_EnvelopeAspectRatio = new() { m_ConstValue = 1 };
+        /// <summary>The seconds before the first pass.</summary>
         [Serialized] public float m_Delay = 2;
+        /// <summary>The seconds between passes.</summary>
         [Serialized] public float m_Interval = 4;
+        /// <summary>Whether passes follow one another for ever, rather than once.</summary>
         [Serialized] public bool m_Loop = true;
+        /// <summary>Whether the light starts by itself.</summary>
         [Serialized] public bool m_AutoPlay;
 
         /// <summary>Its row in the gradient texture.</summary>
@@ -68,6 +82,7 @@ public sealed partial class UIEffectShine
                 (mPlaying, mTimer) = (true, -m_Delay);
         }
 
+        /// <summary>Stops the light at once.</summary>
         public void Stop() => mPlaying = false;
 
         /// <summary>Takes effect when the path is next worked out.</summary>

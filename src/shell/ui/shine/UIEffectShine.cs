@@ -11,6 +11,7 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed partial class UIEffectShine : Widget, IMaterialModifier, IMeshModifier
 {
+    /// <summary>The lights, up to 16 of each shape.</summary>
     [Serialized]
     public ShineData[] m_EffectShines = [];
 
@@ -41,19 +42,26 @@ public sealed partial class UIEffectShine : Widget, IMaterialModifier, IMeshModi
             light.Start();
     }
 
+    /// <summary>Starts a light by its place, from 0, after its delay.</summary>
     /// <returns>Whether there is such a light; the same goes for every method that takes an index or a name.</returns>
     public bool Play(int index) => With(index, static light => light.Start());
 
+    /// <summary>Starts a light by its name, after its delay.</summary>
     public bool Play(string? name) => With(name, static light => light.Start());
 
+    /// <summary>Stops every light at once.</summary>
     public void Stop() => Array.ForEach(m_EffectShines, static light => light.Stop());
 
+    /// <summary>Stops a light by its place, from 0.</summary>
     public bool Stop(int index) => With(index, static light => light.Stop());
 
+    /// <summary>Stops a light by its name.</summary>
     public bool Stop(string? name) => With(name, static light => light.Stop());
 
+    /// <summary>Moves the point that a light passes through, by the light's place.</summary>
     public bool ResetPivot(int index, Vector2 pivot) => With(index, light => Move(light, pivot));
 
+    /// <summary>Moves the point that a light passes through, by the light's name.</summary>
     public bool ResetPivot(string? name, Vector2 pivot) => With(name, light => Move(light, pivot));
 
     /// <summary>The part of its texture that the graphic shows.</summary>

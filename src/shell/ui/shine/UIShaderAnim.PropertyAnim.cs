@@ -7,6 +7,7 @@ namespace Lorvane.Shell.UI;
 
 public sealed partial class UIShaderAnim
 {
+    /// <summary>The kind of property that an animation drives.</summary>
     [LuaExport]
     public enum ePropertyType
     {
@@ -19,27 +20,42 @@ public sealed partial class UIShaderAnim
     [LuaExport]
     public sealed class PropertyAnim
     {
-        // Labels for an editor.
+        /// <summary>A label for an editor; it changes nothing.</summary>
         [Serialized] public string m_PropertyDesc = "";
+        /// <summary>A label for an editor; it changes nothing.</summary>
         [Serialized] public string m_CurveNameX = "";
+        /// <summary>A label for an editor; it changes nothing.</summary>
         [Serialized] public string m_CurveNameY = "";
+        /// <summary>A label for an editor; it changes nothing.</summary>
         [Serialized] public string m_CurveNameZ = "";
+        /// <summary>A label for an editor; it changes nothing.</summary>
         [Serialized] public string m_CurveNameW = "";
 
+        /// <summary>The name of the property in the shader.</summary>
         [Serialized] public string m_PropertyName = "";
+        /// <summary>Whether this animation is left out.</summary>
         [Serialized] public bool m_Muted;
+        /// <summary>
+        /// Whether the property is a float, from the x curve, a vector, from all four, or a colour, from the gradient.
+        /// </summary>
         [Serialized] public ePropertyType m_PropertyType;
 
         /// <summary>Whether the curves run from 0 to 1 within the duration, instead of in their own seconds.</summary>
         [Serialized] public bool m_UniformedDuration;
+        /// <summary>The seconds of one cycle, for a colour or when the curves are uniformed.</summary>
         [Serialized] public float m_Duration;
 
         /// <summary>Negative for no end.</summary>
         [Serialized] public int m_Cycles;
+        /// <summary>The curve of the first component, and of a float.</summary>
         [Serialized] public Curve m_CurveX = new();
+        /// <summary>The curve of the second component of a vector.</summary>
         [Serialized] public Curve m_CurveY = new();
+        /// <summary>The curve of the third component of a vector.</summary>
         [Serialized] public Curve m_CurveZ = new();
+        /// <summary>The curve of the fourth component of a vector.</summary>
         [Serialized] public Curve m_CurveW = new();
+        /// <summary>The colours of a colour property, from the start to the end of a cycle.</summary>
         [Serialized] public Gradient m_Gradient = new();
 
         private readonly Channel[] channels = new Channel[4];

@@ -8,31 +8,55 @@ namespace Lorvane.Shell.UI;
 // Values that are written to the material in every frame. Each is a field, so that a clip can animate it.
 public sealed partial class UIShaderAnim
 {
+    /// <summary>A float that goes to the material in every frame, as <see cref="m_Float1Data"/> says.</summary>
     [Serialized] public float m_Float1;
+    /// <summary>Which float property of the material <see cref="m_Float1"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Float1Data = new();
+    /// <summary>A float that goes to the material in every frame, as <see cref="m_Float2Data"/> says.</summary>
     [Serialized] public float m_Float2;
+    /// <summary>Which float property of the material <see cref="m_Float2"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Float2Data = new();
+    /// <summary>A float that goes to the material in every frame, as <see cref="m_Float3Data"/> says.</summary>
     [Serialized] public float m_Float3;
+    /// <summary>Which float property of the material <see cref="m_Float3"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Float3Data = new();
+    /// <summary>A float that goes to the material in every frame, as <see cref="m_Float4Data"/> says.</summary>
     [Serialized] public float m_Float4;
+    /// <summary>Which float property of the material <see cref="m_Float4"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Float4Data = new();
 
+    /// <summary>A colour that goes to the material in every frame, as <see cref="m_Color1Data"/> says.</summary>
     [Serialized] public Color m_Color1;
+    /// <summary>Which colour property of the material <see cref="m_Color1"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Color1Data = new();
+    /// <summary>A colour that goes to the material in every frame, as <see cref="m_Color2Data"/> says.</summary>
     [Serialized] public Color m_Color2;
+    /// <summary>Which colour property of the material <see cref="m_Color2"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Color2Data = new();
+    /// <summary>A colour that goes to the material in every frame, as <see cref="m_Color3Data"/> says.</summary>
     [Serialized] public Color m_Color3;
+    /// <summary>Which colour property of the material <see cref="m_Color3"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Color3Data = new();
+    /// <summary>A colour that goes to the material in every frame, as <see cref="m_Color4Data"/> says.</summary>
     [Serialized] public Color m_Color4;
+    /// <summary>Which colour property of the material <see cref="m_Color4"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Color4Data = new();
 
+    /// <summary>A vector that goes to the material in every frame, as <see cref="m_Vector1Data"/> says.</summary>
     [Serialized] public Vector4 m_Vector1;
+    /// <summary>Which vector property of the material <see cref="m_Vector1"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Vector1Data = new();
+    /// <summary>A vector that goes to the material in every frame, as <see cref="m_Vector2Data"/> says.</summary>
     [Serialized] public Vector4 m_Vector2;
+    /// <summary>Which vector property of the material <see cref="m_Vector2"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Vector2Data = new();
+    /// <summary>A vector that goes to the material in every frame, as <see cref="m_Vector3Data"/> says.</summary>
     [Serialized] public Vector4 m_Vector3;
+    /// <summary>Which vector property of the material <see cref="m_Vector3"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Vector3Data = new();
+    /// <summary>A vector that goes to the material in every frame, as <see cref="m_Vector4Data"/> says.</summary>
     [Serialized] public Vector4 m_Vector4;
+    /// <summary>Which vector property of the material <see cref="m_Vector4"/> goes to.</summary>
     [Serialized] public SerializedShaderProperty m_Vector4Data = new();
 
     private void WriteSlots(Material material)
@@ -55,8 +79,11 @@ public sealed partial class UIShaderAnim
     [LuaExport]
     public sealed class SerializedShaderProperty
     {
+        /// <summary>Whether the value is written at all.</summary>
         [Serialized] public bool m_On;
+        /// <summary>The name of the property in the shader.</summary>
         [Serialized] public string m_PropertyName = "";
+        /// <summary>A note for people; it changes nothing.</summary>
         [Serialized] public string m_PropertyDesc = "";
 
         private int? mPropertyId;

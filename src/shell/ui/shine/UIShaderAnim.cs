@@ -12,12 +12,15 @@ public sealed partial class UIShaderAnim : Behaviour, IMeshModifier
 {
     /// <summary>What the second, third and fourth texture coordinates of the mesh hold.</summary>
     [Serialized] public eAdditionalUV[] m_AdditionalUVs = [];
+    /// <summary>Whether the animations play from the start.</summary>
     [Serialized] public bool m_AutoPlay = true;
+    /// <summary>The properties that follow curves or a gradient.</summary>
     [Serialized] public PropertyAnim[] m_Anims = [];
 
     private Graphic? mGraphic;
     private bool mPlaying;
 
+    /// <summary>What one of the further texture coordinates of the mesh holds.</summary>
     [LuaExport]
     public enum eAdditionalUV
     {
@@ -35,8 +38,10 @@ public sealed partial class UIShaderAnim : Behaviour, IMeshModifier
     private Material? OwnMaterial =>
         mGraphic.IfAlive()?.RenderMaterial is { } material && material != Material.Default ? material : null;
 
+    /// <summary>Plays the animations on from where they are.</summary>
     public void Play() => mPlaying = true;
 
+    /// <summary>Holds the animations where they are.</summary>
     public void Pause() => mPlaying = false;
 
     /// <summary>Pauses, and puts every animated property back to its start.</summary>

@@ -9,6 +9,7 @@ public sealed partial class VeltraInteractive
     [LuaExport]
     public abstract class GestureParameter
     {
+        /// <summary>The model's parameter that the gesture drives.</summary>
         [Serialized]
         public string parameterName = "";
 
@@ -20,11 +21,15 @@ public sealed partial class VeltraInteractive
         [Serialized]
         public float recoverTime = 0.2f;
 
+        /// <summary>
+        /// The name that <see cref="OnInteractive"/> gets with the parameter's share of its range; empty for none.
+        /// </summary>
         [Serialized]
         public string eventName = "";
 
         private Vector2? m_Dir;
 
+        /// <summary>The gesture's direction, of length 1, from <see cref="angle"/>.</summary>
         public Vector2 dir => m_Dir ??= new Vector2(float.CosPi(angle / 180), float.SinPi(angle / 180));
     }
 

@@ -13,15 +13,19 @@ public sealed partial class VeltraInteractive : Behaviour
 {
     private const float LeastFingerDistance = 10;
 
+    /// <summary>The model whose parameters the gestures drive.</summary>
     [Serialized]
     public LayeredModel? m_Model;
 
+    /// <summary>The parameters that a one-finger drag drives.</summary>
     [Serialized]
     public Parameter1[] m_DragControlParameters = [];
 
+    /// <summary>The parameters that two spreading fingers drive.</summary>
     [Serialized]
     public Parameter2[] m_MultiTouchControlParameters = [];
 
+    /// <summary>The name that <see cref="OnInteractive"/> gets, with 1, for a click; empty for none.</summary>
     [Serialized]
     public string m_ClickEventName = "";
 
@@ -30,6 +34,7 @@ public sealed partial class VeltraInteractive : Behaviour
     /// <summary>1 over the distance at which two fingers came down.</summary>
     private float mMultiTouchDistance;
 
+    /// <summary>Raised with an event's name and a value when a click or a driven parameter calls for it.</summary>
     public VeltraInteractiveEvent OnInteractive => m_OnInteractive;
 
     [Serialized]

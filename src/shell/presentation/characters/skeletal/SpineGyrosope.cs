@@ -8,21 +8,27 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class SpineGyrosope : Behaviour
 {
+    /// <summary>A setting of the tilt effect that the scripts make; the component does not read it.</summary>
     [Serialized]
     public float rangeX = 50;
 
+    /// <summary>A setting of the tilt effect that the scripts make; the component does not read it.</summary>
     [Serialized]
     public float rangeY = 50;
 
+    /// <summary>A setting of the tilt effect that the scripts make; the component does not read it.</summary>
     [Serialized]
     public float speed = 5;
 
+    /// <summary>A setting of the tilt effect that the scripts make; the component does not read it.</summary>
     [Serialized]
     public float rangeMove = 0.15f;
 
+    /// <summary>A setting of the tilt effect that the scripts make; the component does not read it.</summary>
     [Serialized]
     public float UpY = 1;
 
+    /// <summary>A setting of the tilt effect that the scripts make; the component does not read it.</summary>
     [Serialized]
     public bool isStart;
 
@@ -39,6 +45,7 @@ public sealed class SpineGyrosope : Behaviour
     [Serialized]
     internal Vector3 m_MobileOrientation { get; set; }
 
+    /// <summary>Sets the hero and its rest place and turn, to which <see cref="RefreshPos"/> puts it back.</summary>
     public void SetInitPos(Vector3 pos, Transform? target, Vector3 rotation) =>
         (targetPos, targetHero, targetRotation) = (pos, target, rotation);
 

@@ -16,9 +16,11 @@ public sealed partial class SpinePinch
     [Serialized]
     public float initScale = 1;
 
+    /// <summary>The least scale that a pinch reaches, unless the drag is free.</summary>
     [Serialized]
     public float minScale = 0.8f;
 
+    /// <summary>The greatest scale that a pinch settles at.</summary>
     [Serialized]
     public float maxScale = 2;
 
@@ -38,6 +40,7 @@ public sealed partial class SpinePinch
     [Serialized]
     public float width = 1080;
 
+    /// <summary>The designed height of the view; see <see cref="width"/>.</summary>
     [Serialized]
     public float height = 1920;
 
@@ -45,6 +48,7 @@ public sealed partial class SpinePinch
     [Serialized]
     public float maxWidth = 1440;
 
+    /// <summary>The height of the character's art; see <see cref="maxWidth"/>.</summary>
     [Serialized]
     public float maxHeight = 2500;
 
@@ -52,12 +56,15 @@ public sealed partial class SpinePinch
     [Serialized]
     public bool isStart;
 
+    /// <summary>Whether a drag moves the character.</summary>
     [Serialized]
     public bool isCanDrag = true;
 
+    /// <summary>Whether a pinch scales the character.</summary>
     [Serialized]
     public bool isCanPinch = true;
 
+    /// <summary>Whether a tap on the character reaches the scripts.</summary>
     [Serialized]
     public bool isCanTap = true;
 
@@ -65,12 +72,15 @@ public sealed partial class SpinePinch
     [Serialized]
     public bool isFree;
 
+    /// <summary>What finds the part of a layered character that a tap hit.</summary>
     [Serialized]
     public LayeredRaycaster? Raycaster;
 
+    /// <summary>The character that is moved and scaled.</summary>
     [Serialized]
     public RectTransform? target;
 
+    /// <summary>The script that hears taps and the ends of gestures.</summary>
     [Serialized]
     public LuaBridgeBehaviour? lua;
 

@@ -26,8 +26,10 @@ public sealed partial class SpinePinch : DragFollower
 
     private Vector2 ArtSize => new(maxWidth, maxHeight);
 
+    /// <summary>Starts following gestures, as when the component is enabled.</summary>
     public void OnEnable() => Enabled();
 
+    /// <summary>Stops following gestures, as when the component is disabled.</summary>
     public void OnDisable() => Disabled();
 
     /// <summary>Goes back to the rest scale at once.</summary>
@@ -37,6 +39,9 @@ public sealed partial class SpinePinch : DragFollower
         target.IfAlive()?.LocalScale = new Vector3(initScale);
     }
 
+    /// <summary>
+    /// Lifts or restores the limits of scale and position; restoring them also goes back to the rest scale.
+    /// </summary>
     public void SetFreeDrag(bool free)
     {
         isFree = free;

@@ -9,33 +9,43 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class AccelerationSpringSpineBone : Behaviour
 {
+    /// <summary>The bone of the object's skeleton that wobbles.</summary>
     [Serialized]
     public string m_BoneName = "";
 
+    /// <summary>How far the bone moves for each unit of the spring's offset.</summary>
     [Serialized]
     public float m_Multiply = 100;
 
+    /// <summary>How hard the spring pulls back, for each unit of offset.</summary>
     [Serialized]
     public float m_Spring = 200;
 
+    /// <summary>The friction that grows with the square of the speed.</summary>
     [Serialized]
     public float m_FrictionSqr = 4;
 
+    /// <summary>The friction that grows with the square root of the speed.</summary>
     [Serialized]
     public float m_FrictionSqrt = 0.4f;
 
+    /// <summary>The movement above which the shaking counts as violent.</summary>
     [Serialized]
     public float m_ViolentShakeTrigger = 10;
 
+    /// <summary>The movement below which violent shaking may count as over.</summary>
     [Serialized]
     public float m_SilenceShakeTrigger = 0.01f;
 
+    /// <summary>The seconds that the movement must stay low for the shaking to count as over.</summary>
     [Serialized]
     public float m_SilenceShakeDuration = 2;
 
+    /// <summary>The seconds of weak movement that break a spell of violence.</summary>
     [Serialized]
     public float m_ViolentShakeInterval = 1;
 
+    /// <summary>The seconds of violence between two raisings of <see cref="OnViolentShakeKeep"/>.</summary>
     [Serialized]
     public float m_ViolentShakeDurationTrigger = 3;
 
@@ -49,11 +59,13 @@ public sealed class AccelerationSpringSpineBone : Behaviour
     private Bone? mBone;
     private Vector2 mCachedPos;
 
+    /// <summary>Raised when the shaking turns violent.</summary>
     public Signal OnViolentShake => m_OnViolentShake;
 
     /// <summary>Raised again and again while the violent shaking goes on.</summary>
     public Signal OnViolentShakeKeep => m_OnViolentShakeKeep;
 
+    /// <summary>Raised when violent shaking has calmed down.</summary>
     public Signal OnQuiet => m_OnQuiet;
 
     [Serialized]
