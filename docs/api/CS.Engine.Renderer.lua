@@ -7,6 +7,8 @@
 ---@field Bounds CS.Engine.Bounds read-only
 --- What there is to draw right now, if anything.
 ---@field CurrentMesh CS.Engine.Mesh read-only
+--- The sub-mesh that the first material draws; each further material draws the next one.
+---@field FirstSubMesh integer
 --- Whether some camera showed the renderer in the last frame.
 ---@field IsVisible boolean read-only
 --- Places the mesh in the world.
@@ -21,3 +23,9 @@
 --- the distance along the view.
 ---@field SortingOrder integer
 CS.Engine.Renderer = {}
+
+--- The sub-mesh that material `material` draws; past the last, the last again.
+---@param material integer
+---@param mesh CS.Engine.Mesh
+---@return integer
+function CS.Engine.Renderer:SubMeshOf(material, mesh) end

@@ -27,7 +27,8 @@ function CS.LuaBridgeBehaviour:callLua(funcName) end
 ---@param funcName string
 function CS.LuaBridgeBehaviour:callLuaSelf(funcName) end
 
---- Calls a function of the table, if it has one, without an implicit `self`.
+--- Calls a function of the table, if it has one, without an implicit `self`. Any other value under the name is passed
+--- over like a missing one.
 ---@param funcName string
 ---@param ... any
 function CS.LuaBridgeBehaviour:callLuaWithArgs(funcName, ...) end
