@@ -10,6 +10,9 @@ public partial class Transform
     private Transform? parent;
     private List<Transform>? children;
 
+    /// <summary>Set while the object is being removed with its children, which then leave all at once.</summary>
+    private bool isLettingGo;
+
     /// <summary>Setting it keeps the object where it is in the world.</summary>
     public Transform? Parent
     {
@@ -130,6 +133,24 @@ public partial class Transform
         (LocalPosition, LocalRotation, LocalScale) = (old.localPosition, old.localRotation, old.localScale);
     }
 
+    /// <summary>
+    /// Removes the object's parts through <paramref name="removeParts"/>. Children that leave meanwhile are dropped
+    /// from the list in one sweep at the end, which keeps removing a wide tree linear.
+    /// </summary>
+    internal void LetGoOfChildren(Action removeParts)
+    {
+        isLettingGo = true;
+        try
+        {
+            removeParts();
+        }
+        finally
+        {
+            isLettingGo = false;
+            children?.RemoveAll(child => child.parent != this);
+        }
+    }
+
     /// <summary>Called when the parent or its rectangle has changed.</summary>
     internal virtual void FitToParent()
     {
@@ -190,7 +211,8 @@ public partial class Transform
     private void LeaveParent()
     {
         // Usually the child that came last is the one to leave.
-        parent?.children!.RemoveAt(parent.children.LastIndexOf(this));
+        if (parent is { isLettingGo: false } old)
+            old.children!.RemoveAt(old.children.LastIndexOf(this));
         parent = null;
     }
 
