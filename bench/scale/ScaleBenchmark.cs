@@ -15,7 +15,7 @@ internal sealed class ScaleBenchmark : IBenchmark
     private static readonly int[] Sizes = [1_000, 10_000, 100_000];
 
     private const string Script = """
-        local Tick, Timer, Signal, Destroy = CS.Tick, CS.VantorEngine.VantorTimer, CS.Engine.Signal, nil
+        local Tick, Timer, Signal = CS.Tick, CS.VantorEngine.VantorTimer, CS.Engine.Signal
         local fs, ids, names, signal = {}, {}, {}, nil
         local function nothing() end
 
@@ -53,6 +53,10 @@ internal sealed class ScaleBenchmark : IBenchmark
 
         function Scale.addAndRemoveCallbacks()
           for i = 1, 1000 do Tick.RemoveCallback(Tick.AddCallback(function() end, 1)) end
+        end
+        function Scale.addAndRemoveSame()
+          local f = function() end
+          for i = 1, 1000 do Tick.RemoveCallback(Tick.AddCallback(f, 1)) end
         end
         function Scale.readStatic()
           local value
@@ -93,18 +97,24 @@ internal sealed class ScaleBenchmark : IBenchmark
         void Clear(int _) => clear.Call();
 
         Scale(report, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"), Call("removeUpdates"));
-        Scale(report, "Tick.AddUpdate of each function twice", Prepare(), Call("addUpdatesTwice"), Call("removeUpdates"));
+        Scale(report, "Tick.AddUpdate of each function twice", Prepare(), Call("addUpdatesTwice"),
+            Call("removeUpdates"));
         Scale(report, "Tick.RemoveUpdate of each", Prepare("addUpdates"), Call("removeUpdates"), Clear);
         Scale(report, "Tick.AddCallback", Prepare(), Call("addCallbacks"), Clear);
         Scale(report, "Tick.RemoveCallback by id", Prepare("addCallbacks"), Call("removeCallbacks"), Clear);
-        Scale(report, "Tick.RemoveCallback by function", Prepare("addCallbacks"), Call("removeCallbacksByFunction"), Clear);
+        Scale(report, "Tick.RemoveCallback by function", Prepare("addCallbacks"), Call("removeCallbacksByFunction"),
+            Clear);
         Scale(report, "Tick.StartTweenFloat", Prepare(), Call("startTweens"), Clear);
         Scale(report, "Tick.KillTweenFloat", Prepare("startTweens"), Call("killTweens"), Clear);
-        Scale(report, "Tick.OnUpdate over that many callbacks", Prepare("addCallbacks"), Step, Clear);
-        Scale(report, "VantorTimer, registering names", Prepare(), Call("registerTimers"),
-            n => { Call("unregisterTimers")(n); host.Step(); });
-        Scale(report, "VantorTimer, unregistering them", Prepare("registerTimers"),
-            n => { Call("unregisterTimers")(n); host.Step(); }, Step);
+        Action<int> unregisterTimers = Call("unregisterTimers");
+        void UnregisterTimers(int n)
+        {
+            unregisterTimers(n);
+            host.Step();
+        }
+
+        Scale(report, "VantorTimer, registering names", Prepare(), Call("registerTimers"), UnregisterTimers);
+        Scale(report, "VantorTimer, unregistering them", Prepare("registerTimers"), UnregisterTimers, Step);
         Scale(report, "LuaTimer.AddDelay", Prepare(), Call("addLuaTimers"), Call("deleteLuaTimers"));
         Scale(report, "LuaTimer.Delete", Prepare("addLuaTimers"), Call("deleteLuaTimers"), Step);
         Scale(report, "Signal.AddListener", Prepare(), Call("addListeners"), Call("removeListeners"));
@@ -118,9 +128,22 @@ internal sealed class ScaleBenchmark : IBenchmark
             host.Step();
         }, Step);
 
-        double readStatic = Measure.Seconds(Lua("readStatic").Call);
-        double addAndRemove = Measure.Seconds(Lua("addAndRemoveCallbacks").Call);
+        // A frame lets the state release the handles of functions that were dropped; scripts get one every frame.
+        Action Frame(string name)
+        {
+            LuaFunction function = Lua(name);
+            return () =>
+            {
+                function.Call();
+                lua.Tick();
+            };
+        }
+
+        double readStatic = Measure.Seconds(Frame("readStatic"));
+        double addAndRemove = Measure.Seconds(Frame("addAndRemoveCallbacks"));
         report.Note("a static property read from Lua", readStatic / Calls * 1e9, "ns");
+        double sameFunction = Measure.Seconds(Frame("addAndRemoveSame"));
+        report.Note("the same, with one function each time", sameFunction / Calls * 1e9, "ns");
         report.Note("a timed callback added and removed from Lua", addAndRemove / Calls * 1e9, "ns");
         report.AtMost("a timed callback added and removed, against a static read", addAndRemove / readStatic, 5);
     }
@@ -133,9 +156,10 @@ internal sealed class ScaleBenchmark : IBenchmark
         {
             int n = Sizes[s];
             perItem[s] = double.MaxValue;
-            for (int round = 0; round < Math.Max(3, 30_000 / n); round++)
+            for (int round = 0; round < Math.Max(2, 20_000 / n); round++)
             {
                 prepare(n);
+                GC.Collect();
                 long start = Stopwatch.GetTimestamp();
                 work(n);
                 perItem[s] = Math.Min(perItem[s], Stopwatch.GetElapsedTime(start).TotalSeconds / n);

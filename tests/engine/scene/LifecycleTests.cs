@@ -117,6 +117,20 @@ public class LifecycleTests : HostedTest
     }
 
     [Fact]
+    public void A_wide_tree_says_farewell_in_order_and_leaves_no_child_behind()
+    {
+        var parent = Probe.Make("p", journal);
+        Probe[] children = [.. "abc".Select(name => Probe.Make($"{name}", journal, parent.Transform))];
+        Probe grandchild = Probe.Make("g", journal, children[1].Transform);
+        parent.SceneObject.Destroy();
+        Host.Step();
+
+        Assert.EndsWith("p.Destroyed a.Destroyed b.Destroyed g.Destroyed c.Destroyed", string.Join(' ', journal));
+        Assert.All([parent, grandchild, .. children], probe => Assert.True(probe.SceneObject.IsRemoved));
+        Assert.Equal((0, 0), (parent.Transform.ChildCount, children[1].Transform.ChildCount));
+    }
+
+    [Fact]
     public void Changes_of_the_tree_and_of_rectangles_are_announced()
     {
         var parent = Probe.Make("p", journal);

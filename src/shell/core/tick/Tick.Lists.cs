@@ -1,3 +1,5 @@
+using Lorvane.Engine.Scene;
+
 namespace Lorvane.Shell.Core;
 
 public static partial class Tick
@@ -24,19 +26,20 @@ public static partial class Tick
     private sealed class CallbackList : TickItemList<TickCallBackItem>
     {
         private readonly Dictionary<int, TickCallBackItem> byId = [];
+        private readonly Dictionary<Action, TickCallBackItem> byFun = new(DelegateComparer.Instance);
 
-        /// <summary>Usually one item a function; a function registered many times holds them all.</summary>
-        private readonly Dictionary<Action, List<TickCallBackItem>> byFun = new(DelegateComparer.Instance);
+        /// <summary>All the items of the functions that are registered more than once.</summary>
+        private readonly Dictionary<Action, List<TickCallBackItem>> repeatedFuns = new(DelegateComparer.Instance);
 
         public int Add(CallBackData data)
         {
             TickCallBackItem item = GetFreeItem();
             item.Data = data;
             byId[data.id] = item;
-            if (data.fun is { } fun)
+            if (data.fun is { } fun && !byFun.TryAdd(fun, item))
             {
-                if (!byFun.TryGetValue(fun, out List<TickCallBackItem>? items))
-                    byFun[fun] = items = new List<TickCallBackItem>(1);
+                if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
+                    repeatedFuns[fun] = items = [byFun[fun]];
                 items.Add(item);
             }
 
@@ -48,8 +51,12 @@ public static partial class Tick
         /// <summary>Removes the registration of the function that stands last in the list.</summary>
         public void Remove(Action fun)
         {
-            if (!byFun.TryGetValue(fun, out List<TickCallBackItem>? items))
+            if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
+            {
+                Recycle(byFun.GetValueOrDefault(fun));
                 return;
+            }
+
             TickCallBackItem last = items[0];
             foreach (TickCallBackItem item in items)
             {
@@ -65,12 +72,18 @@ public static partial class Tick
             if (item.Data is not { } data)
                 return;
             byId.Remove(data.id);
-            if (data.fun is { } fun && byFun.TryGetValue(fun, out List<TickCallBackItem>? items))
+            if (data.fun is not { } fun)
+                return;
+            if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
             {
-                items.Remove(item);
-                if (items.Count == 0)
-                    byFun.Remove(fun);
+                byFun.Remove(fun);
+                return;
             }
+
+            items.Remove(item);
+            byFun[fun] = items[0];
+            if (items.Count == 1)
+                repeatedFuns.Remove(fun);
         }
     }
 

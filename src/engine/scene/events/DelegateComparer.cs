@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Lorvane.Shell.Core;
+namespace Lorvane.Engine.Scene;
 
 /// <summary>Equal delegates, as <see cref="Delegate.Equals(object)"/> has them, with a hash that tells their targets apart.</summary>
 /// <remarks>A delegate's own hash is that of its type alone when it has no target, so thousands would share it.</remarks>
