@@ -7,7 +7,7 @@ namespace Lorvane.Engine.Scene;
 /// Listeners added or removed while it is being raised count from the next time.
 /// </summary>
 /// <remarks>Listeners are kept in order and indexed, so that adding or removing one of thousands costs no search.</remarks>
-public abstract class SignalBase<TListener>
+public abstract class SignalBase<TListener> : IListenerList
     where TListener : Delegate
 {
     private readonly LinkedList<TListener> listeners = new();
@@ -53,6 +53,21 @@ public abstract class SignalBase<TListener>
     {
         listeners.Clear();
         places.Clear();
+    }
+
+    void IListenerList.RemoveListeners(Predicate<Delegate> match)
+    {
+        for (LinkedListNode<TListener>? node = listeners.First; node is not null;)
+        {
+            LinkedListNode<TListener>? next = node.Next;
+            if (match(node.Value))
+                listeners.Remove(node);
+            node = next;
+        }
+
+        places.Clear();
+        for (LinkedListNode<TListener>? node = listeners.First; node is not null; node = node.Next)
+            places[node.Value] = (node, places.GetValueOrDefault(node.Value).Count + 1);
     }
 
     /// <summary>Calls each listener of this moment on its own, so that one failure does not rob the others.</summary>
