@@ -49,6 +49,10 @@ internal sealed class ScaleBenchmark : IBenchmark
         function Scale.addListeners(n) for i = 1, n do signal:AddListener(fs[i]) end end
         function Scale.removeListeners(n) for i = 1, n do signal:RemoveListener(fs[i]) end end
         function Scale.destroy(parent) parent:Destroy() end
+        function Scale.destroyChildren(parent)
+          local transform = parent.Transform
+          for i = 0, transform.ChildCount - 1 do transform:GetChild(i).SceneObject:Destroy() end
+        end
         function Scale.clear() Tick.Clear() end
 
         function Scale.addAndRemoveCallbacks()
@@ -127,6 +131,13 @@ internal sealed class ScaleBenchmark : IBenchmark
             destroy.Call(parent);
             host.Step();
         }, Step);
+
+        LuaFunction destroyChildren = Lua("destroyChildren");
+        Scale(report, "destroying that many children one by one", n => parent = Family(n), _ =>
+        {
+            destroyChildren.Call(parent);
+            host.Step();
+        }, _ => parent!.Destroy());
 
         // A frame lets the state release the handles of functions that were dropped; scripts get one every frame.
         Action Frame(string name)

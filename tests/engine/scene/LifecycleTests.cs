@@ -131,6 +131,27 @@ public class LifecycleTests : HostedTest
     }
 
     [Fact]
+    public void Siblings_destroyed_in_one_frame_leave_the_others_in_order_and_in_their_places()
+    {
+        var parent = new SceneObject("parent");
+        SceneObject[] children = [.. Enumerable.Range(0, 6).Select(i => new SceneObject($"c{i}"))];
+        foreach (SceneObject child in children)
+            child.Transform.SetParent(parent.Transform);
+        Array.ForEach([children[0], children[2], children[3]], child => child.Destroy());
+        Host.Step();
+        new SceneObject("c6").Transform.SetParent(parent.Transform);
+        children[5].Transform.SetAsFirstSibling();
+
+        string Order() => string.Join(' ', parent.Transform.Children.ToArray().Select(child => child.Name));
+        Assert.Equal("c5 c1 c4 c6", Order());
+        Assert.Equal([1, 2, 0], [children[1].Transform.SiblingIndex, children[4].Transform.SiblingIndex,
+            children[5].Transform.SiblingIndex]);
+        children[4].Destroy();
+        Host.Step();
+        Assert.Equal(("c5 c1 c6", "c6"), (Order(), parent.Transform.GetChild(2).Name));
+    }
+
+    [Fact]
     public void Changes_of_the_tree_and_of_rectangles_are_announced()
     {
         var parent = Probe.Make("p", journal);
