@@ -39,7 +39,7 @@ internal static class DelegateFactory
         return maker.CreateDelegate<Func<LuaFunction, Delegate>>();
     }
 
-    /// <summary><see cref="LuaFunction.Call()"/> or <see cref="LuaFunction.Evaluate{TResult}"/> of the same shape.</summary>
+    /// <summary>The call of the function, <see cref="LuaFunction.Call()"/> or an evaluation, that fits.</summary>
     private static MethodInfo? FittingCall(MethodInfo invoke)
     {
         Type[] parameters = [.. invoke.GetParameters().Select(parameter => parameter.ParameterType)];

@@ -6,7 +6,7 @@ namespace Lorvane.Engine.Scene;
 /// The listeners of an event that is an object of its own, so that scripts and templates can reach it.
 /// Listeners added or removed while it is being raised count from the next time.
 /// </summary>
-/// <remarks>Listeners are kept in order and indexed, so that adding or removing one of thousands costs no search.</remarks>
+/// <remarks>Listeners are kept in order and indexed, so adding or removing one of thousands costs no search.</remarks>
 public abstract class SignalBase<TListener> : IListenerList
     where TListener : Delegate
 {

@@ -16,7 +16,7 @@ public partial class Transform
     /// <summary>Where this stands in its parent's list, so that leaving needs no search.</summary>
     private int slot;
 
-    /// <summary>The places that children left during the end-of-frame removal; the list closes up when next read.</summary>
+    /// <summary>Places that children left in the end-of-frame removal; the list closes up when next read.</summary>
     private int gaps;
 
     /// <summary>Setting it keeps the object where it is in the world.</summary>
