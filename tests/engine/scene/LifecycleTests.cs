@@ -139,16 +139,16 @@ public class LifecycleTests : HostedTest
             child.Transform.SetParent(parent.Transform);
         Array.ForEach([children[0], children[2], children[3]], child => child.Destroy());
         Host.Step();
+        children[1].Transform.SetParent(null);
         new SceneObject("c6").Transform.SetParent(parent.Transform);
         children[5].Transform.SetAsFirstSibling();
 
         string Order() => string.Join(' ', parent.Transform.Children.ToArray().Select(child => child.Name));
-        Assert.Equal("c5 c1 c4 c6", Order());
-        Assert.Equal([1, 2, 0], [children[1].Transform.SiblingIndex, children[4].Transform.SiblingIndex,
-            children[5].Transform.SiblingIndex]);
+        Assert.Equal("c5 c4 c6", Order());
+        Assert.Equal([1, 0], [children[4].Transform.SiblingIndex, children[5].Transform.SiblingIndex]);
         children[4].Destroy();
         Host.Step();
-        Assert.Equal(("c5 c1 c6", "c6"), (Order(), parent.Transform.GetChild(2).Name));
+        Assert.Equal(("c5 c6", "c6"), (Order(), parent.Transform.GetChild(1).Name));
     }
 
     [Fact]

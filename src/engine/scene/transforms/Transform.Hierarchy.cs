@@ -238,6 +238,8 @@ public partial class Transform
     {
         if (parent is { isLettingGo: false } old)
         {
+            if (!Lifecycle.IsRemovingDestroyed)
+                old.CloseGaps();
             List<Transform> siblings = old.children!;
             if ((uint)slot >= (uint)siblings.Count || siblings[slot] != this)
                 slot = siblings.LastIndexOf(this);
@@ -270,7 +272,7 @@ public partial class Transform
     private void Renumber(int from)
     {
         for (int i = from; i < (children?.Count ?? 0); i++)
-            children![i].slot = i;
+            children![i]?.slot = i;
     }
 
     private void DeliverToTree(Moments moment)
