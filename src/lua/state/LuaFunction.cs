@@ -4,7 +4,9 @@ namespace Lorvane.Lua;
 /// <remarks>For a signature that is not here, make a delegate with <see cref="ToDelegate{T}"/>.</remarks>
 public sealed class LuaFunction : LuaReference
 {
-    private Dictionary<Type, Delegate>? delegates;
+    // Nearly every function becomes a delegate of one type only, so that one needs no table.
+    private Delegate? firstDelegate;
+    private Dictionary<Type, Delegate>? otherDelegates;
 
     internal LuaFunction(LuaStack stack, int index) : base(stack, index)
     {
@@ -132,9 +134,14 @@ public sealed class LuaFunction : LuaReference
 
     internal Delegate SharedDelegate(Type type)
     {
-        delegates ??= [];
-        if (!delegates.TryGetValue(type, out Delegate? made))
-            delegates[type] = made = DelegateFactory.Create(type, this);
+        if (firstDelegate is null)
+            return firstDelegate = DelegateFactory.Create(type, this);
+        if (firstDelegate.GetType() == type)
+            return firstDelegate;
+
+        otherDelegates ??= [];
+        if (!otherDelegates.TryGetValue(type, out Delegate? made))
+            otherDelegates[type] = made = DelegateFactory.Create(type, this);
         return made;
     }
 }

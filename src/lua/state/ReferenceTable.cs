@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Lorvane.Lua;
 
@@ -6,7 +7,8 @@ namespace Lorvane.Lua;
 internal sealed class ReferenceTable
 {
     private readonly ConcurrentQueue<(int Reference, nint Identity)> dropped = new();
-    private readonly Dictionary<nint, WeakReference<LuaFunction>> delegateTargets = [];
+    // Bare weak handles, which unlike weak reference objects cost no allocation and no finalizer each.
+    private readonly Dictionary<nint, WeakGCHandle<LuaFunction>> delegateTargets = [];
 
     /// <summary>May be called on any thread.</summary>
     public void Drop(int reference, nint identity) => dropped.Enqueue((reference, identity));
@@ -17,13 +19,18 @@ internal sealed class ReferenceTable
         {
             Native.luaL_unref(stack.L, Native.Registry, entry.Reference);
             if (delegateTargets.TryGetValue(entry.Identity, out var target) && !target.TryGetTarget(out _))
+            {
                 delegateTargets.Remove(entry.Identity);
+                target.Dispose();
+            }
         }
     }
 
     public void Clear()
     {
         dropped.Clear();
+        foreach (WeakGCHandle<LuaFunction> target in delegateTargets.Values)
+            target.Dispose();
         delegateTargets.Clear();
         delegateTargets.TrimExcess();
     }
@@ -32,10 +39,15 @@ internal sealed class ReferenceTable
     public LuaFunction DelegateTarget(LuaStack stack, int index)
     {
         nint identity = stack.Identity(index);
-        if (delegateTargets.TryGetValue(identity, out var known) && known.TryGetTarget(out LuaFunction? function))
+        bool known = delegateTargets.TryGetValue(identity, out WeakGCHandle<LuaFunction> target);
+        if (known && target.TryGetTarget(out LuaFunction? function))
             return function;
+
         function = new LuaFunction(stack, index);
-        delegateTargets[identity] = new WeakReference<LuaFunction>(function);
+        if (known)
+            target.SetTarget(function);
+        else
+            delegateTargets.Add(identity, new WeakGCHandle<LuaFunction>(function));
         return function;
     }
 }

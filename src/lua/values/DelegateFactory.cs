@@ -8,12 +8,52 @@ namespace Lorvane.Lua;
 /// <remarks>The code is emitted at run time because scripts can construct delegate types themselves.</remarks>
 internal static class DelegateFactory
 {
-    private static readonly ConcurrentDictionary<Type, DynamicMethod> Bodies = new();
+    private static readonly ConcurrentDictionary<Type, Func<LuaFunction, Delegate>> Makers = new();
 
     public static bool IsConcreteDelegate(Type type) => type.BaseType == typeof(MulticastDelegate);
 
-    public static Delegate Create(Type type, LuaFunction function) =>
-        Bodies.GetOrAdd(type, Emit).CreateDelegate(type, function);
+    public static Delegate Create(Type type, LuaFunction function) => Makers.GetOrAdd(type, EmitMaker)(function);
+
+    /// <summary>
+    /// Scripts pass fresh functions all the time, so making the delegate must be cheap. Where one of the function's
+    /// own calls fits the signature, the delegate is constructed around it directly; binding an emitted body is kept
+    /// for the rest, as it costs far more.
+    /// </summary>
+    private static Func<LuaFunction, Delegate> EmitMaker(Type type)
+    {
+        if (!IsConcreteDelegate(type) || type.GetMethod("Invoke") is not { } invoke || !Reflector.CanBind(invoke))
+            throw new LuaException($"a function cannot become a {TypeNames.Of(type)}");
+        if (FittingCall(invoke) is not { } call)
+        {
+            DynamicMethod body = Emit(type);
+            return function => body.CreateDelegate(type, function);
+        }
+
+        var maker = new DynamicMethod(
+            "Make" + type.Name, typeof(Delegate), [typeof(LuaFunction)], typeof(Frame).Module, true);
+        ILGenerator il = maker.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Ldftn, call);
+        il.Emit(OpCodes.Newobj, type.GetConstructor([typeof(object), typeof(nint)])!);
+        il.Emit(OpCodes.Ret);
+        return maker.CreateDelegate<Func<LuaFunction, Delegate>>();
+    }
+
+    /// <summary>The call of the function, <see cref="LuaFunction.Call()"/> or an evaluation, that fits.</summary>
+    private static MethodInfo? FittingCall(MethodInfo invoke)
+    {
+        Type[] parameters = [.. invoke.GetParameters().Select(parameter => parameter.ParameterType)];
+        if (parameters.Any(parameter => parameter.IsByRef))
+            return null;
+
+        bool returns = invoke.ReturnType != typeof(void);
+        Type[] generic = returns ? [.. parameters, invoke.ReturnType] : parameters;
+        MethodInfo? call = typeof(LuaFunction).GetMethods().FirstOrDefault(method =>
+            method.Name == (returns ? nameof(LuaFunction.Evaluate) : nameof(LuaFunction.Call))
+            && method.GetParameters().Length == parameters.Length
+            && method.GetGenericArguments().Length == generic.Length);
+        return call is null || generic.Length == 0 ? call : call.MakeGenericMethod(generic);
+    }
 
     private static DynamicMethod Emit(Type type)
     {

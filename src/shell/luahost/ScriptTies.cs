@@ -15,7 +15,7 @@ internal static class ScriptTies
 
     private static readonly Dictionary<Type, FieldInfo[]> Ties = [];
 
-    /// <param name="holder">A component, or one of its signals.</param>
+    /// <param name="holder">A component that has been removed.</param>
     public static void Cut(object holder)
     {
         foreach (FieldInfo field in TiesOf(holder.GetType()))
@@ -28,8 +28,8 @@ internal static class ScriptTies
                 case Delegate listeners:
                     field.SetValue(holder, WithoutScripts(listeners));
                     break;
-                case { } signal:
-                    Cut(signal);
+                case IListenerList signal:
+                    signal.RemoveListeners(static listener => listener.Target is LuaFunction);
                     break;
             }
         }

@@ -117,6 +117,41 @@ public class LifecycleTests : HostedTest
     }
 
     [Fact]
+    public void A_wide_tree_says_farewell_in_order_and_leaves_no_child_behind()
+    {
+        var parent = Probe.Make("p", journal);
+        Probe[] children = [.. "abc".Select(name => Probe.Make($"{name}", journal, parent.Transform))];
+        Probe grandchild = Probe.Make("g", journal, children[1].Transform);
+        parent.SceneObject.Destroy();
+        Host.Step();
+
+        Assert.EndsWith("p.Destroyed a.Destroyed b.Destroyed g.Destroyed c.Destroyed", string.Join(' ', journal));
+        Assert.All([parent, grandchild, .. children], probe => Assert.True(probe.SceneObject.IsRemoved));
+        Assert.Equal((0, 0), (parent.Transform.ChildCount, children[1].Transform.ChildCount));
+    }
+
+    [Fact]
+    public void Siblings_destroyed_in_one_frame_leave_the_others_in_order_and_in_their_places()
+    {
+        var parent = new SceneObject("parent");
+        SceneObject[] children = [.. Enumerable.Range(0, 6).Select(i => new SceneObject($"c{i}"))];
+        foreach (SceneObject child in children)
+            child.Transform.SetParent(parent.Transform);
+        Array.ForEach([children[0], children[2], children[3]], child => child.Destroy());
+        Host.Step();
+        children[1].Transform.SetParent(null);
+        new SceneObject("c6").Transform.SetParent(parent.Transform);
+        children[5].Transform.SetAsFirstSibling();
+
+        string Order() => string.Join(' ', parent.Transform.Children.ToArray().Select(child => child.Name));
+        Assert.Equal("c5 c4 c6", Order());
+        Assert.Equal([1, 0], [children[4].Transform.SiblingIndex, children[5].Transform.SiblingIndex]);
+        children[4].Destroy();
+        Host.Step();
+        Assert.Equal(("c5 c6", "c6"), (Order(), parent.Transform.GetChild(1).Name));
+    }
+
+    [Fact]
     public void Changes_of_the_tree_and_of_rectangles_are_announced()
     {
         var parent = Probe.Make("p", journal);

@@ -82,4 +82,25 @@ public class ScenesTests : HostedTest
             return message == "Letter";
         }
     }
+
+    [Fact]
+    public void A_signal_calls_its_listeners_in_order_and_changes_made_while_raised_count_next_time()
+    {
+        List<string> heard = [];
+        var signal = new Signal<string>();
+        void Twice(string text) => heard.Add("twice " + text);
+        void Late(string text) => heard.Add("late " + text);
+        signal.AddListener(Twice);
+        signal.AddListener(text =>
+        {
+            heard.Add("first " + text);
+            signal.RemoveListener(Twice);
+            signal.AddListener(Late);
+        });
+        signal.AddListener(Twice);
+
+        signal.Invoke("1");
+        signal.Invoke("2");
+        Assert.Equal(["twice 1", "first 1", "twice 1", "first 2", "late 2"], heard);
+    }
 }

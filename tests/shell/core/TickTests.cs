@@ -59,6 +59,28 @@ public sealed class TickTests : HostedTest
     }
 
     [Fact]
+    public void A_function_registered_many_times_is_removed_from_the_back_and_ids_still_find_theirs()
+    {
+        void Note() => calls.Add("note");
+
+        int first = Tick.AddCallback(Note, repeat: 0);
+        int other = Tick.AddCallback(() => calls.Add("other"), repeat: 0);
+        Tick.AddCallback(Note, repeat: 0);
+        Tick.AddCallback(Note, repeat: 0);
+        Tick.RemoveCallback(other);
+        Tick.AddCallback(() => calls.Add("in its place"), repeat: 0);
+        Tick.RemoveCallback(Note);
+        Tick.RemoveCallback(Note);
+        Frames(1);
+        Assert.Equal(["note", "in its place"], calls);
+
+        Tick.RemoveCallback(first);
+        Tick.RemoveCallback(Note);
+        Frames(1);
+        Assert.Equal(["note", "in its place", "in its place"], calls);
+    }
+
+    [Fact]
     public void Every_callback_runs_once_although_one_fails_and_the_pool_shrinks_during_the_pass()
     {
         Tick.AddCallback(() => throw new InvalidOperationException("broken"));
@@ -102,6 +124,11 @@ public sealed class TickTests : HostedTest
         Assert.Equal(16, pool.Count);
         pool.Recycle(items[11]);
         Assert.Equal([.. items[..4], .. items[12..]], Enumerable.Range(0, pool.Count).Select(i => pool[i]));
+
+        Assert.Equal([items[0], items[1]], [pool.GetFreeItem(), pool.GetFreeItem()]);
+        pool.Recycle(items[13]);
+        pool.Recycle(items[0]);
+        Assert.Equal([items[0], items[2], items[3], items[13]], Enumerable.Range(0, 4).Select(_ => pool.GetFreeItem()));
     }
 
     private void Frames(int count)

@@ -48,5 +48,18 @@ public sealed class VantorTimerTests : HostedTest
         Host.Log.ExpectErrors("broken");
     }
 
+    [Fact]
+    public void Unregistering_many_names_at_once_keeps_the_order_of_the_rest()
+    {
+        for (int i = 0; i < 20; i++)
+            Timer.RegisteTimeCallBackWithTimeScale($"t{i}", 0, Note);
+        for (int i = 0; i < 20; i += 2)
+            Timer.UnRegisteTimeCallBack($"t{i}");
+        Timer.RegisteTimeCallBackWithTimeScale("t4", 0, Note);
+        Host.Step();
+        int[] left = [1, 3, 4, 5, 7, 9, 11, 13, 15, 17, 19];
+        Assert.Equal(left.Select(i => $"t{i}1"), calls);
+    }
+
     private void Note(string name) => calls.Add($"{name}{Time.Frame}");
 }

@@ -31,7 +31,7 @@ internal sealed class SignalCodec<TSignal, TListener> : Codec<TSignal>
             return null;
 
         target ??= (TSignal)Shape.Of(source.GetType()).Create();
-        foreach (TListener listener in Delegate.EnumerateInvocationList(source.Listeners))
+        foreach (TListener listener in source.Listeners)
         {
             if (listener.Target is WiredCall call)
                 target.AddListener(relay.CreateDelegate<TListener>(call.Copy(map)));

@@ -60,10 +60,22 @@ internal static class Lifecycle
         LatePass.Run();
     }
 
+    /// <summary>Whether the objects destroyed in this frame are being removed.</summary>
+    public static bool IsRemovingDestroyed { get; private set; }
+
     public static void RemoveDestroyed()
     {
-        while (Destroyed.TryDequeue(out EngineObject? destroyed))
-            destroyed.DestroyNow();
+        bool outer = !IsRemovingDestroyed;
+        IsRemovingDestroyed = true;
+        try
+        {
+            while (Destroyed.TryDequeue(out EngineObject? destroyed))
+                destroyed.DestroyNow();
+        }
+        finally
+        {
+            IsRemovingDestroyed &= !outer;
+        }
     }
 
     public static void AnnounceFocus(bool hasFocus)

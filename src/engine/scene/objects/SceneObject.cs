@@ -93,7 +93,7 @@ public sealed partial class SceneObject : EngineObject
 
     protected override void Release()
     {
-        ForEachPart(static part => part.Remove());
+        Transform.LetGoOfChildren(() => ForEachPart(static part => part.Remove()));
         Transform.Remove();
         BecomeRootOf(null);
     }

@@ -10,6 +10,15 @@ public partial class Transform
     private Transform? parent;
     private List<Transform>? children;
 
+    /// <summary>Set while the object is being removed with its children, which then leave all at once.</summary>
+    private bool isLettingGo;
+
+    /// <summary>Where this stands in its parent's list, so that leaving needs no search.</summary>
+    private int slot;
+
+    /// <summary>Places that children left in the end-of-frame removal; the list closes up when next read.</summary>
+    private int gaps;
+
     /// <summary>Setting it keeps the object where it is in the world.</summary>
     public Transform? Parent
     {
@@ -22,7 +31,14 @@ public partial class Transform
 
     /// <summary>The children in order, with those destroyed in this frame. Do not keep it across a callback.</summary>
     [CompiledOnly]
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+    public ReadOnlySpan<Transform> Children
+    {
+        get
+        {
+            CloseGaps();
+            return CollectionsMarshal.AsSpan(children);
+        }
+    }
 
     /// <summary>The number of children, with those destroyed in this frame.</summary>
     public int ChildCount => Children.Length;
@@ -30,17 +46,23 @@ public partial class Transform
     /// <summary>The place among the siblings, 0 without a parent. A place beyond either end means that end.</summary>
     public int SiblingIndex
     {
-        get => parent?.children!.IndexOf(this) ?? 0;
+        get
+        {
+            parent?.CloseGaps();
+            return parent is null ? 0 : slot;
+        }
         set
         {
             if (parent?.children is not { } siblings)
                 return;
 
+            parent.CloseGaps();
             int place = Math.Clamp(value, 0, siblings.Count - 1);
             if (siblings[place] == this)
                 return;
-            siblings.Remove(this);
+            siblings.RemoveAt(slot);
             siblings.Insert(place, this);
+            parent.Renumber(Math.Min(place, slot));
             parent.SceneObject.Deliver(Moments.ChildrenChanged);
         }
     }
@@ -126,13 +148,34 @@ public partial class Transform
     {
         old.MarkStale();
         (parent, children, old.parent, old.children) = (old.parent, old.children, null, null);
+        (slot, gaps, old.gaps) = (old.slot, old.gaps, 0);
         if (parent?.children is { } siblings)
-            siblings[siblings.LastIndexOf(old)] = this;
+            siblings[slot] = this;
         foreach (Transform child in Children)
             child.parent = this;
 
         worldVersion = old.worldVersion;
         (LocalPosition, LocalRotation, LocalScale) = (old.localPosition, old.localRotation, old.localScale);
+    }
+
+    /// <summary>
+    /// Removes the object's parts through <paramref name="removeParts"/>. Children that leave meanwhile are dropped
+    /// from the list in one sweep at the end, which keeps removing a wide tree linear.
+    /// </summary>
+    internal void LetGoOfChildren(Action removeParts)
+    {
+        isLettingGo = true;
+        try
+        {
+            removeParts();
+        }
+        finally
+        {
+            isLettingGo = false;
+            children?.RemoveAll(child => child?.parent != this);
+            gaps = 0;
+            Renumber(0);
+        }
     }
 
     /// <summary>Called when the parent or its rectangle has changed.</summary>
@@ -187,16 +230,54 @@ public partial class Transform
         LeaveParent();
         parent = newParent;
         if (newParent is not null)
-            (newParent.children ??= []).Add(this);
+        {
+            slot = (newParent.children ??= []).Count;
+            newParent.children.Add(this);
+        }
+
         MarkStale();
         FitToParent();
     }
 
     private void LeaveParent()
     {
-        // Usually the child that came last is the one to leave.
-        parent?.children!.RemoveAt(parent.children.LastIndexOf(this));
+        if (parent is { isLettingGo: false } old)
+        {
+            if (!Lifecycle.IsRemovingDestroyed)
+                old.CloseGaps();
+            List<Transform> siblings = old.children!;
+            if ((uint)slot >= (uint)siblings.Count || siblings[slot] != this)
+                slot = siblings.LastIndexOf(this);
+            if (Lifecycle.IsRemovingDestroyed && slot < siblings.Count - 1)
+            {
+                // Many siblings often go in one frame; closing up after each would move the rest every time.
+                siblings[slot] = null!;
+                old.gaps++;
+            }
+            else
+            {
+                siblings.RemoveAt(slot);
+                old.Renumber(slot);
+            }
+        }
+
         parent = null;
+    }
+
+    private void CloseGaps()
+    {
+        if (gaps == 0)
+            return;
+        gaps = 0;
+        children!.RemoveAll(static child => child is null);
+        Renumber(0);
+    }
+
+    /// <summary>Tells the children from <paramref name="from"/> on where they now stand.</summary>
+    private void Renumber(int from)
+    {
+        for (int i = from; i < (children?.Count ?? 0); i++)
+            children![i]?.slot = i;
     }
 
     private void DeliverToTree(Moments moment)

@@ -14,6 +14,9 @@ public class ReuseItem
     /// <summary>The list that holds the item, so that recycling needs no search.</summary>
     internal object? Owner { get; set; }
 
+    /// <summary>Where the item stands in its list.</summary>
+    internal int Index { get; set; }
+
     public virtual void OnInit() => isFree = false;
 
     public virtual void OnRecycle() => isFree = true;

@@ -1,12 +1,16 @@
 namespace Lorvane.Shell.Core;
 
 /// <summary>A pool that doubles when it is full and halves when three quarters of it are free.</summary>
+/// <remarks>The free places are kept in a heap, so that taking the first of them costs no search.</remarks>
 public class ReuseList<T>
     where T : ReuseItem, new()
 {
     private const int SmallestSize = 4;
 
     private readonly List<T> list = [];
+
+    /// <summary>The places of free items, lowest first. A place whose item has since become live is skipped.</summary>
+    private readonly PriorityQueue<int, int> freePlaces = new();
     private int freeCount;
 
     /// <summary>The number of items, live and free.</summary>
@@ -20,22 +24,28 @@ public class ReuseList<T>
             T replaced = list[index];
             freeCount += (value.IsFree ? 1 : 0) - (replaced.IsFree ? 1 : 0);
             replaced.Owner = null;
-            value.Owner = this;
-            list[index] = value;
+            Place(value, index);
+            if (value.IsFree && !replaced.IsFree)
+                freePlaces.Enqueue(index, index);
         }
     }
 
     /// <summary>Makes the first free item live and returns it.</summary>
     public T GetFreeItem()
     {
-        int index = freeCount > 0 ? list.FindIndex(static item => item.IsFree) : -1;
-        if (index < 0)
+        T taken;
+        do
         {
-            index = Count;
-            Grow();
-        }
+            if (!freePlaces.TryDequeue(out int index, out _))
+            {
+                Grow();
+                index = freePlaces.Dequeue();
+            }
 
-        T taken = list[index];
+            taken = list[index];
+        }
+        while (!taken.IsFree);
+
         taken.OnInit();
         freeCount--;
         return taken;
@@ -49,30 +59,70 @@ public class ReuseList<T>
 
         item.OnRecycle();
         freeCount++;
+        freePlaces.Enqueue(item.Index, item.Index);
+        Recycled(item);
         if (Count > SmallestSize && freeCount * 4 >= Count * 3)
             Shrink();
     }
 
     public void RecycleAt(int index) => Recycle(list[index]);
 
+    /// <summary>Called once a live item of this list has been freed.</summary>
+    protected virtual void Recycled(T item)
+    {
+    }
+
     private void Grow()
     {
         int added = Count == 0 ? SmallestSize : Count;
         for (int i = 0; i < added; i++)
-            list.Add(new T { Owner = this });
+        {
+            var item = new T();
+            list.Add(item);
+            Place(item, list.Count - 1);
+            freePlaces.Enqueue(item.Index, item.Index);
+        }
+
         freeCount += added;
     }
 
+    /// <summary>Drops half the items, the free ones nearest the end first, and keeps the order of the rest.</summary>
     private void Shrink()
     {
-        int target = Count - Count / 2;
-        for (int i = Count - 1; i >= 0 && Count > target; i--)
+        int toDrop = Count / 2;
+        int firstDropped = Count;
+        for (int i = Count - 1, marked = 0; i >= 0 && marked < toDrop; i--)
         {
-            if (!list[i].IsFree)
-                continue;
-            list[i].Owner = null;
-            list.RemoveAt(i);
-            freeCount--;
+            if (list[i].IsFree)
+            {
+                list[i].Owner = null;
+                firstDropped = i;
+                marked++;
+            }
         }
+
+        int kept = firstDropped;
+        for (int i = firstDropped; i < list.Count; i++)
+        {
+            if (list[i].Owner == this)
+                Place(list[i], kept++);
+            else
+                freeCount--;
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
+        freePlaces.Clear();
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].IsFree)
+                freePlaces.Enqueue(i, i);
+        }
+    }
+
+    private void Place(T item, int index)
+    {
+        item.Owner = this;
+        item.Index = index;
+        list[index] = item;
     }
 }

@@ -9,7 +9,11 @@ public sealed class Pool
     /// <summary>Where a copy waits that was put away without being deactivated.</summary>
     internal static readonly Vector3 OutOfSight = new(0, 10000, 0);
 
+    /// <summary>The idle copies from <see cref="first"/> on, oldest first.</summary>
     private readonly List<PoolObject> availableObjStack = [];
+
+    /// <summary>Copies before this place have been handed out; they are dropped once they are half the list.</summary>
+    private int first;
     private readonly string poolName;
     private readonly SceneObject poolObjectPrefab;
     private readonly bool fixedSize;
@@ -59,7 +63,7 @@ public sealed class Pool
     /// <summary>Destroys the surplus copies that have been idle for too long, the latest first.</summary>
     public void Upate()
     {
-        if (maxSize <= 0 || availableObjStack.Count <= maxSize)
+        if (maxSize <= 0 || Waiting <= maxSize)
             return;
 
         DropDestroyed();
@@ -75,12 +79,15 @@ public sealed class Pool
 
     private SceneObject? Take(bool announceGrowth)
     {
-        if (availableObjStack is [{ IsAlive: false }, ..])
+        if (Waiting > 0 && !availableObjStack[first].IsAlive)
             DropDestroyed();
 
-        if (availableObjStack is [var copy, ..])
+        PoolObject copy;
+        if (Waiting > 0)
         {
-            availableObjStack.RemoveAt(0);
+            copy = availableObjStack[first++];
+            if (first * 2 >= availableObjStack.Count)
+                Compact();
         }
         else if (fixedSize)
         {
@@ -99,7 +106,19 @@ public sealed class Pool
         return copy.SceneObject;
     }
 
-    private void DropDestroyed() => availableObjStack.RemoveAll(static copy => !copy.IsAlive);
+    private int Waiting => availableObjStack.Count - first;
+
+    private void DropDestroyed()
+    {
+        Compact();
+        availableObjStack.RemoveAll(static copy => !copy.IsAlive);
+    }
+
+    private void Compact()
+    {
+        availableObjStack.RemoveRange(0, first);
+        first = 0;
+    }
 
     private PoolObject NewCopy()
     {

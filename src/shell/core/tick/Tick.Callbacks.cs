@@ -46,12 +46,11 @@ public static partial class Tick
     public static void RemoveCallback(Action? fun)
     {
         if (fun is not null)
-            cbdList.Recycle(cbdList.FindLive(static (item, fun) => item.Data?.fun == fun, fun));
+            cbdList.Remove(fun);
     }
 
     /// <summary>Cancels the callback that was given this id.</summary>
-    public static void RemoveCallback(int id) =>
-        cbdList.Recycle(cbdList.FindLive(static (item, id) => item.Data?.id == id, id));
+    public static void RemoveCallback(int id) => cbdList.Remove(id);
 
     private static int Schedule(CallBackData data, float interval, uint repeat, bool ignoreTimeScale)
     {
@@ -59,8 +58,7 @@ public static partial class Tick
         data.repeat = repeat;
         data.ignoreTimeScale = ignoreTimeScale;
         data.lastTime = StartTime(ignoreTimeScale);
-        cbdList.GetFreeItem().Data = data;
-        return data.id;
+        return cbdList.Add(data);
     }
 
     private sealed class TickCallBackItem : TickItem

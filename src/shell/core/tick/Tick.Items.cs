@@ -41,7 +41,12 @@ public static partial class Tick
         protected override void Do() => Guard.Run(Fun);
     }
 
-    private sealed class TickItemList<T> : ReuseList<T>
+    private interface IDroppable
+    {
+        bool IsDropped { set; }
+    }
+
+    private class TickItemList<T> : ReuseList<T>, IDroppable
         where T : TickItem, new()
     {
         /// <summary>Set once another list has taken this one's place, which ends a pass that is under way.</summary>
@@ -61,18 +66,6 @@ public static partial class Tick
                 if (i >= Count || this[i] != item)
                     i = -1;
             }
-        }
-
-        /// <summary>The last live item that matches.</summary>
-        public T? FindLive<TKey>(Func<T, TKey, bool> matches, TKey key)
-        {
-            for (int i = Count - 1; i >= 0; i--)
-            {
-                if (this[i] is { IsFree: false } item && matches(item, key))
-                    return item;
-            }
-
-            return null;
         }
     }
 }

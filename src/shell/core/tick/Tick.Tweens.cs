@@ -11,8 +11,7 @@ public static partial class Tick
         float from, float to, float duration, Action<float>? onUpdate,
         Action? onComplete = null, float interval = 0, bool ignoreTimeScale = true)
     {
-        TweenFloatData data = tweenFloatList.GetFreeItem().Data;
-        data.Init();
+        TweenFloatData data = tweenFloatList.Start();
         data.from = data.lastValue = data.curValue = from;
         data.to = to;
         data.duration = duration;
@@ -25,8 +24,7 @@ public static partial class Tick
     }
 
     /// <summary>Ends a tween where it is, without calling anything.</summary>
-    public static void KillTweenFloat(int tweenID) =>
-        tweenFloatList.Recycle(tweenFloatList.FindLive(static (item, id) => item.Data.tweenID == id, tweenID));
+    public static void KillTweenFloat(int tweenID) => tweenFloatList.Kill(tweenID);
 
     private sealed class TickTweenFloatItem : TickItem
     {

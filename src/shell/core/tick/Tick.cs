@@ -24,11 +24,11 @@ public static partial class Tick
     /// <summary>The number of the current pass.</summary>
     private static long tickDoFlag;
 
-    private static TickItemList<TickActionItem> updateList = new();
-    private static TickItemList<TickActionItem> lateUpdateList = new();
-    private static TickItemList<TickActionItem> fixUpdateList = new();
-    private static TickItemList<TickCallBackItem> cbdList = new();
-    private static TickItemList<TickTweenFloatItem> tweenFloatList = new();
+    private static ActionList updateList = new();
+    private static ActionList lateUpdateList = new();
+    private static ActionList fixUpdateList = new();
+    private static CallbackList cbdList = new();
+    private static TweenList tweenFloatList = new();
 
     static Tick() => ProcessState.OnReset(Reset);
 
@@ -95,13 +95,13 @@ public static partial class Tick
     public static void AddFixUpdate(Action? fun) => Add(fixUpdateList, fun);
 
     /// <summary>Stops calling a function that <see cref="AddUpdate"/> registered.</summary>
-    public static void RemoveUpdate(Action? fun) => updateList.Recycle(Find(updateList, fun));
+    public static void RemoveUpdate(Action? fun) => Remove(updateList, fun);
 
     /// <summary>Stops calling a function that <see cref="AddLateUpdate"/> registered.</summary>
-    public static void RemoveLateUpdate(Action? fun) => lateUpdateList.Recycle(Find(lateUpdateList, fun));
+    public static void RemoveLateUpdate(Action? fun) => Remove(lateUpdateList, fun);
 
     /// <summary>Stops calling a function that <see cref="AddFixUpdate"/> registered.</summary>
-    public static void RemoveFixUpdate(Action? fun) => fixUpdateList.Recycle(Find(fixUpdateList, fun));
+    public static void RemoveFixUpdate(Action? fun) => Remove(fixUpdateList, fun);
 
     /// <summary>Drops every registration without calling anything, even in the middle of a pass.</summary>
     public static void Clear()
@@ -117,20 +117,23 @@ public static partial class Tick
 
     private static float Now(bool ignoreTimeScale) => ignoreTimeScale ? realtimeSinceStartup : (float)Time.Scaled;
 
-    private static void Add(TickItemList<TickActionItem> list, Action? fun)
+    private static void Add(ActionList list, Action? fun)
     {
-        if (fun is not null && Find(list, fun) is null)
-            list.GetFreeItem().Fun = fun;
+        if (fun is not null)
+            list.Add(fun);
     }
 
-    private static TickActionItem? Find(TickItemList<TickActionItem> list, Action? fun) =>
-        list.FindLive(static (item, fun) => item.Fun == fun, fun);
+    private static void Remove(ActionList list, Action? fun)
+    {
+        if (fun is not null)
+            list.Remove(fun);
+    }
 
-    private static void Replace<T>(ref TickItemList<T> list)
-        where T : TickItem, new()
+    private static void Replace<T>(ref T list)
+        where T : class, IDroppable, new()
     {
         list.IsDropped = true;
-        list = new TickItemList<T>();
+        list = new T();
     }
 
     private static void Reset()

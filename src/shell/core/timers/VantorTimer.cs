@@ -36,13 +36,9 @@ public sealed class VantorTimer : MonoSingleton<VantorTimer>
 
     protected override void Update()
     {
-        foreach (string name in unRegisterList)
-        {
-            ignoreTimeStructDict.Remove(name);
-            timeStructDict.Remove(name);
-            timeCallBackDict.Remove(name);
-        }
-
+        RemoveAll(ignoreTimeStructDict, unRegisterList);
+        RemoveAll(timeStructDict, unRegisterList);
+        RemoveAll(timeCallBackDict, unRegisterList);
         unRegisterList.Clear();
 
         // Callbacks can only append to the tables, and what they append waits for the next frame.
@@ -53,6 +49,25 @@ public sealed class VantorTimer : MonoSingleton<VantorTimer>
             timeStructDict.GetAt(i).Value.AdvanceScaledTime();
         for (int i = 0; i < once; i++)
             timeCallBackDict.GetAt(i).Value.Advance(this);
+    }
+
+    /// <summary>Removing from the middle moves every entry behind, so many names are swept out in one pass.</summary>
+    private static void RemoveAll<T>(OrderedDictionary<string, T> table, HashSet<string> names)
+    {
+        const int FewNames = 8;
+        if (names.Count <= FewNames)
+        {
+            foreach (string name in names)
+                table.Remove(name);
+            return;
+        }
+
+        KeyValuePair<string, T>[] kept = [.. table.Where(entry => !names.Contains(entry.Key))];
+        if (kept.Length == table.Count)
+            return;
+        table.Clear();
+        foreach ((string name, T timer) in kept)
+            table.Add(name, timer);
     }
 
     private void Register<T>(OrderedDictionary<string, T> table, string name, T timer)

@@ -121,18 +121,20 @@ public sealed partial class AssetBundleManager : Behaviour
 
     protected override void Update()
     {
-        for (int i = 0; i < m_InProgressOperations.Count;)
+        // The list closes up behind the pass, as removing each finished one would move all after it. What the
+        // finished ones start joins the end of the list, and gets its first update in this pass.
+        int kept = 0;
+        for (int i = 0; i < m_InProgressOperations.Count; i++)
         {
             AssetBundleLoadOperation operation = m_InProgressOperations[i];
             if (operation.Update())
-            {
-                i++;
-                continue;
-            }
-
-            m_InProgressOperations.RemoveAt(i);
-            ProcessFinishedOperation(operation);
+                m_InProgressOperations[kept++] = operation;
+            else
+                ProcessFinishedOperation(operation);
         }
+
+        if (kept < m_InProgressOperations.Count)
+            m_InProgressOperations.RemoveRange(kept, m_InProgressOperations.Count - kept);
 
         FinishDownloads();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
 
@@ -9,7 +10,10 @@ public sealed partial class ResourcesManager
     private const double SweepSeconds = 1;
     private const double ReleaseDelaySeconds = 2;
 
-    private readonly List<AssetHoldRefItem> AssetHoldRefList = [];
+    // In the order of their first reference, and indexed, so that thousands of holders cost no search.
+    private readonly LinkedList<AssetHoldRefItem> AssetHoldRefList = new();
+    private readonly Dictionary<(EngineObject?, string), LinkedListNode<AssetHoldRefItem>> holdRefIndex = [];
+    private readonly Dictionary<EngineObject, List<LinkedListNode<AssetHoldRefItem>>> holdRefsByHolder = [];
     private readonly List<WaitUnloadItem> _waitUnloadList = [];
     private double _lastUpdateAssetHoldTime;
 
@@ -27,10 +31,15 @@ public sealed partial class ResourcesManager
     /// <param name="holdWaitDestroy">Kept alive with the holder; a sprite is also destroyed with it.</param>
     public void AddAssetHoldRefItem(string assetBundleName, EngineObject? assetHoldRef, EngineObject? holdWaitDestroy)
     {
-        AssetHoldRefItem? item = AssetHoldRefList.Find(
-            each => each.AssetHolderObj == assetHoldRef && each.AssetBundleName == assetBundleName);
-        if (item is null)
-            AssetHoldRefList.Add(item = new AssetHoldRefItem(assetHoldRef, assetBundleName));
+        if (!holdRefIndex.TryGetValue((assetHoldRef, assetBundleName), out LinkedListNode<AssetHoldRefItem>? node))
+        {
+            node = AssetHoldRefList.AddLast(new AssetHoldRefItem(assetHoldRef, assetBundleName));
+            holdRefIndex.Add((assetHoldRef, assetBundleName), node);
+            if (assetHoldRef is not null)
+                (CollectionsMarshal.GetValueRefOrAddDefault(holdRefsByHolder, assetHoldRef, out _) ??= []).Add(node);
+        }
+
+        AssetHoldRefItem item = node.Value;
         if (holdWaitDestroy.Exists())
             item.HoldWaitDestroyList.Add(holdWaitDestroy);
         item.RefCount++;
@@ -39,11 +48,12 @@ public sealed partial class ResourcesManager
     /// <summary>Releases a holder's references a little later, so that its next load finds the bundle open.</summary>
     public void ForceClearAssetHolder(EngineObject? assetHolder)
     {
-        if (!assetHolder.Exists())
+        if (!assetHolder.Exists() || !holdRefsByHolder.Remove(assetHolder, out var nodes))
             return;
 
-        foreach (AssetHoldRefItem item in Take(AssetHoldRefList, each => each.AssetHolderObj == assetHolder))
+        for (int i = nodes.Count - 1; i >= 0; i--)
         {
+            AssetHoldRefItem item = Forget(nodes[i]);
             var release = new WaitUnloadItem(item.AssetBundleName, Time.Scaled + ReleaseDelaySeconds);
             _waitUnloadList.AddRange(Enumerable.Repeat(release, item.RefCount));
         }
@@ -64,9 +74,31 @@ public sealed partial class ResourcesManager
             return;
 
         _lastUpdateAssetHoldTime = Time.Scaled;
-        Take(AssetHoldRefList, item => !item.AssetHolderObj.Exists()).ForEach(ReleaseOrphan);
+        List<LinkedListNode<AssetHoldRefItem>> orphans = [];
+        for (LinkedListNode<AssetHoldRefItem>? node = AssetHoldRefList.First; node is not null; node = node.Next)
+        {
+            if (!node.Value.AssetHolderObj.Exists())
+                orphans.Add(node);
+        }
+
+        foreach (LinkedListNode<AssetHoldRefItem> orphan in Enumerable.Reverse(orphans))
+        {
+            if (orphan.Value.AssetHolderObj is { } holder)
+                holdRefsByHolder.Remove(holder);
+            Forget(orphan);
+        }
+
+        foreach (LinkedListNode<AssetHoldRefItem> orphan in Enumerable.Reverse(orphans))
+            ReleaseOrphan(orphan.Value);
         foreach (WaitUnloadItem due in Take(_waitUnloadList, item => item.WaitFromTime <= Time.Scaled))
             UnloadAsset(due.ABName);
+    }
+
+    private AssetHoldRefItem Forget(LinkedListNode<AssetHoldRefItem> node)
+    {
+        AssetHoldRefList.Remove(node);
+        holdRefIndex.Remove((node.Value.AssetHolderObj, node.Value.AssetBundleName));
+        return node.Value;
     }
 
     private void ReleaseOrphan(AssetHoldRefItem item)

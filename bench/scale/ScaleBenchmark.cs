@@ -1,0 +1,193 @@
+using System.Diagnostics;
+using Lorvane.Engine.Scene;
+using Lorvane.Lua;
+using Lorvane.Shell.LuaHost;
+
+namespace Lorvane.Bench;
+
+/// <summary>
+/// What one item costs when scripts hold a thousand, ten thousand and a hundred thousand of them, driven from Lua
+/// through the real bindings. Each line's cost per item among 100,000 is held against its cost among 1,000.
+/// </summary>
+internal sealed class ScaleBenchmark : IBenchmark
+{
+    private const int Calls = 1000;
+    private static readonly int[] Sizes = [1_000, 10_000, 100_000];
+
+    private const string Script = """
+        local Tick, Timer, Signal = CS.Tick, CS.VantorEngine.VantorTimer, CS.Engine.Signal
+        local fs, ids, names, signal = {}, {}, {}, nil
+        local function nothing() end
+
+        Scale = {}
+        function Scale.make(n)
+          fs, ids, names = {}, {}, {}
+          for i = 1, n do
+            fs[i] = function() end
+            names[i] = "timer" .. i
+          end
+          signal = Signal()
+        end
+        function Scale.addUpdates(n) for i = 1, n do Tick.AddUpdate(fs[i]) end end
+        function Scale.addUpdatesTwice(n) for i = 1, n do Tick.AddUpdate(fs[i]); Tick.AddUpdate(fs[i]) end end
+        function Scale.removeUpdates(n) for i = 1, n do Tick.RemoveUpdate(fs[i]) end end
+        function Scale.addCallbacks(n) for i = 1, n do ids[i] = Tick.AddCallback(fs[i], 1000) end end
+        function Scale.removeCallbacks(n) for i = 1, n do Tick.RemoveCallback(ids[i]) end end
+        function Scale.removeCallbacksByFunction(n) for i = 1, n do Tick.RemoveCallback(fs[i]) end end
+        function Scale.startTweens(n) for i = 1, n do ids[i] = Tick.StartTweenFloat(0, 1, 1000, nothing) end end
+        function Scale.killTweens(n) for i = 1, n do Tick.KillTweenFloat(ids[i]) end end
+        function Scale.registerTimers(n)
+          local timer = Timer.Instance
+          for i = 1, n do timer:RegisteTimeCallBackWithTimeScale(names[i], 1000, nothing) end
+        end
+        function Scale.unregisterTimers(n)
+          local timer = Timer.Instance
+          for i = 1, n do timer:UnRegisteTimeCallBack(names[i]) end
+        end
+        function Scale.addLuaTimers(n) for i = 1, n do ids[i] = CS.LuaTimer.AddDelay(1000000, fs[i]) end end
+        function Scale.deleteLuaTimers(n) for i = 1, n do CS.LuaTimer.Delete(ids[i]) end end
+        function Scale.addListeners(n) for i = 1, n do signal:AddListener(fs[i]) end end
+        function Scale.removeListeners(n) for i = 1, n do signal:RemoveListener(fs[i]) end end
+        function Scale.destroy(parent) parent:Destroy() end
+        function Scale.destroyChildren(parent)
+          local transform = parent.Transform
+          for i = 0, transform.ChildCount - 1 do transform:GetChild(i).SceneObject:Destroy() end
+        end
+        function Scale.clear() Tick.Clear() end
+
+        function Scale.addAndRemoveCallbacks()
+          for i = 1, 1000 do Tick.RemoveCallback(Tick.AddCallback(function() end, 1)) end
+        end
+        function Scale.addAndRemoveSame()
+          local f = function() end
+          for i = 1, 1000 do Tick.RemoveCallback(Tick.AddCallback(f, 1)) end
+        end
+        function Scale.readStatic()
+          local value
+          for i = 1, 1000 do value = Tick.RealTime end
+        end
+        """;
+
+    public string Name => "scale";
+
+    public void Run(Report report)
+    {
+        using var host = new BenchHost();
+        XLuaManager.Instance.InitLuaEnv();
+        LuaState lua = XLuaManager.Instance.GetLuaEnv()!;
+        lua.DoString(Script, "scale");
+        var scale = lua.Globals.Get<LuaTable>("Scale")!;
+        LuaFunction Lua(string name) => scale.Get<LuaFunction>(name)!;
+
+        LuaFunction make = Lua("make"), clear = Lua("clear");
+        Action<int> Call(string name)
+        {
+            LuaFunction function = Lua(name);
+            return n => function.Call(n);
+        }
+
+        Action<int> Prepare(params string[] steps)
+        {
+            Action<int>[] calls = [.. steps.Select(Call)];
+            return n =>
+            {
+                make.Call(n);
+                foreach (Action<int> call in calls)
+                    call(n);
+            };
+        }
+
+        void Step(int _) => host.Step();
+        void Clear(int _) => clear.Call();
+
+        Scale(report, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"), Call("removeUpdates"));
+        Scale(report, "Tick.AddUpdate of each function twice", Prepare(), Call("addUpdatesTwice"),
+            Call("removeUpdates"));
+        Scale(report, "Tick.RemoveUpdate of each", Prepare("addUpdates"), Call("removeUpdates"), Clear);
+        Scale(report, "Tick.AddCallback", Prepare(), Call("addCallbacks"), Clear);
+        Scale(report, "Tick.RemoveCallback by id", Prepare("addCallbacks"), Call("removeCallbacks"), Clear);
+        Scale(report, "Tick.RemoveCallback by function", Prepare("addCallbacks"), Call("removeCallbacksByFunction"),
+            Clear);
+        Scale(report, "Tick.StartTweenFloat", Prepare(), Call("startTweens"), Clear);
+        Scale(report, "Tick.KillTweenFloat", Prepare("startTweens"), Call("killTweens"), Clear);
+        Action<int> unregisterTimers = Call("unregisterTimers");
+        void UnregisterTimers(int n)
+        {
+            unregisterTimers(n);
+            host.Step();
+        }
+
+        Scale(report, "VantorTimer, registering names", Prepare(), Call("registerTimers"), UnregisterTimers);
+        Scale(report, "VantorTimer, unregistering them", Prepare("registerTimers"), UnregisterTimers, Step);
+        Scale(report, "LuaTimer.AddDelay", Prepare(), Call("addLuaTimers"), Call("deleteLuaTimers"));
+        Scale(report, "LuaTimer.Delete", Prepare("addLuaTimers"), Call("deleteLuaTimers"), Step);
+        Scale(report, "Signal.AddListener", Prepare(), Call("addListeners"), Call("removeListeners"));
+        Scale(report, "Signal.RemoveListener", Prepare("addListeners"), Call("removeListeners"), Step);
+
+        SceneObject? parent = null;
+        LuaFunction destroy = Lua("destroy");
+        Scale(report, "destroying a parent with that many children", n => parent = Family(n), _ =>
+        {
+            destroy.Call(parent);
+            host.Step();
+        }, Step);
+
+        LuaFunction destroyChildren = Lua("destroyChildren");
+        Scale(report, "destroying that many children one by one", n => parent = Family(n), _ =>
+        {
+            destroyChildren.Call(parent);
+            host.Step();
+        }, _ => parent!.Destroy());
+
+        // A frame lets the state release the handles of functions that were dropped; scripts get one every frame.
+        Action Frame(string name)
+        {
+            LuaFunction function = Lua(name);
+            return () =>
+            {
+                function.Call();
+                lua.Tick();
+            };
+        }
+
+        double readStatic = Measure.Seconds(Frame("readStatic"));
+        double addAndRemove = Measure.Seconds(Frame("addAndRemoveCallbacks"));
+        report.Note("a static property read from Lua", readStatic / Calls * 1e9, "ns");
+        double sameFunction = Measure.Seconds(Frame("addAndRemoveSame"));
+        report.Note("the same, with one function each time", sameFunction / Calls * 1e9, "ns");
+        report.Note("a timed callback added and removed from Lua", addAndRemove / Calls * 1e9, "ns");
+        report.AtMost("a timed callback added and removed, against a static read", addAndRemove / readStatic, 5);
+    }
+
+    /// <summary>Times <paramref name="work"/> on items that <paramref name="prepare"/> makes, at each size.</summary>
+    private static void Scale(Report report, string name, Action<int> prepare, Action<int> work, Action<int> undo)
+    {
+        var perItem = new double[Sizes.Length];
+        for (int s = 0; s < Sizes.Length; s++)
+        {
+            int n = Sizes[s];
+            perItem[s] = double.MaxValue;
+            for (int round = 0; round < Math.Max(2, 20_000 / n); round++)
+            {
+                prepare(n);
+                GC.Collect();
+                long start = Stopwatch.GetTimestamp();
+                work(n);
+                perItem[s] = Math.Min(perItem[s], Stopwatch.GetElapsedTime(start).TotalSeconds / n);
+                undo(n);
+            }
+        }
+
+        report.Note($"{name}, per item among 1,000", perItem[0] * 1e9, "ns");
+        report.Note($"{name}, among 10,000 against 1,000", perItem[1] / perItem[0], "x");
+        report.AtMost($"{name}, among 100,000 against 1,000", perItem[2] / perItem[0], 1.5);
+    }
+
+    private static SceneObject Family(int children)
+    {
+        var parent = new SceneObject("Parent");
+        for (int i = 0; i < children; i++)
+            new SceneObject("Child").Transform.SetParent(parent.Transform, keepWorldPlacement: false);
+        return parent;
+    }
+}
