@@ -18,6 +18,6 @@ function CS.Engine.Signal:Invoke() end
 --- Removes every listener.
 function CS.Engine.Signal:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun()
 function CS.Engine.Signal:RemoveListener(listener) end

@@ -19,6 +19,6 @@ function CS.UIPointerEvent:Invoke(argument) end
 --- Removes every listener.
 function CS.UIPointerEvent:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: CS.Engine.PointerEvent)
 function CS.UIPointerEvent:RemoveListener(listener) end

@@ -20,6 +20,6 @@ function CS.UserInteractive.UIEvent:Invoke(first, second) end
 --- Removes every listener.
 function CS.UserInteractive.UIEvent:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.UserInteractive.ePointerType)
 function CS.UserInteractive.UIEvent:RemoveListener(listener) end

@@ -22,6 +22,6 @@ function CS.UserInteractive.UIEventDrag:Invoke(first, second, third, fourth) end
 --- Removes every listener.
 function CS.UserInteractive.UIEventDrag:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.UserInteractive.ePointerType)
 function CS.UserInteractive.UIEventDrag:RemoveListener(listener) end

@@ -21,6 +21,6 @@ function CS.UserInteractive.UIEventDragEnd:Invoke(first, second, third) end
 --- Removes every listener.
 function CS.UserInteractive.UIEventDragEnd:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.UserInteractive.ePointerType)
 function CS.UserInteractive.UIEventDragEnd:RemoveListener(listener) end

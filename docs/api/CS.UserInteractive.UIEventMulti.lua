@@ -20,6 +20,6 @@ function CS.UserInteractive.UIEventMulti:Invoke(first, second) end
 --- Removes every listener.
 function CS.UserInteractive.UIEventMulti:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2)
 function CS.UserInteractive.UIEventMulti:RemoveListener(listener) end

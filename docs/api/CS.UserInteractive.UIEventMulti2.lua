@@ -22,6 +22,6 @@ function CS.UserInteractive.UIEventMulti2:Invoke(first, second, third, fourth) e
 --- Removes every listener.
 function CS.UserInteractive.UIEventMulti2:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(arg1: CS.Engine.Vector2, arg2: CS.Engine.Vector2, arg3: CS.Engine.Vector2, arg4: CS.Engine.Vector2)
 function CS.UserInteractive.UIEventMulti2:RemoveListener(listener) end

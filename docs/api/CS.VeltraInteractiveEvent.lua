@@ -20,6 +20,6 @@ function CS.VeltraInteractiveEvent:Invoke(first, second) end
 --- Removes every listener.
 function CS.VeltraInteractiveEvent:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(arg1: string, arg2: number)
 function CS.VeltraInteractiveEvent:RemoveListener(listener) end

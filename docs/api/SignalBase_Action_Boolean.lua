@@ -15,6 +15,6 @@ function SignalBase_Action_Boolean:AddListener(listener) end
 --- Removes every listener.
 function SignalBase_Action_Boolean:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: boolean)
 function SignalBase_Action_Boolean:RemoveListener(listener) end

@@ -15,6 +15,6 @@ function SignalBase_Action_Int32:AddListener(listener) end
 --- Removes every listener.
 function SignalBase_Action_Int32:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: integer)
 function SignalBase_Action_Int32:RemoveListener(listener) end

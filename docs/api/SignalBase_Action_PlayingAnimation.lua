@@ -15,6 +15,6 @@ function SignalBase_Action_PlayingAnimation:AddListener(listener) end
 --- Removes every listener.
 function SignalBase_Action_PlayingAnimation:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: CS.Engine.PlayingAnimation)
 function SignalBase_Action_PlayingAnimation:RemoveListener(listener) end

@@ -15,6 +15,6 @@ function SignalBase_Action_Single:AddListener(listener) end
 --- Removes every listener.
 function SignalBase_Action_Single:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: number)
 function SignalBase_Action_Single:RemoveListener(listener) end

@@ -15,6 +15,6 @@ function SignalBase_Action_String:AddListener(listener) end
 --- Removes every listener.
 function SignalBase_Action_String:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: string)
 function SignalBase_Action_String:RemoveListener(listener) end

@@ -15,6 +15,6 @@ function SignalBase_Action_TimelinePlayer:AddListener(listener) end
 --- Removes every listener.
 function SignalBase_Action_TimelinePlayer:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: CS.Engine.TimelinePlayer)
 function SignalBase_Action_TimelinePlayer:RemoveListener(listener) end

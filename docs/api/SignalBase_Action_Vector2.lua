@@ -15,6 +15,6 @@ function SignalBase_Action_Vector2:AddListener(listener) end
 --- Removes every listener.
 function SignalBase_Action_Vector2:RemoveAllListeners() end
 
---- Removes every registration of the function.
+--- Removes every registration of the listener.
 ---@param listener fun(obj: CS.Engine.Vector2)
 function SignalBase_Action_Vector2:RemoveListener(listener) end
