@@ -16,6 +16,9 @@ public sealed class TestHost : IDisposable
     /// <summary>How long work on other threads may take, in real time, before it counts as hanging.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long the game may run, in its own time, before waiting for it counts as hanging.</summary>
+    private static readonly TimeSpan GamePatience = TimeSpan.FromMinutes(10);
+
     private readonly HostOptions options;
 
     /// <param name="configure">Changes the options, to give settings or a size, say.</param>
@@ -63,10 +66,12 @@ public sealed class TestHost : IDisposable
     /// </summary>
     public void StepUntil(Func<bool> condition, float seconds = 0)
     {
+        // With the clock moving, the game alone decides when; how busy the machine is must not.
         var waited = Stopwatch.StartNew();
+        int frames = 0, frameLimit = seconds > 0 ? (int)(GamePatience.TotalSeconds / seconds) : int.MaxValue;
         while (!condition())
         {
-            if (waited.Elapsed > Patience)
+            if (frames++ == frameLimit || (seconds == 0 && waited.Elapsed > Patience))
                 Assert.Fail($"It never happened. The log has:\n{string.Join('\n', Log.Messages)}");
             Step(1, seconds);
             Thread.Yield();

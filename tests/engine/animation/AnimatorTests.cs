@@ -5,11 +5,12 @@ namespace Lorvane.Engine.Tests.Animation;
 
 public class AnimatorTests : HostedTest
 {
-    private readonly Dial dial = new SceneObject().AddComponent<Dial>();
+    private readonly Dial dial;
     private readonly Animator animator;
 
     public AnimatorTests()
     {
+        dial = new SceneObject().AddComponent<Dial>();
         dial.Value = 2;
         animator = dial.SceneObject.AddComponent<Animator>();
         animator.Graph = new AnimatorGraph

@@ -6,7 +6,9 @@ namespace Lorvane.Engine.Tests.Animation;
 
 public class ClipTests : HostedTest
 {
-    private readonly Dial dial = new SceneObject("Root").AddComponent<Dial>();
+    private readonly Dial dial;
+
+    public ClipTests() => dial = new SceneObject("Root").AddComponent<Dial>();
 
     [Fact]
     public void A_clip_drives_channels_angles_and_the_active_flag_and_passes_over_what_is_gone()

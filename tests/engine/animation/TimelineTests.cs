@@ -5,14 +5,16 @@ namespace Lorvane.Engine.Tests.Animation;
 
 public class TimelineTests : HostedTest
 {
-    private readonly Dial dial = new SceneObject().AddComponent<Dial>();
-    private readonly SceneObject lamp = new("Lamp");
+    private readonly Dial dial;
+    private readonly SceneObject lamp;
     private readonly AnimationClip rise = Dial.Clip(0, 10);
     private readonly TimelinePlayer player;
     private int stops;
 
     public TimelineTests()
     {
+        dial = new SceneObject().AddComponent<Dial>();
+        lamp = new SceneObject("Lamp");
         lamp.Transform.SetParent(dial.Transform);
         rise.Events = [new() { Time = 0.5f, Argument = "half" }, new() { Time = 1, Argument = "top" }];
         player = dial.SceneObject.AddComponent<TimelinePlayer>();

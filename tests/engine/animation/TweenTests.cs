@@ -6,7 +6,9 @@ namespace Lorvane.Engine.Tests.Animation;
 
 public class TweenTests : HostedTest
 {
-    private readonly Dial dial = new SceneObject().AddComponent<Dial>();
+    private readonly Dial dial;
+
+    public TweenTests() => dial = new SceneObject().AddComponent<Dial>();
 
     [Fact]
     public void A_delayed_tween_starts_from_what_it_then_finds_and_completes_once_on_time()

@@ -15,6 +15,7 @@ public abstract class SoundTest : HostedTest
         : base(new TestHost(heard.Attach))
     {
         Heard = heard;
+        Emitter = SoundEmitter.Of(new SceneObject());
         Install("ramp.wav", WavFile.Ramp(4));
         Install("low.wav", WavFile.Level(0.1f, 0.2f));
         Install("high.wav", WavFile.Level(0.3f, 0.2f));
@@ -35,7 +36,7 @@ public abstract class SoundTest : HostedTest
 
     protected SoundRecorder Heard { get; }
 
-    protected SoundEmitter Emitter { get; } = SoundEmitter.Of(new SceneObject());
+    protected SoundEmitter Emitter { get; }
 
     protected void Install(string name, byte[] content, string root = "package") =>
         Host.Folder.Write($"{root}/assets/sound/{name}", content);

@@ -7,10 +7,11 @@ namespace Lorvane.Engine.Tests.Graphics;
 public class CameraTests : GraphicsTest
 {
     /// <summary>Sees one world unit in each pixel, with the origin at the bottom left.</summary>
-    private readonly Camera camera = new SceneObject("Camera").AddComponent<Camera>();
+    private readonly Camera camera;
 
     public CameraTests()
     {
+        camera = new SceneObject("Camera").AddComponent<Camera>();
         (camera.IsOrthographic, camera.OrthographicSize) = (true, 32);
         camera.Transform.Position = new Vector3(32, 32, -10);
     }

@@ -62,4 +62,21 @@ public class GameHostTests : HostedTest
         Assert.Equal((0, 1, false), (Time.Frame, Time.Scale, Input.IsAnythingHeld));
         Scenes.Load("shop", SceneLoadMode.Additive);
     }
+
+    [Fact]
+    public void Objects_are_made_only_on_the_thread_of_a_running_host_and_no_screen_outlives_it()
+    {
+        Exception? elsewhere = null;
+        var worker = new Thread(() => elsewhere = Record.Exception(() => new SceneObject()));
+        worker.Start();
+        worker.Join();
+        Assert.IsType<InvalidOperationException>(elsewhere);
+
+        Host.Game.Dispose();
+        Assert.Equal(Vector2.Zero, Screen.Size);
+        Assert.Throws<InvalidOperationException>(() => new SceneObject());
+
+        Host.Restart();
+        Assert.True(new SceneObject().IsAlive);
+    }
 }

@@ -5,7 +5,9 @@ namespace Lorvane.Engine.Tests.Scene;
 public class RoutineTests : HostedTest
 {
     private readonly List<string> journal = [];
-    private readonly Probe owner = Probe.Make("owner", []);
+    private readonly Probe owner;
+
+    public RoutineTests() => owner = Probe.Make("owner", []);
 
     [Fact]
     public void Each_kind_of_wait_ends_in_its_frame()

@@ -6,9 +6,13 @@ using Lorvane.Engine.Widgets;
 
 namespace Lorvane.Engine.Tests.Widgets;
 
-public class CanvasTests() : HostedTest(new TestHost(options => options with { Width = 200, Height = 100 }))
+public class CanvasTests : HostedTest
 {
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
+
+    public CanvasTests()
+        : base(new TestHost(options => options with { Width = 200, Height = 100 }))
+        => canvas = Ui.Canvas();
 
     [Theory]
     [InlineData(ScreenFit.Match, 0, 2)]

@@ -23,7 +23,9 @@ public class ControlTests : HostedTest
         }
         """;
 
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
+
+    public ControlTests() => canvas = Ui.Canvas();
 
     [Fact]
     public void A_button_clicks_only_when_it_may()

@@ -10,8 +10,10 @@ public class EventSystemTests : HostedTest
 {
     private static readonly Vector2 OnA = new(50, 50), OnB = new(250, 50), Nowhere = new(150, 300);
 
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
     private readonly List<string> heard = [];
+
+    public EventSystemTests() => canvas = Ui.Canvas();
 
     [Theory]
     [InlineData(PointerIds.LeftButton, "enter A, select A, down A, up A, click A")]

@@ -28,8 +28,10 @@ public class FormTests : HostedTest
         }
         """;
 
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
     private readonly List<string> heard = [];
+
+    public FormTests() => canvas = Ui.Canvas();
 
     [Fact]
     public void A_toggle_flips_by_click_and_key_and_shows_its_mark()

@@ -6,11 +6,15 @@ using Lorvane.Engine.Widgets;
 
 namespace Lorvane.Engine.Tests.Widgets;
 
-public class GraphicTests() : HostedTest(new TestHost(options => options with { Width = 200, Height = 200 }))
+public class GraphicTests : HostedTest
 {
     private static readonly Rect Square = new(20, 20, 100, 100);
 
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
+
+    public GraphicTests()
+        : base(new TestHost(options => options with { Width = 200, Height = 200 }))
+        => canvas = Ui.Canvas();
 
     [Fact]
     public void Graphics_blend_in_tree_order_with_the_alpha_of_their_groups()

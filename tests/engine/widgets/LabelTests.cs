@@ -11,7 +11,9 @@ public class LabelTests : HostedTest
 {
     private static readonly Rect Box = new(100, 200, 300, 200);
 
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
+
+    public LabelTests() => canvas = Ui.Canvas();
 
     [Theory]
     [InlineData(Alignment.TopLeft)]

@@ -6,7 +6,9 @@ namespace Lorvane.Engine.Tests.Widgets;
 
 public class LayoutTests : HostedTest
 {
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
+
+    public LayoutTests() => canvas = Ui.Canvas();
 
     [Theory]
     [InlineData(400, 100, 270)] // the flexible child takes what is spare

@@ -7,12 +7,13 @@ namespace Lorvane.Engine.Tests.Widgets;
 
 public class ScrollViewTests : HostedTest
 {
-    private readonly Canvas canvas = Ui.Canvas();
+    private readonly Canvas canvas;
     private readonly ScrollView view;
 
     // 200 high, over content of 1,000.
     public ScrollViewTests()
     {
+        canvas = Ui.Canvas();
         view = canvas.AddBox(new Rect(0, 100, 100, 200)).With<ScrollView>();
         view.With<RectMask>();
         view.Content = view.AddBox(new Rect(0, -800, 100, 1000)).RectTransform;

@@ -9,7 +9,9 @@ namespace Lorvane.Shell.Tests.UI;
 
 public sealed class ShineTests : PictureTest
 {
-    private readonly Image box = Ui.Canvas().AddBox(new Rect(0, 0, 200, 100), Color.Black);
+    private readonly Image box;
+
+    public ShineTests() => box = Ui.Canvas().AddBox(new Rect(0, 0, 200, 100), Color.Black);
 
     [Fact]
     public void A_band_crosses_the_graphic_after_its_delay_and_again_after_each_interval()

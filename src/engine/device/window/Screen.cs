@@ -1,3 +1,4 @@
+using Lorvane.Engine.Scene;
 using static SDL.SDL3;
 
 namespace Lorvane.Engine.Device;
@@ -5,6 +6,9 @@ namespace Lorvane.Engine.Device;
 /// <summary>The area that the game draws on, in real pixels with the origin at the bottom left.</summary>
 public static class Screen
 {
+    // Until the next host opens its window there is no screen, rather than the last host's.
+    static Screen() => ProcessState.OnReset(static () => (Width, Height, Scale) = (0, 0, 1));
+
     /// <summary>The width in pixels.</summary>
     public static int Width { get; private set; }
 

@@ -10,8 +10,9 @@ public sealed partial class SceneObject : EngineObject
     private LoadedScene? rootOf;
 
     /// <summary>Makes an active object at the top of the active scene, with components of the given types.</summary>
+    /// <exception cref="InvalidOperationException">This is not the main thread of a running host.</exception>
     public SceneObject(string name = "Object", params Type[] components)
-        : this(name, Scenes.Active, components.Contains(typeof(RectTransform)))
+        : this(name, ActiveSceneHere(), components.Contains(typeof(RectTransform)))
     {
         foreach (Type type in components)
             AddComponent(type);
@@ -104,6 +105,11 @@ public sealed partial class SceneObject : EngineObject
         ForEachPart(static part => part.Retire());
         Transform.Retire();
     }
+
+    /// <summary>Made anywhere else, an object would join a scene that no frame runs, or that of a host gone.</summary>
+    private static LoadedScene ActiveSceneHere() => MainThread.IsCurrent
+        ? Scenes.Active
+        : throw new InvalidOperationException("Objects can be made only on the main thread of a running host.");
 
     /// <summary>
     /// Visits the components other than the transform, then the children that are still ours by then.
