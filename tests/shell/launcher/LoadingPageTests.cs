@@ -92,6 +92,16 @@ public sealed class LoadingPageTests : LauncherTest
     }
 
     [Fact]
+    public void On_a_local_network_the_downloads_start_in_the_frame_that_announced_their_size()
+    {
+        Rows.Add(Publish("big", 3 << 19));
+        Launch();
+        Host.StepUntil(() => Milestones.Contains("1010171"));
+        Assert.Equal(["1010171", "1010172"], Milestones.SkipWhile(id => id != "1010171"));
+        Assert.Null(MessageOf(Launcher.tip));
+    }
+
+    [Fact]
     public void A_forced_update_leads_to_the_store_and_the_back_key_quits()
     {
         RuntimeSettings.appUrl = "https://store.example/game";
