@@ -73,15 +73,20 @@ public sealed class LoadingPageTests : LauncherTest
         Announce("1.0.12", UnderAudit);
         Rows.Add(Publish("big", 3 << 19));
         Launch();
+        Assert.True(Application.Hurries!());
         Host.StepUntil(() => MessageOf(Launcher.tip) is not null);
         Host.RunFor(3);
         Assert.Equal("A_10016 1.50", MessageOf(Launcher.tip));
+
+        // Waiting for the player is no reason to hurry the frames.
+        Assert.False(Application.Hurries());
         Assert.Single(Milestones, "1010171");
         Assert.Empty(Server.RequestsFor("v1/*"));
 
         Launcher.tip!.Confirm();
         Host.RunFor(1.1f);
         AwaitGame();
+        Assert.False(Application.Hurries());
         Run("""
             local launcher, persistent, package = CS.GameLaunch.Get(), ...
             eq(launcher:IsLoadedAssets("big"), true)
