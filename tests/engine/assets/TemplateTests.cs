@@ -61,10 +61,11 @@ public sealed class TemplateTests : HostedTest
     }
 
     [Fact]
-    public void Templates_read_and_copy_alike_before_and_after_their_members_are_compiled()
+    public void Copies_are_alike_before_and_after_the_members_are_compiled()
     {
-        string[] copies =
-            [.. Enumerable.Range(0, 24).Select(_ => Describe(TestContent.Template(Host, Family).Instantiate()))];
+        // Each copy uses each member of the two specimens once.
+        Template template = TestContent.Template(Host, Family);
+        string[] copies = [.. Enumerable.Range(0, 520).Select(_ => Describe(template.Instantiate()))];
         Assert.All(copies, copy => Assert.Equal(copies[0], copy));
         Assert.Equal(
             "42 3 0.5 RGBA(1.000, 0.000, 0.000, 0.502) Step { To = <1, 2>, Seconds = 3 } 7 True True", copies[0]);

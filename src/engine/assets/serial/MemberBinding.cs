@@ -8,10 +8,10 @@ namespace Lorvane.Engine.Assets;
 internal abstract class MemberBinding
 {
     /// <summary>
-    /// Compiling accessors costs far more than a few reflected calls, and most members are read only a few times
-    /// while a game starts. Those in steady use get compiled accessors after this many uses.
+    /// Compiling a pair of accessors costs about what a few thousand reflected calls cost, and while a game starts most
+    /// members are used far fewer times. Those in steady use get compiled accessors after this many uses.
     /// </summary>
-    private const int UsesBeforeCompiling = 32;
+    private const int UsesBeforeCompiling = 1024;
 
     private int uses;
 
