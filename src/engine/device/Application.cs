@@ -48,8 +48,8 @@ public static class Application
     } = DefaultFrameRate;
 
     /// <summary>
-    /// While this answers true, frames follow each other at once rather than at <see cref="TargetFrameRate"/>: for
-    /// work that takes a step a frame and has nothing to show between its steps, such as the start of the game.
+    /// While this answers true, frames come up to 240 a second rather than at <see cref="TargetFrameRate"/>: for work
+    /// that takes a step a frame and has nothing to show between its steps, such as the start of the game.
     /// </summary>
     [CompiledOnly]
     public static Func<bool>? Hurries { get; set; }

@@ -6,7 +6,7 @@ namespace Lorvane.Engine.Host;
 internal sealed class FramePacer(Clock clock)
 {
     /// <summary>The pace of hurried frames: quick, yet with a little rest for the other threads.</summary>
-    internal const int HurriedFrameRate = 240;
+    private const int HurriedFrameRate = 240;
 
     private TimeSpan lastDue = clock.Elapsed;
 

@@ -107,6 +107,20 @@ public sealed class LoadingPageTests : LauncherTest
     }
 
     [Fact]
+    public void The_log_tells_of_the_first_frame_drawn_without_the_loading_page()
+    {
+        const string Closed = "the loading page has closed";
+        Launch();
+        AwaitGame();
+        Host.Step(3);
+        Assert.DoesNotContain(Host.Log.Messages, line => line.EndsWith(Closed, StringComparison.Ordinal));
+
+        Launcher.initLoadingNew!.SceneObject.SetActive(false);
+        Host.Step(3);
+        Assert.Single(Host.Log.Messages, line => line.EndsWith(Closed, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_forced_update_leads_to_the_store_and_the_back_key_quits()
     {
         RuntimeSettings.appUrl = "https://store.example/game";
