@@ -12,8 +12,8 @@ local function dismissLoadingPage()
   if not root.IsAlive then return end
   local screen = root.Root.SceneObject
   local group = screen:GetComponent(typeof(Engine.CanvasGroup))
-  -- The delay lets the progress bar run to its end.
-  Engine.Tweens.Member(group, "Alpha", 0, 0.4):WithDelay(0.6):WhenDone(function() screen:Destroy() end)
+  -- The home page is ready behind it: a short fade is all the player needs to see.
+  Engine.Tweens.Member(group, "Alpha", 0, 0.2):WhenDone(function() screen:Destroy() end)
 end
 
 function GameMain.Start()

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Lorvane.Engine.Assets;
 using Lorvane.Shell.Resources;
 using Lorvane.Tools.Packing;
@@ -57,6 +58,28 @@ public sealed class PublishingTests : IDisposable
 
         File.WriteAllText(WYResZip.UnpackDir + "pack-kept", "damaged");
         Assert.True(DownloadsPack());
+    }
+
+    [Fact]
+    public void What_does_not_shrink_is_stored_and_installs_like_the_rest()
+    {
+        byte[] noise = new byte[64 << 10];
+        new Random(3).NextBytes(noise);
+        Folder.Write("game/files/pack-noise", noise);
+        Folder.Write("game/files/pack-text", string.Concat(Enumerable.Repeat("the same words ", 4000)));
+        ReleaseOf("1.0.0").Write(Folder.Root);
+
+        using (ZipArchive pack = ZipFile.OpenRead(Folder["server/res/1_0_0/res.zip"]))
+        {
+            Assert.Equal(noise.Length, pack.GetEntry("pack-noise")!.CompressedLength);
+            Assert.InRange(pack.GetEntry("pack-text")!.CompressedLength, 1, 6000);
+            Assert.Equal(pack.GetEntry("pack-kept")!.Length, pack.GetEntry("pack-kept")!.CompressedLength);
+        }
+
+        Assert.True(DownloadsPack());
+        Assert.Equal(noise, File.ReadAllBytes(WYResZip.UnpackDir + "pack-noise"));
+        Assert.Equal(60_000, new FileInfo(WYResZip.UnpackDir + "pack-text").Length);
+        Assert.Equal("old", File.ReadAllText(WYResZip.UnpackDir + "pack-kept"));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed partial class GameLaunch
     private const int PublisherLanguage = 11;
     private const int LanguageColumn = 1;
 
+    /// <summary>What the log says once the game's own screen is drawn without the loading page.</summary>
+    internal const string LoadingPageClosed = "the loading page has closed";
+
     // Each step has a frame to itself, so that the page keeps moving. One that fails is logged, and the rest go on.
     private IEnumerator<Wait> StartUp()
     {
@@ -31,12 +34,22 @@ public sealed partial class GameLaunch
         yield return Step(() => XLuaManager.Instance.OnInit());
         yield return Step(() => SetProgress(1, false));
         yield return Step(StartGame);
+        StartRoutine(WatchLoadingPage());
         yield return Wait.For(InitTMPSettings());
         yield return Wait.Frame;
 
         SceneObject.AddComponent<ImageDownLoadManager>();
         akbank.IfAlive()?.IsEnabled = true;
         Guard.Raise(StartupEnded);
+    }
+
+    /// <summary>Logs the first frame that the game's scripts have drawn without the loading page.</summary>
+    private IEnumerator<Wait> WatchLoadingPage()
+    {
+        do
+            yield return Wait.EndOfFrame;
+        while (initLoadingNew is { IsAlive: true, SceneObject.IsActiveInHierarchy: true });
+        Log.Info(FormattableString.Invariant($"[boot {Time.Real,6:F2}s] {LoadingPageClosed}"));
     }
 
     private static Wait Step(Action step)

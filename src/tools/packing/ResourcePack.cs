@@ -58,10 +58,19 @@ internal static class ResourcePack
         using var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true);
         foreach (GameAsset asset in assets)
         {
-            ZipArchiveEntry entry = zip.CreateEntry(asset.Path, CompressionLevel.Fastest);
+            ZipArchiveEntry entry = zip.CreateEntry(asset.Path, LevelFor(asset.Bytes));
             entry.LastWriteTime = EntryTime;
             using Stream content = entry.Open();
             content.Write(asset.Bytes);
         }
+    }
+
+    /// <summary>Stores what deflating would not shrink, such as compressed images and sounds, or random bytes.</summary>
+    private static CompressionLevel LevelFor(byte[] bytes)
+    {
+        using var counter = new CountingStream();
+        using (var deflate = new DeflateStream(counter, CompressionLevel.Fastest, leaveOpen: true))
+            deflate.Write(bytes);
+        return counter.Length < bytes.Length ? CompressionLevel.Fastest : CompressionLevel.NoCompression;
     }
 }

@@ -61,6 +61,25 @@ public sealed class TemplateTests : HostedTest
     }
 
     [Fact]
+    public void Copies_are_alike_before_and_after_the_members_are_compiled()
+    {
+        // Each copy uses each member of the two specimens once.
+        Template template = TestContent.Template(Host, Family);
+        string[] copies = [.. Enumerable.Range(0, 520).Select(_ => Describe(template.Instantiate()))];
+        Assert.All(copies, copy => Assert.Equal(copies[0], copy));
+        Assert.Equal(
+            "42 3 0.5 RGBA(1.000, 0.000, 0.000, 0.502) Step { To = <1, 2>, Seconds = 3 } 7 True True", copies[0]);
+
+        static string Describe(SceneObject copy)
+        {
+            Specimen top = copy.GetComponent<Specimen>()!;
+            Specimen leaf = copy.Transform.Find("Panel/Leaf")!.SceneObject.GetComponent<Specimen>()!;
+            return FormattableString.Invariant($"{top.Secret} {(int)top.Open} {top.Limit} {top.Tint} {top.Steps[0]} ")
+                + FormattableString.Invariant($"{top.Main.Count} {top.Other == leaf} {leaf.Other == top}");
+        }
+    }
+
+    [Fact]
     public void A_copy_of_a_live_tree_takes_its_state_and_its_wired_listeners_only()
     {
         Specimen source = TestContent.Template(Host, Family).Instantiate().GetComponent<Specimen>()!;

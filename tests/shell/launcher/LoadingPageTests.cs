@@ -74,15 +74,20 @@ public sealed class LoadingPageTests : LauncherTest
         Announce("1.0.12", UnderAudit);
         Rows.Add(Publish("big", 3 << 19));
         Launch();
+        Assert.True(Application.Hurries!());
         Host.StepUntil(() => MessageOf(Launcher.tip) is not null);
         Host.RunFor(3);
         Assert.Equal("A_10016 1.50", MessageOf(Launcher.tip));
+
+        // Waiting for the player is no reason to hurry the frames.
+        Assert.False(Application.Hurries());
         Assert.Single(Milestones, "1010171");
         Assert.Empty(Server.RequestsFor("v1/*"));
 
         Launcher.tip!.Confirm();
         Host.RunFor(1.1f);
         AwaitGame();
+        Assert.False(Application.Hurries());
         Run("""
             local launcher, persistent, package = CS.GameLaunch.Get(), ...
             eq(launcher:IsLoadedAssets("big"), true)
@@ -90,6 +95,30 @@ public sealed class LoadingPageTests : LauncherTest
             eq(launcher:GetBundlePath("big"), persistent)
             eq(launcher:GetBundlePath("game.asset"), package)
             """, FileUtils.PersistentPathSys, FileUtils.NativePathSys);
+    }
+
+    [Fact]
+    public void On_a_local_network_the_downloads_start_in_the_frame_that_announced_their_size()
+    {
+        Rows.Add(Publish("big", 3 << 19));
+        Launch();
+        Host.StepUntil(() => Milestones.Contains("1010171"));
+        Assert.Equal(["1010171", "1010172"], Milestones.SkipWhile(id => id != "1010171"));
+        Assert.Null(MessageOf(Launcher.tip));
+    }
+
+    [Fact]
+    public void The_log_tells_of_the_first_frame_drawn_without_the_loading_page()
+    {
+        const string Closed = "the loading page has closed";
+        Launch();
+        AwaitGame();
+        Host.Step(3);
+        Assert.DoesNotContain(Host.Log.Messages, line => line.EndsWith(Closed, StringComparison.Ordinal));
+
+        Launcher.initLoadingNew!.SceneObject.SetActive(false);
+        Host.Step(3);
+        Assert.Single(Host.Log.Messages, line => line.EndsWith(Closed, StringComparison.Ordinal));
     }
 
     [Fact]

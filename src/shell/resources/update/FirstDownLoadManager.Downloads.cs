@@ -47,11 +47,9 @@ public sealed partial class FirstDownLoadManager
     private IEnumerator<Wait> DownLoad(List<VersionFile.FileInfo> list)
     {
         (processedSize, totalsize) = (0, Installed.loadingSize);
-        while (!Launcher.isUpdate)
-        {
-            Launcher.ShowTip(totalsize);
+        // The tip may accept at once, on a local network, and then there is nothing to wait for.
+        for (Launcher.ShowTip(totalsize); !Launcher.isUpdate; Launcher.ShowTip(totalsize))
             yield return Wait.Seconds(1);
-        }
 
         Launcher.SetProgress(0.1f, true);
         BootEvent.DownloadsStarted.Report();
