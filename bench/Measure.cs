@@ -16,6 +16,22 @@ internal static class Measure
         return Enumerable.Range(0, Samples).Min(_ => Repeat(work, SampleTime));
     }
 
+    /// <summary>
+    /// The seconds that one call of each piece of work takes, best of several rounds taken in turns, so that other
+    /// work on the machine weighs on each alike and one noisy round decides nothing.
+    /// </summary>
+    public static double[] SecondsInTurns(int rounds, params Action[] works)
+    {
+        double[] best = [.. works.Select(_ => double.MaxValue)];
+        for (int round = 0; round < rounds; round++)
+        {
+            for (int i = 0; i < works.Length; i++)
+                best[i] = Math.Min(best[i], Seconds(works[i]));
+        }
+
+        return best;
+    }
+
     /// <summary>The seconds of one call, for work that cannot simply be repeated.</summary>
     public static double Once(Action work) => Repeat(work, TimeSpan.Zero);
 
