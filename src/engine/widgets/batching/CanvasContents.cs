@@ -57,7 +57,8 @@ internal sealed class CanvasContents
             if (component is not Widget widget)
                 continue;
 
-            // A nested canvas that is off, or that sorts by itself, draws nothing of its tree here.
+            // As in Canvas.Holds, but found in this one pass over the components: a nested canvas that is off, or that
+            // sorts by itself, draws nothing of its tree here.
             if (widget is Canvas nested)
             {
                 if (node != canvas.Transform && (!nested.IsActiveAndEnabled || nested.OverridesSorting))

@@ -19,7 +19,8 @@ internal sealed class CanvasMesh
         plan.Clear();
         firstVertices.Clear();
 
-        // Each item is visited once while it is at hand, unless cuts add vertices that the next ones would move.
+        // Each item is placed and planned in one visit, while it is at hand. Cuts add vertices at the end of the mesh,
+        // so where anything is cut, every item is placed first.
         ReadOnlySpan<CanvasItem> all = CollectionsMarshal.AsSpan(items);
         ReadOnlySpan<Matrix4x4> places = CollectionsMarshal.AsSpan(placements);
         bool cuts = IsAnyClipped(all);
