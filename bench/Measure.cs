@@ -16,6 +16,44 @@ internal static class Measure
         return Enumerable.Range(0, Samples).Min(_ => Repeat(work, SampleTime));
     }
 
+    /// <summary>
+    /// The seconds that one call of each piece of work takes, best of several rounds taken in turns, so that other
+    /// work on the machine weighs on each alike and one noisy round decides nothing.
+    /// </summary>
+    public static double[] SecondsInTurns(int rounds, params Action[] works)
+    {
+        double[] best = [.. works.Select(_ => double.MaxValue)];
+        for (int round = 0; round < rounds; round++)
+        {
+            for (int i = 0; i < works.Length; i++)
+                best[i] = Math.Min(best[i], Seconds(works[i]));
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// Like <see cref="Seconds"/>, for work that needs something made afresh for each call, which is not timed:
+    /// the best of the samples, each the mean of a number of calls.
+    /// </summary>
+    public static double Seconds<T>(Func<T> prepare, Action<T> work, int callsPerSample = 50)
+    {
+        double best = double.MaxValue;
+        for (int sample = -1; sample < Samples; sample++)
+        {
+            T[] ready = [.. Enumerable.Range(0, callsPerSample).Select(_ => prepare())];
+            long start = Stopwatch.GetTimestamp();
+            foreach (T item in ready)
+                work(item);
+
+            // The first sample only warms up.
+            if (sample >= 0)
+                best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalSeconds / callsPerSample);
+        }
+
+        return best;
+    }
+
     /// <summary>The seconds of one call, for work that cannot simply be repeated.</summary>
     public static double Once(Action work) => Repeat(work, TimeSpan.Zero);
 

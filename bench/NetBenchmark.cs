@@ -18,8 +18,18 @@ internal sealed class NetBenchmark : IBenchmark
     private const int BufferLength = 64 * 1024;
     private const int Rounds = 7;
 
+    // At the player's pace: a packet every few milliseconds, taken once a frame.
+    private const int FrameRate = 30;
+    private const int PacedPackets = 300;
+    private const int PacedRounds = 2;
+    private static readonly TimeSpan PacketEvery = TimeSpan.FromMilliseconds(5);
+
+    // Long enough for either side to be connected and reading before the first packet leaves.
+    private static readonly TimeSpan SettleTime = TimeSpan.FromMilliseconds(100);
+
     private int received;
     private byte[] lastBody = [];
+    private double waited;
 
     public string Name => "net";
 
@@ -35,6 +45,17 @@ internal sealed class NetBenchmark : IBenchmark
         report.Note("64-byte packets through a bare socket loop", bare / 1e6, "M/s");
         report.Note("64-byte packets up to a handler", client / 1e6, "M/s");
         report.AtLeast("the client's rate against the bare loop", client / bare, 0.5);
+
+        double bareWait = double.MaxValue, clientWait = double.MaxValue;
+        for (int i = 0; i < PacedRounds; i++)
+        {
+            bareWait = Math.Min(bareWait, MeanWait(ReceiveBareOncePerFrame));
+            clientWait = Math.Min(clientWait, MeanWait(ReceiveWithClientOncePerFrame));
+        }
+
+        report.Note("at 30 frames a second, a packet's wait for a bare socket loop", bareWait * 1e3, "ms");
+        report.Note("the same, up to the client's handler", clientWait * 1e3, "ms");
+        report.AtMost("the client's wait against the bare loop's", clientWait / bareWait, 1.25);
         report.AtMost("a battle frame written, read back and recycled allocates", FrameAllocation(), 0, "bytes");
     }
 
@@ -51,6 +72,71 @@ internal sealed class NetBenchmark : IBenchmark
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         server.Join();
         return lastBody.Length == PacketLength - Header ? Packets / seconds : 0;
+    }
+
+    /// <summary>The mean time from a packet's sending to its handling; on loopback, from its arrival.</summary>
+    private double MeanWait(Action<int> receive)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var server = new Thread(() => ServeStamped(listener));
+        server.Start();
+
+        (received, waited) = (0, 0);
+        receive(((IPEndPoint)listener.LocalEndpoint).Port);
+        server.Join();
+        return waited / received;
+    }
+
+    // Each body holds the moment that it was sent.
+    private static void ServeStamped(TcpListener listener)
+    {
+        byte[] packet = new byte[Header + sizeof(long)];
+        BinaryPrimitives.WriteInt32BigEndian(packet.AsSpan(4), sizeof(long));
+        using Socket peer = listener.AcceptSocket();
+        peer.NoDelay = true;
+        Thread.Sleep(SettleTime);
+        for (int sent = 0; sent < PacedPackets; sent++)
+        {
+            BinaryPrimitives.WriteInt64LittleEndian(packet.AsSpan(Header), Stopwatch.GetTimestamp());
+            peer.Send(packet);
+            Thread.Sleep(PacketEvery);
+        }
+    }
+
+    private void HandleStamped(int code, byte[] body)
+    {
+        waited += Stopwatch.GetElapsedTime(BinaryPrimitives.ReadInt64LittleEndian(body)).TotalSeconds;
+        received++;
+    }
+
+    private void ReceiveBareOncePerFrame(int port)
+    {
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Connect(IPAddress.Loopback, port);
+        var reader = new BareReader(socket, HandleStamped);
+        var frames = new FramePace();
+        while (received < PacedPackets)
+        {
+            while (socket.Available > 0)
+                reader.ReadOnce();
+            frames.Wait();
+        }
+    }
+
+    private void ReceiveWithClientOncePerFrame(int port)
+    {
+        var client = new TcpNetwork(BufferLength, BufferLength) { ReceivePkgHandle = HandleStamped };
+        client.SetHostPort("127.0.0.1", port);
+        client.Connect();
+        var frames = new FramePace();
+        while (received < PacedPackets)
+        {
+            client.UpdateNetwork();
+            frames.Wait();
+        }
+
+        client.Dispose();
     }
 
     private static void Serve(TcpListener listener)
@@ -70,20 +156,9 @@ internal sealed class NetBenchmark : IBenchmark
     {
         using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         socket.Connect(IPAddress.Loopback, port);
-        byte[] buffer = new byte[BufferLength];
-        for (int filled = 0; received < Packets;)
-        {
-            Span<byte> rest = buffer.AsSpan(0, filled + socket.Receive(buffer.AsSpan(filled)));
-            while (rest.Length >= Header && Header + BinaryPrimitives.ReadInt32BigEndian(rest[4..]) is int end
-                && end <= rest.Length)
-            {
-                Handle(BinaryPrimitives.ReadInt32BigEndian(rest), rest[Header..end].ToArray());
-                rest = rest[end..];
-            }
-
-            rest.CopyTo(buffer);
-            filled = rest.Length;
-        }
+        var reader = new BareReader(socket, Handle);
+        while (received < Packets)
+            reader.ReadOnce();
     }
 
     private void ReceiveWithClient(int port)
@@ -125,5 +200,40 @@ internal sealed class NetBenchmark : IBenchmark
         one_slot slot = ProtoFactory.Get<one_slot>();
         slot.cmd_list.Add(stamped);
         return slot;
+    }
+
+    /// <summary>The least that reading packets takes: one receive, then every packet that it completes.</summary>
+    private sealed class BareReader(Socket socket, Action<int, byte[]> handle)
+    {
+        private readonly byte[] buffer = new byte[BufferLength];
+        private int filled;
+
+        public void ReadOnce()
+        {
+            Span<byte> rest = buffer.AsSpan(0, filled + socket.Receive(buffer.AsSpan(filled)));
+            while (rest.Length >= Header && Header + BinaryPrimitives.ReadInt32BigEndian(rest[4..]) is int end
+                && end <= rest.Length)
+            {
+                handle(BinaryPrimitives.ReadInt32BigEndian(rest), rest[Header..end].ToArray());
+                rest = rest[end..];
+            }
+
+            rest.CopyTo(buffer);
+            filled = rest.Length;
+        }
+    }
+
+    /// <summary>Keeps a loop at the launcher's and the game's rate, as the player's frames are.</summary>
+    private sealed class FramePace
+    {
+        private long next = Stopwatch.GetTimestamp();
+
+        public void Wait()
+        {
+            next += Stopwatch.Frequency / FrameRate;
+            TimeSpan rest = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), next);
+            if (rest > TimeSpan.Zero)
+                Thread.Sleep(rest);
+        }
     }
 }

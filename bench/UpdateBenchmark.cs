@@ -14,6 +14,9 @@ internal sealed class UpdateBenchmark : IBenchmark
     private const int Files = 2000;
     private const int LauncherFrameRate = 30;
 
+    // Taken in turns, each side's best counts, so that other work on the machine decides no figure by one round.
+    private const int Rounds = 3;
+
     /// <summary>The half of each file that does not compress, and so about its weight in the archive.</summary>
     private const int NoisePerFile = 200_000;
 
@@ -25,18 +28,22 @@ internal sealed class UpdateBenchmark : IBenchmark
         using var server = new TestServer(folder["www"]);
         long size = Publish(folder);
 
-        var watch = Stopwatch.StartNew();
-        RunTool("curl", "--silent", "--fail", "--noproxy", "*", "--output", folder["tools.zip"], server["res.zip"]);
-        RunTool("unzip", "-q", folder["tools.zip"], "-d", folder["tools"]);
-        double tools = watch.Elapsed.TotalSeconds;
-        File.Delete(folder["tools.zip"]);
-        Directory.Delete(folder["tools"], recursive: true);
+        (double tools, double seconds, double longestFrame, long extraMemory) =
+            (double.MaxValue, double.MaxValue, double.MaxValue, long.MaxValue);
+        for (int round = 0; round < Rounds; round++)
+        {
+            tools = Math.Min(tools, RunTools(folder, server));
+            Installed installed = Install(folder, server.Url);
+            seconds = Math.Min(seconds, installed.Seconds);
+            longestFrame = Math.Min(longestFrame, installed.LongestFrame);
+            extraMemory = Math.Min(extraMemory, installed.ExtraMemory);
+            Directory.Delete(folder["data"], recursive: true);
+        }
 
-        (double seconds, double longestFrame, long extraMemory) = Install(folder, server.Url);
-        report.Note("the pack", size / 1e6, "MB");
+        report.Note($"the pack; best of {Rounds} rounds each", size / 1e6, "MB");
         report.Note("curl, then unzip", tools, "s");
         report.Note("the resource pack installer", seconds, "s");
-        report.AtMost("installing, against curl and unzip", seconds / tools, 1);
+        report.AtMost("installing, against curl and unzip", seconds / tools, 0.5);
         report.AtMost("extra memory, the server's included", extraMemory / 1e6, 150, "MB");
         report.AtMost("longest frame", longestFrame * 1000, 100, "ms");
     }
@@ -65,13 +72,24 @@ internal sealed class UpdateBenchmark : IBenchmark
         return size;
     }
 
+    private static double RunTools(TempFolder folder, TestServer server)
+    {
+        var watch = Stopwatch.StartNew();
+        RunTool("curl", "--silent", "--fail", "--noproxy", "*", "--output", folder["tools.zip"], server["res.zip"]);
+        RunTool("unzip", "-q", folder["tools.zip"], "-d", folder["tools"]);
+        double seconds = watch.Elapsed.TotalSeconds;
+        File.Delete(folder["tools.zip"]);
+        Directory.Delete(folder["tools"], recursive: true);
+        return seconds;
+    }
+
     private static void RunTool(string program, params string[] arguments)
     {
         using var tool = new ChildProcess(program, arguments);
         tool.ExpectExit(0);
     }
 
-    private static (double Seconds, double LongestFrame, long ExtraMemory) Install(TempFolder folder, string url)
+    private static Installed Install(TempFolder folder, string url)
     {
         using var host = new GameHost(new HostOptions
         {
@@ -91,7 +109,7 @@ internal sealed class UpdateBenchmark : IBenchmark
         WYResZipHost.Instance.StartRoutine(WYResZip.Instance.EnsureResources(null, ok => Application.Quit(ok ? 0 : 1)));
         return host.Run() == 0
             && Directory.GetFiles(folder["data/assets"], "*", SearchOption.AllDirectories).Length == Files
-            ? (end - start, longest, most - before)
+            ? new Installed(end - start, longest, most - before)
             : throw new InvalidOperationException("The pack was not installed.");
 
         IEnumerator<Wait> Watch()
@@ -104,4 +122,6 @@ internal sealed class UpdateBenchmark : IBenchmark
             }
         }
     }
+
+    private readonly record struct Installed(double Seconds, double LongestFrame, long ExtraMemory);
 }

@@ -15,6 +15,7 @@ internal sealed class ContentBenchmark : IBenchmark
     private const int Rows = 50;
     private const int CellsPerRow = 3;
     private const int ImageSide = 2048;
+    private const int Rounds = 5;
 
     public string Name => "content";
 
@@ -34,10 +35,17 @@ internal sealed class ContentBenchmark : IBenchmark
 
     private static void MeasureTemplate(Report report, Template template)
     {
-        double byHand = Measure.Seconds(() => BuildByHand().DestroyNow());
-        double copied = Measure.Seconds(() => template.Instantiate().DestroyNow());
-        double removal = Enumerable.Range(0, 200).Min(_ => Measure.Once(BuildByHand().DestroyNow));
+        // Each figure is the best of the same kind of samples, taken in turns, and removal is taken off both sides.
+        (double byHand, double copied, double removal) = (double.MaxValue, double.MaxValue, double.MaxValue);
+        for (int round = 0; round < Rounds; round++)
+        {
+            byHand = Math.Min(byHand, Measure.Seconds(() => BuildByHand().DestroyNow()));
+            copied = Math.Min(copied, Measure.Seconds(() => template.Instantiate().DestroyNow()));
+            removal = Math.Min(removal, Measure.Seconds(BuildByHand, tree => tree.DestroyNow()));
+        }
+
         report.Note("instantiating 200 objects", (copied - removal) * 1e6, "µs");
+        report.Note("building them in C#", (byHand - removal) * 1e6, "µs");
         report.AtMost("instantiating against building the same tree in C#", (copied - removal) / (byHand - removal), 3);
     }
 

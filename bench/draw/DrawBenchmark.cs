@@ -12,6 +12,10 @@ internal sealed class DrawBenchmark : IBenchmark
 {
     private const int Images = 2000;
     private const int Side = 48;
+
+    // So small that filling pixels costs next to nothing, and what shows is the canvas's own work.
+    private const int TinySide = 2;
+    private const int Rounds = 3;
     private const int Rows = 200;
 
     public string Name => "draw";
@@ -20,21 +24,22 @@ internal sealed class DrawBenchmark : IBenchmark
     {
         using var bench = new BenchHost();
         Texture[] textures = [MakeTexture(Color.Red), MakeTexture(Color.Green), MakeTexture(Color.Blue)];
-        MeasureMovingImages(report, bench, textures[0]);
+        MeasureMovingImages(report, bench, textures[0], Side);
+        MeasureMovingImages(report, bench, textures[0], TinySide);
         MeasureRows(report, bench, textures);
         Array.ForEach(textures, texture => texture.DestroyNow());
     }
 
-    private static void MeasureMovingImages(Report report, BenchHost bench, Texture texture)
+    private static void MeasureMovingImages(Report report, BenchHost bench, Texture texture, int side)
     {
         Canvas canvas = new SceneObject("Moving").AddComponent<Canvas>();
         RectTransform[] images =
-            [.. Enumerable.Range(0, Images).Select(_ => Add(canvas, texture, new Rect(0, 0, Side, Side)))];
+            [.. Enumerable.Range(0, Images).Select(_ => Add(canvas, texture, new Rect(0, 0, side, side)))];
         var raw = new RawBatch(Images);
         int frame = 0;
-        Vector2 range = Screen.Size - new Vector2(Side);
+        Vector2 range = Screen.Size - new Vector2(side);
         Func<int, Vector2> middleOf = i =>
-            new Vector2(((i * 37) + frame) % range.X, ((i * 91) + frame) % range.Y) + new Vector2(Side / 2);
+            new Vector2(((i * 37) + frame) % range.X, ((i * 91) + frame) % range.Y) + new Vector2(side / 2f);
 
         void DrawCanvas()
         {
@@ -48,13 +53,15 @@ internal sealed class DrawBenchmark : IBenchmark
         void DrawRaw()
         {
             frame++;
-            raw.Draw(texture, middleOf, Side);
+            raw.Draw(texture, middleOf, side);
             Gpu.Gl.Finish();
         }
 
-        double byCanvas = Measure.Seconds(DrawCanvas), byHand = Measure.Seconds(DrawRaw);
-        report.Note("2,000 moving images", byCanvas * 1e3, "ms");
-        report.AtMost("2,000 moving images against one raw batch", byCanvas / byHand, 1.25);
+        double[] seconds = Measure.SecondsInTurns(Rounds, DrawCanvas, DrawRaw);
+        string what = $"2,000 moving images of {side} pixels";
+        report.Note(what, seconds[0] * 1e3, "ms");
+        report.Note("the same by one raw batch", seconds[1] * 1e3, "ms");
+        report.AtMost($"{what}, against one raw batch", seconds[0] / seconds[1], 1.25);
         report.AtMost("allocated by a frame of them", Measure.Bytes(DrawCanvas, 50), 0, "bytes");
 
         long uploads = GpuStats.MeshUploads;

@@ -9,6 +9,14 @@ namespace Lorvane.Bench;
 /// <summary>What running tweens and animators cost, and whether music outlasts a stall of the main thread.</summary>
 internal sealed class MotionBenchmark : IBenchmark
 {
+    private const int Moved = 500;
+    private const int Animated = 200;
+    private const float Forever = 1e5f;
+    private const int Rounds = 3;
+
+    private static readonly string[] Members = ["LocalPosition.X", "LocalEulerAngles.Z", "LocalScale"];
+    private static readonly Curve Swing = Curve.Between(1, 90, ease: Ease.SineInOut);
+
     public string Name => "motion";
 
     public void Run(Report report)
@@ -30,7 +38,12 @@ internal sealed class MotionBenchmark : IBenchmark
         {
             double empty = Measure.Seconds(Frame);
             StartMotion();
-            report.Note("1,000 tweens and 200 animators, a frame", (Measure.Seconds(Frame) - empty) * 1e6, "us");
+            Action byHand = ByHand();
+            double[] seconds = Measure.SecondsInTurns(Rounds, Frame, byHand);
+            double motion = seconds[0] - empty;
+            report.Note("1,000 tweens and 200 animators, a frame", motion * 1e6, "us");
+            report.Note("the same moves by a plain loop", seconds[1] * 1e6, "us");
+            report.AtMost("tweens and animators, against the plain loop", motion / seconds[1], 10);
             report.AtMost("allocated by them, a frame", Measure.Bytes(Frame), 0, "bytes");
             MusicStall.Measure(report, host, output, folder.FullName);
 
@@ -46,8 +59,7 @@ internal sealed class MotionBenchmark : IBenchmark
 
     private static void StartMotion()
     {
-        const float Forever = 1e5f;
-        for (int i = 0; i < 500; i++)
+        for (int i = 0; i < Moved; i++)
         {
             Transform moved = new SceneObject().Transform;
             Tweens.MoveLocal(moved, new Vector3(1e4f), Forever).WithEase(Ease.CubicOut);
@@ -55,20 +67,48 @@ internal sealed class MotionBenchmark : IBenchmark
         }
 
         var graph = new AnimatorGraph { States = [State("There", next: "Back"), State("Back", next: "There")] };
-        for (int i = 0; i < 200; i++)
+        for (int i = 0; i < Animated; i++)
             new SceneObject().AddComponent<Animator>().Graph = graph;
+    }
+
+    /// <summary>
+    /// What the tweens and the animators do, written out for objects of its own: the yardstick of their cost,
+    /// which leaves out only the bookkeeping, the fades and the events.
+    /// </summary>
+    private static Action ByHand()
+    {
+        Transform[] moved = [.. Enumerable.Range(0, Moved).Select(_ => new SceneObject().Transform)];
+        Transform[] animated = [.. Enumerable.Range(0, Animated).Select(_ => new SceneObject().Transform)];
+        float time = 0;
+        return () =>
+        {
+            time += 0.016f;
+            float amount = time / Forever;
+            foreach (Transform transform in moved)
+            {
+                transform.LocalPosition = Vector3.Lerp(Vector3.Zero, new Vector3(1e4f), Ease.CubicOut.Apply(amount));
+                transform.LocalScale = new Vector3(float.Lerp(1, 1e4f, amount));
+            }
+
+            float value = Swing.Evaluate(time % 1);
+            foreach (Transform transform in animated)
+            {
+                transform.LocalPosition = transform.LocalPosition with { X = value };
+                transform.LocalEulerAngles = transform.LocalEulerAngles with { Z = value };
+                transform.LocalScale = new Vector3(value);
+            }
+        };
     }
 
     private static AnimatorState State(string name, string next)
     {
-        string[] members = ["LocalPosition.X", "LocalEulerAngles.Z", "LocalScale"];
-        List<CurveKey> keys = Curve.Between(1, 90, ease: Ease.SineInOut).Keys;
+        List<CurveKey> keys = Swing.Keys;
         return new AnimatorState
         {
             Name = name,
             Clip = new AnimationClip
             {
-                Tracks = [.. members.Select(member => new MemberTrack { Member = member, Keys = keys })],
+                Tracks = [.. Members.Select(member => new MemberTrack { Member = member, Keys = keys })],
                 Events = [new ClipEvent { Time = 0.5f }],
             },
             Transitions = [new AnimatorTransition { To = next, Fade = 0.3f }],

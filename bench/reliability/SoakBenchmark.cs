@@ -47,6 +47,11 @@ internal sealed class SoakBenchmark : IBenchmark
         report.AtMost("errors in the log", errors, 0, "");
         report.AtMost("managed memory against the first round", last.Managed / first.Managed, 1.05);
         report.AtMost("Lua memory against the first round", last.Lua / first.Lua, 1.05);
+
+        // The resident set also holds what the native libraries keep, which neither heap above sees. Its allocators
+        // settle by a few per cent; a leak of a kilobyte a frame would add 100 MB.
+        report.Note("resident memory after the first round", first.Resident / 1e6, "MB");
+        report.AtMost("resident memory against the first round", last.Resident / first.Resident, 1.1);
         report.AtMost("more GPU resources than after the first round", last.Gpu - first.Gpu, 0, "");
         report.AtMost("more open bundles", last.Bundles - first.Bundles, 0, "");
         report.AtMost("more scene objects", last.Objects - first.Objects, 0, "");
@@ -77,8 +82,8 @@ internal sealed class SoakBenchmark : IBenchmark
         ResourcesManager.Instance.UnloadUnusedAssets();
         double lua = (double)Lua("collectgarbage() return collectgarbage 'count'")!;
         var usage = new Usage(
-            GC.GetTotalMemory(forceFullCollection: true), lua, GpuStats.ResourcesHeld, Bundle.OpenCount,
-            Scenes.FindComponents<Transform>(includeInactive: true).Count);
+            GC.GetTotalMemory(forceFullCollection: true), lua, Environment.WorkingSet, GpuStats.ResourcesHeld,
+            Bundle.OpenCount, Scenes.FindComponents<Transform>(includeInactive: true).Count);
 
         XLuaManager.Instance.Restart();
         XLuaManager.Instance.StartGame();
@@ -92,5 +97,5 @@ internal sealed class SoakBenchmark : IBenchmark
         XLuaManager.Instance.GetLuaEnv()!.DoString($"local Navigator = require 'Common.Navigator' {code}")
             .FirstOrDefault();
 
-    private sealed record Usage(double Managed, double Lua, int Gpu, int Bundles, int Objects);
+    private sealed record Usage(double Managed, double Lua, double Resident, int Gpu, int Bundles, int Objects);
 }

@@ -60,18 +60,35 @@ public class CanvasTests : HostedTest
         other.Target.Destroy();
     }
 
-    [Fact]
-    public void Batching_saves_draw_calls_but_gives_the_picture_of_drawing_one_by_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Batching_saves_draw_calls_but_gives_the_picture_of_drawing_one_by_one(bool isPartlyMasked)
     {
         Color[] colors = [Color.Red, Color.Green, Color.Blue];
         ImageTexture[] textures = [.. colors.Select(color => new ImageTexture(Pixels.Filled(1, 1, color)))];
         Bitmap expected = Pixels.Filled(200, 100, Color.Black);
+
+        // Every other image may go under a mask, which cuts those across its edge and batches them with the rest.
+        var window = new Rect(30, 20, 120, 55);
+        RectMask mask = canvas.Add<RectMask>(window);
+        List<(Rect Place, Color Color)> masked = [], free = [];
         var random = new Random(7);
         for (int i = 0; i < 300; i++)
         {
             (int x, int y, int kind) = (random.Next(185), random.Next(85), random.Next(3));
-            canvas.Add<RawImage>(new Rect(x, y, 15, 15)).Texture = textures[kind];
-            expected.Paste(Pixels.Filled(15, 15, colors[kind]), x, y);
+            var place = new Rect(x, y, 15, 15);
+            bool isMasked = isPartlyMasked && i % 2 == 0;
+            Rect local = isMasked ? place with { X = x - window.X, Y = y - window.Y } : place;
+            ((Component)(isMasked ? mask : canvas)).Add<RawImage>(local).Texture = textures[kind];
+            (isMasked ? masked : free).Add((isMasked ? place.Intersect(window) : place, colors[kind]));
+        }
+
+        // The mask comes first in the tree, so what it holds is drawn first.
+        foreach ((Rect seen, Color color) in masked.Concat(free))
+        {
+            if (seen.Width * seen.Height > 0)
+                expected.Paste(Pixels.Filled((int)seen.Width, (int)seen.Height, color), (int)seen.X, (int)seen.Y);
         }
 
         long before = GpuStats.DrawCalls;

@@ -5,17 +5,25 @@ using Lorvane.Engine.Maths;
 namespace Lorvane.Engine.Widgets;
 
 /// <summary>Everything that triangles must have in common to be drawn in one call.</summary>
-internal readonly record struct BatchKey(Texture? Texture, Material Material, int MaskDepth, DrawRole Role);
+internal readonly record struct BatchKey(Texture? Texture, Material Material, int MaskDepth, DrawRole Role)
+{
+    // Compared for every part of every graphic, so by reference rather than through the default comparers.
+    public bool Equals(BatchKey other) => ReferenceEquals(Texture, other.Texture)
+        && ReferenceEquals(Material, other.Material) && MaskDepth == other.MaskDepth && Role == other.Role;
 
-/// <summary>A part of an item's mesh.</summary>
-internal readonly record struct BatchMember(int Item, IndexRange Triangles, Rect Bounds);
+    public override int GetHashCode() => HashCode.Combine(Texture, Material, MaskDepth, Role);
+}
 
 /// <summary>The triangles of one draw call.</summary>
 internal sealed class Batch
 {
     public BatchKey Key { get; set; }
 
-    public List<BatchMember> Members { get; } = [];
+    /// <summary>Where each part in the batch is seen on the canvas.</summary>
+    public List<Rect> Members { get; } = [];
+
+    /// <summary>The triangles of the parts, in the order in which they are drawn.</summary>
+    public List<int> Triangles { get; } = [];
 
     public Rect Bounds { get; set; }
 
@@ -28,13 +36,22 @@ internal sealed class Batch
             return false;
 
         // The latest members are the likeliest neighbours.
-        for (int i = Members.Count - 1; i >= 0; i--)
+        ReadOnlySpan<Rect> members = CollectionsMarshal.AsSpan(Members);
+        for (int i = members.Length - 1; i >= 0; i--)
         {
-            if (Members[i].Bounds.Overlaps(area))
+            if (members[i].Overlaps(area))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>Lends room at the end of <see cref="Triangles"/> for that many more indices.</summary>
+    public Span<int> AddTriangles(int indices)
+    {
+        int start = Triangles.Count;
+        CollectionsMarshal.SetCount(Triangles, start + indices);
+        return CollectionsMarshal.AsSpan(Triangles)[start..];
     }
 }
 
@@ -52,11 +69,13 @@ internal sealed class BatchPlan
 
     public void Clear() => count = 0;
 
-    public void Add(in BatchKey key, in BatchMember member)
+    /// <summary>Finds the batch for a part seen at <paramref name="bounds"/>; its triangles go there next.</summary>
+    public Batch Add(in BatchKey key, Rect bounds)
     {
-        Batch batch = FindLowest(key, member.Bounds) ?? Open(key, member.Bounds);
-        batch.Members.Add(member);
-        batch.Bounds = batch.Bounds.Union(member.Bounds);
+        Batch batch = FindLowest(key, bounds) ?? Open(key, bounds);
+        batch.Members.Add(bounds);
+        batch.Bounds = batch.Bounds.Union(bounds);
+        return batch;
     }
 
     // The lowest batch leaves the most room above it for what comes to lie on this member.
@@ -86,6 +105,7 @@ internal sealed class BatchPlan
         Batch batch = batches[count++];
         (batch.Key, batch.Bounds) = (key, bounds);
         batch.Members.Clear();
+        batch.Triangles.Clear();
         return batch;
     }
 }

@@ -21,7 +21,10 @@ internal sealed class CanvasContents
 
     public List<CanvasItem> Items { get; private set; } = [];
 
-    public Matrix4x4 WorldToCanvas { get; private set; }
+    /// <summary>For each item, what takes its graphic's space to the canvas's, so drawing need not ask again.</summary>
+    public List<Matrix4x4> Placements { get; } = [];
+
+    private Matrix4x4 WorldToCanvas { get; set; }
 
     /// <returns>Whether the items differ from those of the last time.</returns>
     public bool Gather(Canvas canvas)
@@ -35,6 +38,7 @@ internal sealed class CanvasContents
         {
             marks = Graphic.DirtyMarks;
             Items.Clear();
+            Placements.Clear();
             Visit(canvas, canvas.Transform, start);
         }
 
@@ -43,14 +47,26 @@ internal sealed class CanvasContents
 
     private void Visit(Canvas canvas, Transform node, Inherited above)
     {
-        if (!canvas.Holds(node))
+        if (!node.SceneObject.IsActiveInHierarchy)
             return;
 
         Graphic? graphic = null;
         StencilMask? mask = null;
         foreach (Component component in node.SceneObject.Components)
         {
-            if (component is not Widget { IsActiveAndEnabled: true } widget)
+            if (component is not Widget widget)
+                continue;
+
+            // As in Canvas.Holds, but found in this one pass over the components: a nested canvas that is off, or that
+            // sorts by itself, draws nothing of its tree here.
+            if (widget is Canvas nested)
+            {
+                if (node != canvas.Transform && (!nested.IsActiveAndEnabled || nested.OverridesSorting))
+                    return;
+                continue;
+            }
+
+            if (!widget.IsActiveAndEnabled)
                 continue;
             if (widget is Graphic found)
                 graphic ??= found;
@@ -62,39 +78,47 @@ internal sealed class CanvasContents
                 mask ??= widget as StencilMask;
         }
 
-        CanvasItem? closing = graphic is null ? null : Add(graphic, mask, ref above);
+        Matrix4x4 placement = default;
+        CanvasItem? closing = graphic is null ? null : Add(graphic, mask, ref above, out placement);
         for (int i = 0; i < node.ChildCount; i++)
             Visit(canvas, node.Children[i], above);
         if (closing is { } item)
-            Items.Add(item);
+            Append(item, placement);
     }
 
     /// <returns>The item that closes the graphic's mask, when it opened one.</returns>
-    private CanvasItem? Add(Graphic graphic, StencilMask? mask, ref Inherited above)
+    private CanvasItem? Add(Graphic graphic, StencilMask? mask, ref Inherited above, out Matrix4x4 placement)
     {
         graphic.Prepare(scaleFactor);
+        placement = ToCanvas(graphic.Transform);
         Color tint = graphic.Tint.WithAlpha(graphic.Tint.A * above.Alpha);
         var item = new CanvasItem(
-            graphic, graphic.MeshVersion, graphic.Transform.WorldVersion, tint, BoundsOf(graphic), above.Clip,
-            above.MaskDepth, DrawRole.Picture);
+            graphic, graphic.MeshVersion, graphic.Transform.WorldVersion, tint, BoundsOf(graphic, placement),
+            above.Clip, above.MaskDepth, DrawRole.Picture);
 
         graphic.IsCulled = !item.Bounds.Overlaps(above.Clip) || above.Clip.Width * above.Clip.Height == 0;
         if (!graphic.IsCulled && tint.A > 0 && mask is not { ShowsGraphic: false })
-            Items.Add(item);
+            Append(item, placement);
         if (mask is null)
             return null;
 
         above.Clip = above.Clip.Intersect(item.Bounds);
         if (graphic.IsCulled)
             return null;
-        Items.Add(item with { Role = DrawRole.OpenMask });
+        Append(item with { Role = DrawRole.OpenMask }, placement);
         return item with { Role = DrawRole.CloseMask, MaskDepth = ++above.MaskDepth };
     }
 
-    private Rect BoundsOf(Graphic graphic)
+    private void Append(in CanvasItem item, in Matrix4x4 placement)
+    {
+        Items.Add(item);
+        Placements.Add(placement);
+    }
+
+    private Rect BoundsOf(Graphic graphic, in Matrix4x4 placement)
     {
         // In perspective, what stands out of the plane may cover anything.
-        Bounds box = graphic.BuiltMesh.Bounds.Transformed(ToCanvas(graphic.Transform));
+        Bounds box = graphic.BuiltMesh.Bounds.Transformed(placement);
         return isInPerspective && Math.Max(-box.Min.Z, box.Max.Z) > 0.5f ? Everywhere : ScreenPoints.Flatten(box);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Maths;
 
@@ -10,25 +11,29 @@ internal sealed class CanvasMesh
     private readonly BatchPlan plan = new();
     private readonly List<int> firstVertices = [];
 
-    public void Rebuild(List<CanvasItem> items, in Matrix4x4 worldToCanvas, PixelGrid pixels, string name)
+    /// <param name="placements">For each item, what takes its graphic's space to the canvas's.</param>
+    public void Rebuild(List<CanvasItem> items, List<Matrix4x4> placements, PixelGrid pixels, string name)
     {
         mesh.Name = name;
         mesh.Clear();
         plan.Clear();
         firstVertices.Clear();
-        for (int i = 0; i < items.Count; i++)
+
+        // Each item is placed and planned in one visit, while it is at hand. Cuts add vertices at the end of the mesh,
+        // so where anything is cut, every item is placed first.
+        ReadOnlySpan<CanvasItem> all = CollectionsMarshal.AsSpan(items);
+        ReadOnlySpan<Matrix4x4> places = CollectionsMarshal.AsSpan(placements);
+        bool cuts = IsAnyClipped(all);
+        for (int i = 0; i < all.Length; i++)
         {
-            AddVertices(items[i], worldToCanvas, pixels);
-            AddToPlan(items[i], i);
+            AddVertices(all[i], places[i], pixels);
+            if (!cuts)
+                AddToPlan(all[i], i);
         }
 
-        foreach (Batch batch in plan.Batches)
-        {
-            int start = mesh.IndexCount;
-            foreach (BatchMember member in batch.Members)
-                AddTriangles(items[member.Item], member);
-            batch.Range = new IndexRange(start, mesh.IndexCount - start);
-        }
+        for (int i = 0; cuts && i < all.Length; i++)
+            AddToPlan(all[i], i);
+        AddBatches();
     }
 
     public void Draw(in Matrix4x4 canvasToWorld)
@@ -42,51 +47,85 @@ internal sealed class CanvasMesh
 
     public void Destroy() => mesh.DestroyNow();
 
-    private void AddVertices(in CanvasItem item, in Matrix4x4 worldToCanvas, PixelGrid pixels)
+    private static bool IsAnyClipped(ReadOnlySpan<CanvasItem> items)
+    {
+        foreach (ref readonly CanvasItem item in items)
+        {
+            if (!item.Clip.Contains(item.Bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void AddVertices(in CanvasItem item, Matrix4x4 toCanvas, PixelGrid pixels)
     {
         ReadOnlySpan<Vertex> source = item.Graphic.BuiltMesh.Geometry.Vertices;
-        Matrix4x4 toCanvas = item.Graphic.Transform.LocalToWorld * worldToCanvas;
         if (item.Graphic.SnapsToPixels)
             toCanvas.Translation = pixels.Snap(toCanvas.Translation);
         int first = mesh.VertexCount;
         firstVertices.Add(first);
 
         Span<Vertex> added = mesh.EditVertices(first + source.Length)[first..];
-        source.CopyTo(added);
-        foreach (ref Vertex vertex in added)
+        Vector4 tint = item.Tint.ToVector();
+        for (int i = 0; i < source.Length; i++)
         {
+            ref Vertex vertex = ref added[i];
+            vertex = source[i];
             vertex.Position = Vector3.Transform(vertex.Position, toCanvas);
-            vertex.Color *= item.Tint;
+            vertex.Color = Color.FromVector(vertex.Color.ToVector() * tint);
         }
     }
 
     private void AddToPlan(in CanvasItem item, int index)
     {
         WidgetMesh source = item.Graphic.BuiltMesh;
+        ReadOnlySpan<int> indices = source.Geometry.Indices;
         Rect seen = item.Bounds.Intersect(item.Clip);
+        bool isClipped = !item.Clip.Contains(item.Bounds);
+        int first = firstVertices[index];
         for (int i = 0; i < source.PartCount; i++)
         {
             (Texture? texture, Material? own, IndexRange triangles) = source.GetPart(i);
+            if (triangles.Count <= 0)
+                continue;
+
             Material material = item.Role == DrawRole.Picture ? own ?? item.Graphic.BuiltMaterial : Stencils.Material;
-            if (triangles.Count > 0)
-                plan.Add(new BatchKey(texture, material, item.MaskDepth, item.Role), new(index, triangles, seen));
+            Batch batch = plan.Add(new BatchKey(texture, material, item.MaskDepth, item.Role), seen);
+            ReadOnlySpan<int> part = indices.Slice(triangles.Start, triangles.Count);
+            if (isClipped)
+                Clip(part, first, item.Clip, batch.Triangles);
+            else
+                Offset(part, first, batch.AddTriangles(part.Length));
         }
     }
 
-    private void AddTriangles(in CanvasItem item, in BatchMember member)
+    private void Clip(ReadOnlySpan<int> part, int first, Rect clip, List<int> into)
     {
-        ReadOnlySpan<int> source =
-            item.Graphic.BuiltMesh.Geometry.Indices.Slice(member.Triangles.Start, member.Triangles.Count);
-        int first = firstVertices[member.Item];
-        if (!item.Clip.Contains(item.Bounds))
-        {
-            for (int i = 0; i + 2 < source.Length; i += 3)
-                TriangleClipper.Add(mesh, [first + source[i], first + source[i + 1], first + source[i + 2]], item.Clip);
-            return;
-        }
+        for (int i = 0; i + 2 < part.Length; i += 3)
+            TriangleClipper.Add(mesh, [first + part[i], first + part[i + 1], first + part[i + 2]], clip, into);
+    }
 
-        Span<int> added = mesh.EditIndices(mesh.IndexCount + source.Length)[^source.Length..];
-        for (int i = 0; i < source.Length; i++)
-            added[i] = first + source[i];
+    private static void Offset(ReadOnlySpan<int> part, int first, Span<int> into)
+    {
+        for (int i = 0; i < part.Length; i++)
+            into[i] = first + part[i];
+    }
+
+    // The batches' triangles follow one another in the mesh, each batch drawn by one call.
+    private void AddBatches()
+    {
+        int total = 0;
+        foreach (Batch batch in plan.Batches)
+            total += batch.Triangles.Count;
+
+        Span<int> indices = mesh.EditIndices(total);
+        int start = 0;
+        foreach (Batch batch in plan.Batches)
+        {
+            CollectionsMarshal.AsSpan(batch.Triangles).CopyTo(indices[start..]);
+            batch.Range = new IndexRange(start, batch.Triangles.Count);
+            start += batch.Triangles.Count;
+        }
     }
 }

@@ -150,7 +150,7 @@ public sealed class Canvas : Widget, IOverlay, IDrawable
     private void Draw(in Matrix4x4 canvasToWorld)
     {
         if (contents.Gather(this))
-            mesh.Rebuild(contents.Items, contents.WorldToCanvas, new PixelGrid(PixelSize, ScaleFactor), Name);
+            mesh.Rebuild(contents.Items, contents.Placements, new PixelGrid(PixelSize, ScaleFactor), Name);
         mesh.Draw(canvasToWorld);
     }
 

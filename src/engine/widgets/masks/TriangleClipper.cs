@@ -9,8 +9,11 @@ internal static class TriangleClipper
     /// <summary>Each of the four cuts adds one corner; the rest is room for rounding.</summary>
     private const int MaxCorners = 16;
 
-    /// <summary>Adds to the mesh what lies inside <paramref name="clip"/> of a triangle between its vertices.</summary>
-    public static void Add(Mesh mesh, ReadOnlySpan<int> triangle, Rect clip)
+    /// <summary>
+    /// Adds to <paramref name="triangles"/> what lies inside <paramref name="clip"/> of a triangle between vertices of
+    /// the mesh, and to the mesh the corners that the cuts make.
+    /// </summary>
+    public static void Add(Mesh mesh, ReadOnlySpan<int> triangle, Rect clip, List<int> triangles)
     {
         Span<int> corners = stackalloc int[MaxCorners];
         Span<int> between = stackalloc int[MaxCorners];
@@ -19,7 +22,11 @@ internal static class TriangleClipper
         count = Cut(mesh, between[..count], corners, new Vector3(0, 1, -clip.Y));
         count = Cut(mesh, corners[..count], between, new Vector3(0, -1, clip.Top));
         for (int i = 2; i < count; i++)
-            mesh.AddTriangle(between[0], between[i - 1], between[i]);
+        {
+            triangles.Add(between[0]);
+            triangles.Add(between[i - 1]);
+            triangles.Add(between[i]);
+        }
     }
 
     /// <summary>Keeps the side of a polygon on which x and y make <paramref name="line"/> positive.</summary>
