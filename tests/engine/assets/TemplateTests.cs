@@ -68,14 +68,15 @@ public sealed class TemplateTests : HostedTest
         string[] copies = [.. Enumerable.Range(0, 520).Select(_ => Describe(template.Instantiate()))];
         Assert.All(copies, copy => Assert.Equal(copies[0], copy));
         Assert.Equal(
-            "42 3 0.5 RGBA(1.000, 0.000, 0.000, 0.502) Step { To = <1, 2>, Seconds = 3 } 7 True True", copies[0]);
+            "42 3 0.5 RGBA(1.000, 0.000, 0.000, 0.502) <1, 2> 3 7 True True", copies[0]);
 
         static string Describe(SceneObject copy)
         {
             Specimen top = copy.GetComponent<Specimen>()!;
             Specimen leaf = copy.Transform.Find("Panel/Leaf")!.SceneObject.GetComponent<Specimen>()!;
-            return FormattableString.Invariant($"{top.Secret} {(int)top.Open} {top.Limit} {top.Tint} {top.Steps[0]} ")
-                + FormattableString.Invariant($"{top.Main.Count} {top.Other == leaf} {leaf.Other == top}");
+            return FormattableString.Invariant($"{top.Secret} {(int)top.Open} {top.Limit} {top.Tint} ")
+                + FormattableString.Invariant($"{top.Steps[0].To} {top.Steps[0].Seconds} {top.Main.Count} ")
+                + FormattableString.Invariant($"{top.Other == leaf} {leaf.Other == top}");
         }
     }
 
