@@ -28,9 +28,22 @@ public sealed partial class VirtualDisplay : IDisposable
     }
 
     /// <summary>Returns the id of the window with a title, once it shows.</summary>
-    public long WaitForWindow(string title) =>
-        long.Parse(
-            Do("search", "--sync", "--onlyvisible", "--limit", 1, "--name", title), CultureInfo.InvariantCulture);
+    /// <remarks>
+    /// xdotool gives up when a window goes away while it looks at it, as the short-lived window does that a program
+    /// opens to learn what its graphics can do; then it looks again.
+    /// </remarks>
+    public long WaitForWindow(string title)
+    {
+        for (int look = 1; ; look++)
+        {
+            using var tool = new ChildProcess(
+                "xdotool", ["search", "--sync", "--onlyvisible", "--limit", "1", "--name", title], Variable);
+            int exitCode = tool.WaitForExit();
+            if (exitCode == 0)
+                return long.Parse(tool.Output, CultureInfo.InvariantCulture);
+            Assert.True(look < 10 && tool.Output.Contains("BadWindow", StringComparison.Ordinal), tool.Output);
+        }
+    }
 
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void Close(long window)
