@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Lorvane.Engine.Host;
+namespace Lorvane.Engine.Assets;
 
 /// <summary>Keeps the C heap that the native libraries share from holding on to memory they have freed.</summary>
 internal static partial class NativeHeap
@@ -27,6 +27,24 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>Hands the free pages inside the heap back to the system, as after a batch of assets is unloaded.</summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Lorvane.Engine.Tests.Host;
+namespace Lorvane.Engine.Tests.Assets;
 
 public unsafe partial class NativeHeapTests : HostedTest
 {
