@@ -23,6 +23,7 @@ public sealed class GameHost : IDisposable
     public GameHost(HostOptions options)
     {
         MainThread.Claim();
+        NativeHeap.KeepLargeBlocksApart();
         clock = options.Clock;
         focusChanged = SetFocus;
         try

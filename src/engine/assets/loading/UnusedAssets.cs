@@ -20,6 +20,9 @@ public static class UnusedAssets
         GC.Collect();
         GC.WaitForPendingFinalizers();
         library.Unload(slot => !probes[slot].IsAlive || !slot.Asset.Exists());
+
+        // The native libraries freed what these assets held in small blocks, which the heap keeps resident until told.
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>Makes <paramref name="owner"/> count as used for as long as a part of it is.</summary>
