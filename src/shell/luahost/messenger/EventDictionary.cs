@@ -47,8 +47,10 @@ public sealed class EventDictionary : IReadOnlyDictionary<string, Delegate>
         }
     }
 
+    /// <summary>Whether the event has listeners.</summary>
     public bool ContainsKey(string eventType) => events.ContainsKey(eventType);
 
+    /// <summary>The event's listeners, combined, if it has any.</summary>
     public bool TryGetValue(string eventType, [MaybeNullWhen(false)] out Delegate value)
     {
         value = events.TryGetValue(eventType, out EventListeners? listeners) ? listeners.Combined : null;
