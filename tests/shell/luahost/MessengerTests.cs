@@ -21,11 +21,12 @@ public sealed class MessengerTests : LuaTest
             fails(function() Bus.Broadcast("kept", 1) end, "BroadcastException")
             fails(function() Bus.Broadcast("kept", {}, "") end, "InvalidCastException")
             eq(Bus.CreateDelegate("unknown", listen), nil)
+            fails(function() Bus.AddListener("unknown", Bus.CreateDelegate("unknown", listen)) end, "callback")
             """, typeof(Action<int, string>));
         Scenes.Load("Town", SceneLoadMode.Replace);
         Run("Bus.Broadcast('lost', 3, 'l') Bus.Broadcast('kept', 4, 'k') eq(heard, '2l4k')");
 
-        Host.Log.ExpectErrors("arg1 = 1", "Unknow cast type", "register eventType : unknown");
+        Host.Log.ExpectErrors("arg1 = 1", "Unknow cast type", "register eventType : unknown", "register eventType : unknown");
     }
 
     [Fact]

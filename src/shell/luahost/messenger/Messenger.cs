@@ -49,6 +49,8 @@ public static class Messenger
 
     internal static void Add(string eventType, Delegate callback)
     {
+        // A script gets no delegate for an event it has not registered, and should hear of that here.
+        ArgumentNullException.ThrowIfNull(callback);
         if (!helper.Exists())
             helper = new SceneObject(nameof(MessengerHelper)).AddComponent<MessengerHelper>();
 
@@ -65,6 +67,7 @@ public static class Messenger
 
     internal static void Remove(string eventType, Delegate callback)
     {
+        ArgumentNullException.ThrowIfNull(callback);
         if (eventTable.Find(eventType) is not { } listeners)
             return;
         if (listeners.Type != callback.GetType())
