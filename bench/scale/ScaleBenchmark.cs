@@ -16,17 +16,20 @@ internal sealed class ScaleBenchmark : IBenchmark
 
     private const string Script = """
         local Tick, Timer, Signal = CS.Tick, CS.VantorEngine.VantorTimer, CS.Engine.Signal
-        local fs, ids, names, signal = {}, {}, {}, nil
+        local Bus = CS.XLuaMessenger
+        local fs, ids, names, signal, heard = {}, {}, {}, nil, {}
         local function nothing() end
 
         Scale = {}
         function Scale.make(n)
-          fs, ids, names = {}, {}, {}
+          fs, ids, names, heard = {}, {}, {}, {}
           for i = 1, n do
             fs[i] = function() end
             names[i] = "timer" .. i
           end
           signal = Signal()
+          Bus.MessageNameTypeMap.scale = typeof(CS.System.Action)
+          for i = 1, n do heard[i] = Bus.CreateDelegate("scale", fs[i]) end
         end
         function Scale.addUpdates(n) for i = 1, n do Tick.AddUpdate(fs[i]) end end
         function Scale.addUpdatesTwice(n) for i = 1, n do Tick.AddUpdate(fs[i]); Tick.AddUpdate(fs[i]) end end
@@ -48,6 +51,9 @@ internal sealed class ScaleBenchmark : IBenchmark
         function Scale.deleteLuaTimers(n) for i = 1, n do CS.LuaTimer.Delete(ids[i]) end end
         function Scale.addListeners(n) for i = 1, n do signal:AddListener(fs[i]) end end
         function Scale.removeListeners(n) for i = 1, n do signal:RemoveListener(fs[i]) end end
+        function Scale.addBusListeners(n) for i = 1, n do Bus.AddListener("scale", heard[i]) end end
+        function Scale.removeBusListeners(n) for i = 1, n do Bus.RemoveListener("scale", heard[i]) end end
+        function Scale.broadcast() Bus.Broadcast("scale") end
         function Scale.destroy(parent) parent:Destroy() end
         function Scale.destroyChildren(parent)
           local transform = parent.Transform
@@ -123,6 +129,13 @@ internal sealed class ScaleBenchmark : IBenchmark
         Scale(report, "LuaTimer.Delete", Prepare("addLuaTimers"), Call("deleteLuaTimers"), Step);
         Scale(report, "Signal.AddListener", Prepare(), Call("addListeners"), Call("removeListeners"));
         Scale(report, "Signal.RemoveListener", Prepare("addListeners"), Call("removeListeners"), Step);
+
+        Scale(report, "XLuaMessenger.AddListener on one event", Prepare(), Call("addBusListeners"),
+            Call("removeBusListeners"));
+        Scale(report, "XLuaMessenger.RemoveListener from one event", Prepare("addBusListeners"),
+            Call("removeBusListeners"), Step);
+        Scale(report, "XLuaMessenger.Broadcast to each listener of one event", Prepare("addBusListeners"),
+            Call("broadcast"), Call("removeBusListeners"));
 
         SceneObject? parent = null;
         LuaFunction destroy = Lua("destroy");

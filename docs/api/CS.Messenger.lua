@@ -4,7 +4,7 @@
 --- The listeners of named events. A scene load drops those of every event that is not permanent.
 ---@class CS.Messenger: CS.System.Object
 --- The listeners of each event, combined into one delegate.
----@field eventTable table<string, userdata> static read-only
+---@field eventTable CS.EventDictionary static read-only
 --- The events whose listeners outlast scene loads.
 ---@field permanentMessages string[] static read-only
 CS.Messenger = {}

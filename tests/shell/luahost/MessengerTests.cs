@@ -21,10 +21,32 @@ public sealed class MessengerTests : LuaTest
             fails(function() Bus.Broadcast("kept", 1) end, "BroadcastException")
             fails(function() Bus.Broadcast("kept", {}, "") end, "InvalidCastException")
             eq(Bus.CreateDelegate("unknown", listen), nil)
+            fails(function() Bus.AddListener("unknown", Bus.CreateDelegate("unknown", listen)) end, "callback")
             """, typeof(Action<int, string>));
         Scenes.Load("Town", SceneLoadMode.Replace);
         Run("Bus.Broadcast('lost', 3, 'l') Bus.Broadcast('kept', 4, 'k') eq(heard, '2l4k')");
 
-        Host.Log.ExpectErrors("arg1 = 1", "Unknow cast type", "register eventType : unknown");
+        Host.Log.ExpectErrors("arg1 = 1", "Unknow cast type", "register eventType : unknown", "register eventType : unknown");
+    }
+
+    [Fact]
+    public void Removing_a_listener_added_twice_drops_its_last_place_and_the_table_reads_as_one_delegate()
+    {
+        Run("""
+            local Bus, heard = CS.XLuaMessenger, ""
+            Bus.MessageNameTypeMap.order = ...
+            local function says(letter) return Bus.CreateDelegate("order", function() heard = heard .. letter end) end
+            local a, b, c = says("a"), says("b"), says("c")
+            for _, listener in ipairs { a, b, a, c } do Bus.AddListener("order", listener) end
+            Bus.RemoveListener("order", a)
+            Bus.Broadcast("order")
+            CS.Messenger.eventTable.order()
+            for name, listeners in pairs(CS.Messenger.eventTable) do heard = heard .. "|" .. name end
+            Bus.RemoveListener("order", a) Bus.RemoveListener("order", c) Bus.Broadcast("order")
+            eq(heard, "abcabc|orderb")
+            Bus.RemoveListener("order", b)
+            eq(CS.Messenger.eventTable:ContainsKey("order"), false)
+            eq(CS.Messenger.eventTable.Count, 0)
+            """, typeof(Action));
     }
 }

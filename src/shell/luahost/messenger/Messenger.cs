@@ -17,7 +17,7 @@ public static class Messenger
     });
 
     /// <summary>The listeners of each event, combined into one delegate.</summary>
-    public static Dictionary<string, Delegate> eventTable { get; } = [];
+    public static EventDictionary eventTable { get; } = new();
 
     /// <summary>The events whose listeners outlast scene loads.</summary>
     public static List<string> permanentMessages { get; } = [];
@@ -43,36 +43,38 @@ public static class Messenger
     public static void PrintEventTable()
     {
         Logger.Log("   === MESSENGER PrintEventTable ===");
-        foreach ((string eventType, Delegate listeners) in eventTable)
-            Logger.Log($"   {eventType}\t{listeners.GetType()}");
+        foreach (string eventType in eventTable.Keys)
+            Logger.Log($"   {eventType}\t{eventTable.Find(eventType)!.Type}");
     }
 
     internal static void Add(string eventType, Delegate callback)
     {
+        // A script gets no delegate for an event it has not registered, and should hear of that here.
+        ArgumentNullException.ThrowIfNull(callback);
         if (!helper.Exists())
             helper = new SceneObject(nameof(MessengerHelper)).AddComponent<MessengerHelper>();
 
-        if (eventTable.TryGetValue(eventType, out Delegate? current) && current.GetType() != callback.GetType())
+        EventListeners listeners = eventTable.Open(eventType, callback.GetType());
+        if (listeners.Type != callback.GetType())
         {
             throw new ListenerException(
                 $"Attempting to add listener with inconsistent signature for event type {eventType}. Current "
-                + $"listeners have type {current.GetType()} and listener being added has type {callback.GetType()}");
+                + $"listeners have type {listeners.Type} and listener being added has type {callback.GetType()}");
         }
 
-        eventTable[eventType] = Delegate.Combine(current, callback);
+        listeners.Add(callback);
     }
 
     internal static void Remove(string eventType, Delegate callback)
     {
-        if (!eventTable.TryGetValue(eventType, out Delegate? current))
+        ArgumentNullException.ThrowIfNull(callback);
+        if (eventTable.Find(eventType) is not { } listeners)
             return;
-        if (current.GetType() != callback.GetType())
-            throw new ListenerException($"The listeners of {eventType} have type {current.GetType()}.");
+        if (listeners.Type != callback.GetType())
+            throw new ListenerException($"The listeners of {eventType} have type {listeners.Type}.");
 
-        if (Delegate.Remove(current, callback) is { } rest)
-            eventTable[eventType] = rest;
-        else
-            eventTable.Remove(eventType);
+        listeners.Remove(callback);
+        eventTable.Close(eventType, listeners);
     }
 
     /// <summary>A listener's type is not that of the event's other listeners.</summary>

@@ -70,11 +70,12 @@ public static class XLuaMessenger
 
     private static void Send(string eventType, object?[] arguments)
     {
-        if (!Messenger.eventTable.TryGetValue(eventType, out Delegate? listeners))
+        if (Messenger.eventTable.Find(eventType) is not { } registered)
             return;
 
         object? first = arguments.FirstOrDefault();
-        ParameterInfo[] parameters = listeners.GetType().GetMethod(nameof(Action.Invoke))!.GetParameters();
+        Delegate listeners = registered.Combined;
+        ParameterInfo[] parameters = registered.Type.GetMethod(nameof(Action.Invoke))!.GetParameters();
         for (int i = 0; i < Math.Min(arguments.Length, parameters.Length); i++)
             arguments[i] = CastType(parameters[i].ParameterType, arguments[i]);
 

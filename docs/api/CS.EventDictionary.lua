@@ -1,0 +1,40 @@
+---@meta
+-- Generated from the bindings; do not edit.
+
+--- Each event's listeners, read as one combined delegate per event name.
+---@class CS.EventDictionary: CS.System.Object
+--- How many events have listeners.
+---@field Count integer read-only
+--- The names of the events that have listeners.
+---@field Keys string[] read-only
+--- The listeners of each event, combined.
+---@field Values userdata[] read-only
+---@field [string] userdata
+CS.EventDictionary = {}
+
+--- Drops all the listeners of every event.
+function CS.EventDictionary:Clear() end
+
+--- Whether the event has listeners.
+---@param eventType string
+---@return boolean
+function CS.EventDictionary:ContainsKey(eventType) end
+
+--- Drops all the listeners of an event.
+---@param eventType string
+---@return boolean
+function CS.EventDictionary:Remove(eventType) end
+
+--- The event's listeners, combined, if it has any.
+---@param eventType string
+---@return boolean
+---@return userdata
+function CS.EventDictionary:TryGetValue(eventType) end
+
+---@param eventType string
+---@return userdata
+function CS.EventDictionary:get_Item(eventType) end
+
+---@param eventType string
+---@param value userdata
+function CS.EventDictionary:set_Item(eventType, value) end
