@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Lorvane.Shell.LuaHost;
 
@@ -16,10 +17,17 @@ public sealed class ScriptArchive
 
     private readonly Dictionary<string, ZipArchiveEntry> entries = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <remarks>
+    /// Every file is read once here, so that damage inside one stops the start-up with the archive's name, rather
+    /// than a module failing to load later among the game's own errors.
+    /// </remarks>
     private ScriptArchive(byte[] zip)
     {
         foreach (ZipArchiveEntry entry in new ZipArchive(new MemoryStream(zip, writable: false)).Entries)
-            entries.TryAdd(entry.FullName, entry);
+        {
+            if (entries.TryAdd(entry.FullName, entry))
+                _ = Content(entry);
+        }
     }
 
     /// <summary>The name of a game's archive; they are numbered from 0 without gaps.</summary>
@@ -81,12 +89,21 @@ public sealed class ScriptArchive
     /// <summary>The file with the name that <paramref name="path"/> ends in, or null.</summary>
     public byte[]? Read(string path)
     {
-        if (!entries.TryGetValue(Path.GetFileName(path), out ZipArchiveEntry? entry))
-            return null;
+        return entries.TryGetValue(Path.GetFileName(path), out ZipArchiveEntry? entry) ? Content(entry) : null;
+    }
+
+    /// <exception cref="InvalidDataException">The file's bytes do not match its checksum.</exception>
+    private static byte[] Content(ZipArchiveEntry entry)
+    {
+        // Deflating never shrinks a file by more than about a thousand times.
+        if (entry.Length > (entry.CompressedLength * 1032) + 1024)
+            throw new InvalidDataException($"'{entry.FullName}' is damaged: its size is wrong.");
 
         byte[] code = new byte[entry.Length];
-        using Stream content = entry.Open();
-        content.ReadExactly(code);
-        return code;
+        using (Stream content = entry.Open())
+            content.ReadExactly(code);
+        return Crc32.HashToUInt32(code) == entry.Crc32
+            ? code
+            : throw new InvalidDataException($"'{entry.FullName}' is damaged: its checksum is wrong.");
     }
 }

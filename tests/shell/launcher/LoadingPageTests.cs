@@ -1,3 +1,4 @@
+using System.Text;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
@@ -165,18 +166,32 @@ public sealed class LoadingPageTests : LauncherTest
     }
 
     [Theory]
-    [InlineData(true, "data/assets/script0.asset is damaged, or was packed with another 'scriptKey'")]
-    [InlineData(false, "data/assets/script0.asset is missing", "'Common.Main' not found", "'GameMain' not found",
+    [InlineData("another key", "data/assets/script0.asset is damaged, or was packed with another 'scriptKey'")]
+    [InlineData("damaged inside", "data/assets/script0.asset is damaged, or was packed with another 'scriptKey'")]
+    [InlineData("missing", "data/assets/script0.asset is missing", "'Common.Main' not found", "'GameMain' not found",
         "global 'GameMain'", "global 'GameMain'")]
     public void Scripts_that_do_not_open_are_explained_on_the_page_and_the_log_names_the_file(
-        bool isThere, params string[] errors)
+        string how, params string[] errors)
     {
         Launch();
         string archive = Host.Folder["data/assets/script0.asset"];
-        if (isThere)
-            File.WriteAllBytes(archive, ScriptArchive.Pack([("GameMain.lua", [])], "another key"));
-        else
-            File.Delete(archive);
+        byte[] code = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("GameMain = {} ", 50)));
+        switch (how)
+        {
+            case "another key":
+                File.WriteAllBytes(archive, ScriptArchive.Pack([("GameMain.lua", code)], "another key"));
+                break;
+            case "damaged inside":
+                // The directory at the end still reads, but the bytes of the file itself do not.
+                byte[] packed = ScriptArchive.Pack([("GameMain.lua", code)], Application.Settings["scriptKey"]!);
+                packed[50] ^= 0xFF;
+                File.WriteAllBytes(archive, packed);
+                break;
+            default:
+                File.Delete(archive);
+                break;
+        }
+
         AwaitGame();
         Assert.Equal("A_10020", Launcher.desc!.Text);
 
