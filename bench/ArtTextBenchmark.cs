@@ -15,6 +15,7 @@ namespace Lorvane.Bench;
 internal sealed class ArtTextBenchmark : IBenchmark
 {
     private const string Title = "The Grand Adventure!";
+    private const int Rounds = 3;
 
     public string Name => "arttext";
 
@@ -34,23 +35,10 @@ internal sealed class ArtTextBenchmark : IBenchmark
             .SetShadow(new Vector2(2, -3), 2, 4, FxColor.Color(Color.Black), 0.8f)
             .SetGlow(4, 4, FxColor.Color(Color.Red), 1, 0.8f);
         RenderTexture source = Render(Title, look), copy = RenderTexturePool.Rent(source.Width, source.Height);
-        double render = Measure.Seconds(() =>
-        {
-            RenderTexturePool.Return(Render(Title, look));
-            Gpu.Gl.Finish();
-        });
 
-        // To and fro, as the passes go: each blit needs the result of the one before.
-        double blit = Measure.Seconds(() =>
-        {
-            for (int i = 0; i < 10; i++)
-            {
-                Drawing.Blit(source, copy);
-                Drawing.Blit(copy, source);
-            }
-
-            Gpu.Gl.Finish();
-        }) / 20;
+        // In turns, so that other work on the machine weighs on the many small passes and the large blits alike.
+        double[] seconds = Measure.SecondsInTurns(Rounds, RenderTitle, BlitTwenty);
+        (double render, double blit) = (seconds[0], seconds[1] / 20);
         report.Note("a title of 20 characters with outline, shadow and glow", render * 1e3, "ms");
         report.AtMost("the same in plain blits of its canvas", render / blit, 150);
         RenderTexturePool.Return(source);
@@ -62,6 +50,24 @@ internal sealed class ArtTextBenchmark : IBenchmark
 
         static double BytesOf(string text) =>
             Measure.Bytes(() => RenderTexturePool.Return(Render(text, Parameter.Default)), 50);
+
+        void RenderTitle()
+        {
+            RenderTexturePool.Return(Render(Title, look));
+            Gpu.Gl.Finish();
+        }
+
+        // To and fro, as the passes go: each blit needs the result of the one before.
+        void BlitTwenty()
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                Drawing.Blit(source, copy);
+                Drawing.Blit(copy, source);
+            }
+
+            Gpu.Gl.Finish();
+        }
     }
 
     private static void MeasureSteadyFrames(Report report, BenchHost bench)
