@@ -8,6 +8,7 @@ internal sealed class FrameBenchmark : IBenchmark
 {
     private const int Components = 10_000;
     private const int TickCallbacks = 1_000;
+    private const int Rounds = 5;
 
     public string Name => "frame";
 
@@ -25,12 +26,13 @@ internal sealed class FrameBenchmark : IBenchmark
         for (int i = 0; i < Components; i++)
             workers[i] = (Worker)new SceneObject().AddComponent(i % 2 == 0 ? typeof(Riser) : typeof(Faller));
 
-        double plain = Measure.Seconds(() =>
+        // In turns, so that other work on the machine weighs on both alike.
+        double[] seconds = Measure.SecondsInTurns(Rounds, Lifecycle.Update, () =>
         {
             foreach (Worker worker in workers)
                 worker.Work();
         });
-        double pass = Measure.Seconds(Lifecycle.Update);
+        (double pass, double plain) = (seconds[0], seconds[1]);
         report.Note("update pass, per component", pass / Components * 1e9, "ns");
         report.AtMost("update pass against a plain loop of virtual calls", pass / plain, 3);
 
