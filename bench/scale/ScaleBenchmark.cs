@@ -60,6 +60,7 @@ internal sealed class ScaleBenchmark : IBenchmark
           for i = 0, transform.ChildCount - 1 do transform:GetChild(i).SceneObject:Destroy() end
         end
         function Scale.clear() Tick.Clear() end
+        function Scale.drop() fs, ids, names, heard, signal = {}, {}, {}, {}, nil end
 
         function Scale.addAndRemoveCallbacks()
           for i = 1, 1000 do Tick.RemoveCallback(Tick.AddCallback(function() end, 1)) end
@@ -170,6 +171,19 @@ internal sealed class ScaleBenchmark : IBenchmark
         report.Note("the same, with one function each time", sameFunction / Calls * 1e9, "ns");
         report.Note("a timed callback added and removed from Lua", addAndRemove / Calls * 1e9, "ns");
         report.AtMost("a timed callback added and removed, against a static read", addAndRemove / readStatic, 5);
+
+        // The lines above leave 100,000 functions, names and delegates in Lua. What a fresh function costs depends on
+        // what the state holds, so it is shown once more without them.
+        Lua("drop").Call();
+        clear.Call();
+        lua.CollectGarbage();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        lua.Tick();
+        double emptyRead = Measure.Seconds(Frame("readStatic"));
+        double emptyAddAndRemove = Measure.Seconds(Frame("addAndRemoveCallbacks"));
+        report.Note("a timed callback added and removed, holding nothing else", emptyAddAndRemove / Calls * 1e9, "ns");
+        report.Note("the same, against a static read", emptyAddAndRemove / emptyRead, "x");
     }
 
     /// <summary>Times <paramref name="work"/> on items that <paramref name="prepare"/> makes, at each size.</summary>

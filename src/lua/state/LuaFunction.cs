@@ -12,6 +12,13 @@ public sealed class LuaFunction : LuaReference
     {
     }
 
+    /// <summary>
+    /// A registration of this function that a list keeps here, so that it finds it again from the function with no
+    /// lookup of its own. A list that finds the place taken by a live registration of another keeps its own elsewhere.
+    /// </summary>
+    /// <remarks>All delegates that scripts get of one function share this handle, so they share the place too.</remarks>
+    public object? Registration { get; set; }
+
     public void Call()
     {
         if (!IsAlive)

@@ -65,6 +65,8 @@ public static partial class Tick
     {
         public CallBackData? Data { get; set; }
 
+        public override Action? Function => Data?.fun;
+
         protected override void Do()
         {
             if (Data is not { } data)

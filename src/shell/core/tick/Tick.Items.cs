@@ -15,6 +15,9 @@ public static partial class Tick
             tickDoFlag = Tick.tickDoFlag;
         }
 
+        /// <summary>The function that the item calls, if it calls one without stored arguments.</summary>
+        public virtual Action? Function => null;
+
         public void CheckDo()
         {
             if (tickDoFlag == Tick.tickDoFlag)
@@ -32,6 +35,8 @@ public static partial class Tick
     {
         public Action? Fun { get; set; }
 
+        public override Action? Function => Fun;
+
         public override void OnRecycle()
         {
             Fun = null;
@@ -43,7 +48,7 @@ public static partial class Tick
 
     private interface IDroppable
     {
-        bool IsDropped { set; }
+        bool IsDropped { get; set; }
     }
 
     private class TickItemList<T> : ReuseList<T>, IDroppable

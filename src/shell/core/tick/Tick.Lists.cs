@@ -7,18 +7,23 @@ public static partial class Tick
     /// <summary>Per-pass functions, each held once, found by the function.</summary>
     private sealed class ActionList : TickItemList<TickActionItem>
     {
-        private readonly Dictionary<Action, TickActionItem> byFun = new(DelegateComparer.Instance);
+        private readonly FunctionIndex<TickActionItem> byFun = new();
 
         public void Add(Action fun)
         {
-            if (!byFun.ContainsKey(fun))
-                (byFun[fun] = GetFreeItem()).Fun = fun;
+            if (byFun.Find(this, fun) is not null)
+                return;
+            TickActionItem item = GetFreeItem();
+            item.Fun = fun;
+            byFun.Set(this, fun, item);
         }
 
         public void Remove(Action fun)
         {
-            if (byFun.Remove(fun, out TickActionItem? item))
-                Recycle(item);
+            if (byFun.Find(this, fun) is not { } item)
+                return;
+            byFun.Drop(fun, item);
+            Recycle(item);
         }
     }
 
@@ -26,7 +31,7 @@ public static partial class Tick
     private sealed class CallbackList : TickItemList<TickCallBackItem>
     {
         private readonly Dictionary<int, TickCallBackItem> byId = [];
-        private readonly Dictionary<Action, TickCallBackItem> byFun = new(DelegateComparer.Instance);
+        private readonly FunctionIndex<TickCallBackItem> byFun = new();
 
         /// <summary>All the items of the functions that are registered more than once.</summary>
         private readonly Dictionary<Action, List<TickCallBackItem>> repeatedFuns = new(DelegateComparer.Instance);
@@ -36,12 +41,17 @@ public static partial class Tick
             TickCallBackItem item = GetFreeItem();
             item.Data = data;
             byId[data.id] = item;
-            if (data.fun is { } fun && !byFun.TryAdd(fun, item))
+            if (data.fun is not { } fun)
+                return data.id;
+            if (byFun.Find(this, fun) is not { } first)
             {
-                if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
-                    repeatedFuns[fun] = items = [byFun[fun]];
-                items.Add(item);
+                byFun.Set(this, fun, item);
+                return data.id;
             }
+
+            if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
+                repeatedFuns[fun] = items = [first];
+            items.Add(item);
 
             return data.id;
         }
@@ -53,7 +63,7 @@ public static partial class Tick
         {
             if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
             {
-                Recycle(byFun.GetValueOrDefault(fun));
+                Recycle(byFun.Find(this, fun));
                 return;
             }
 
@@ -76,12 +86,12 @@ public static partial class Tick
                 return;
             if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
             {
-                byFun.Remove(fun);
+                byFun.Drop(fun, item);
                 return;
             }
 
             items.Remove(item);
-            byFun[fun] = items[0];
+            byFun.Set(this, fun, items[0]);
             if (items.Count == 1)
                 repeatedFuns.Remove(fun);
         }
@@ -105,3 +115,4 @@ public static partial class Tick
         protected override void Recycled(TickTweenFloatItem item) => byId.Remove(item.Data.tweenID);
     }
 }
+
