@@ -13,6 +13,7 @@ internal sealed class ScaleBenchmark : IBenchmark
 {
     private const int Calls = 1000;
     private static readonly int[] Sizes = [1_000, 10_000, 100_000];
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(0.3);
 
     private const string Script = """
         local Tick, Timer, Signal = CS.Tick, CS.VantorEngine.VantorTimer, CS.Engine.Signal
@@ -107,16 +108,16 @@ internal sealed class ScaleBenchmark : IBenchmark
         void Step(int _) => host.Step();
         void Clear(int _) => clear.Call();
 
-        Scale(report, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"), Call("removeUpdates"));
-        Scale(report, "Tick.AddUpdate of each function twice", Prepare(), Call("addUpdatesTwice"),
+        Scale(report, lua, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"), Call("removeUpdates"));
+        Scale(report, lua, "Tick.AddUpdate of each function twice", Prepare(), Call("addUpdatesTwice"),
             Call("removeUpdates"));
-        Scale(report, "Tick.RemoveUpdate of each", Prepare("addUpdates"), Call("removeUpdates"), Clear);
-        Scale(report, "Tick.AddCallback", Prepare(), Call("addCallbacks"), Clear);
-        Scale(report, "Tick.RemoveCallback by id", Prepare("addCallbacks"), Call("removeCallbacks"), Clear);
-        Scale(report, "Tick.RemoveCallback by function", Prepare("addCallbacks"), Call("removeCallbacksByFunction"),
+        Scale(report, lua, "Tick.RemoveUpdate of each", Prepare("addUpdates"), Call("removeUpdates"), Clear);
+        Scale(report, lua, "Tick.AddCallback", Prepare(), Call("addCallbacks"), Clear);
+        Scale(report, lua, "Tick.RemoveCallback by id", Prepare("addCallbacks"), Call("removeCallbacks"), Clear);
+        Scale(report, lua, "Tick.RemoveCallback by function", Prepare("addCallbacks"), Call("removeCallbacksByFunction"),
             Clear);
-        Scale(report, "Tick.StartTweenFloat", Prepare(), Call("startTweens"), Clear);
-        Scale(report, "Tick.KillTweenFloat", Prepare("startTweens"), Call("killTweens"), Clear);
+        Scale(report, lua, "Tick.StartTweenFloat", Prepare(), Call("startTweens"), Clear);
+        Scale(report, lua, "Tick.KillTweenFloat", Prepare("startTweens"), Call("killTweens"), Clear);
         Action<int> unregisterTimers = Call("unregisterTimers");
         void UnregisterTimers(int n)
         {
@@ -124,30 +125,30 @@ internal sealed class ScaleBenchmark : IBenchmark
             host.Step();
         }
 
-        Scale(report, "VantorTimer, registering names", Prepare(), Call("registerTimers"), UnregisterTimers);
-        Scale(report, "VantorTimer, unregistering them", Prepare("registerTimers"), UnregisterTimers, Step);
-        Scale(report, "LuaTimer.AddDelay", Prepare(), Call("addLuaTimers"), Call("deleteLuaTimers"));
-        Scale(report, "LuaTimer.Delete", Prepare("addLuaTimers"), Call("deleteLuaTimers"), Step);
-        Scale(report, "Signal.AddListener", Prepare(), Call("addListeners"), Call("removeListeners"));
-        Scale(report, "Signal.RemoveListener", Prepare("addListeners"), Call("removeListeners"), Step);
+        Scale(report, lua, "VantorTimer, registering names", Prepare(), Call("registerTimers"), UnregisterTimers);
+        Scale(report, lua, "VantorTimer, unregistering them", Prepare("registerTimers"), UnregisterTimers, Step);
+        Scale(report, lua, "LuaTimer.AddDelay", Prepare(), Call("addLuaTimers"), Call("deleteLuaTimers"));
+        Scale(report, lua, "LuaTimer.Delete", Prepare("addLuaTimers"), Call("deleteLuaTimers"), Step);
+        Scale(report, lua, "Signal.AddListener", Prepare(), Call("addListeners"), Call("removeListeners"));
+        Scale(report, lua, "Signal.RemoveListener", Prepare("addListeners"), Call("removeListeners"), Step);
 
-        Scale(report, "XLuaMessenger.AddListener on one event", Prepare(), Call("addBusListeners"),
+        Scale(report, lua, "XLuaMessenger.AddListener on one event", Prepare(), Call("addBusListeners"),
             Call("removeBusListeners"));
-        Scale(report, "XLuaMessenger.RemoveListener from one event", Prepare("addBusListeners"),
+        Scale(report, lua, "XLuaMessenger.RemoveListener from one event", Prepare("addBusListeners"),
             Call("removeBusListeners"), Step);
-        Scale(report, "XLuaMessenger.Broadcast to each listener of one event", Prepare("addBusListeners"),
+        Scale(report, lua, "XLuaMessenger.Broadcast to each listener of one event", Prepare("addBusListeners"),
             Call("broadcast"), Call("removeBusListeners"));
 
         SceneObject? parent = null;
         LuaFunction destroy = Lua("destroy");
-        Scale(report, "destroying a parent with that many children", n => parent = Family(n), _ =>
+        Scale(report, lua, "destroying a parent with that many children", n => parent = Family(n), _ =>
         {
             destroy.Call(parent);
             host.Step();
         }, Step);
 
         LuaFunction destroyChildren = Lua("destroyChildren");
-        Scale(report, "destroying that many children one by one", n => parent = Family(n), _ =>
+        Scale(report, lua, "destroying that many children one by one", n => parent = Family(n), _ =>
         {
             destroyChildren.Call(parent);
             host.Step();
@@ -187,8 +188,20 @@ internal sealed class ScaleBenchmark : IBenchmark
     }
 
     /// <summary>Times <paramref name="work"/> on items that <paramref name="prepare"/> makes, at each size.</summary>
-    private static void Scale(Report report, string name, Action<int> prepare, Action<int> work, Action<int> undo)
+    /// <remarks>
+    /// Each round starts from collected heaps, so that the garbage of the line or the size before weighs on none.
+    /// </remarks>
+    private static void Scale(
+        Report report, LuaState lua, string name, Action<int> prepare, Action<int> work, Action<int> undo)
     {
+        // Until the compiler has settled, the first size would pay for it.
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUpTime;)
+        {
+            prepare(Sizes[0]);
+            work(Sizes[0]);
+            undo(Sizes[0]);
+        }
+
         var perItem = new double[Sizes.Length];
         for (int s = 0; s < Sizes.Length; s++)
         {
@@ -198,6 +211,9 @@ internal sealed class ScaleBenchmark : IBenchmark
             {
                 prepare(n);
                 GC.Collect();
+                GC.WaitForPendingFinalizers();
+                lua.Tick();
+                lua.CollectGarbage();
                 long start = Stopwatch.GetTimestamp();
                 work(n);
                 perItem[s] = Math.Min(perItem[s], Stopwatch.GetElapsedTime(start).TotalSeconds / n);

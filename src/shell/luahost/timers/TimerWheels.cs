@@ -41,19 +41,19 @@ internal sealed class TimerWheels
 
     /// <summary>With a <paramref name="cycle"/> above 0, the timer repeats while its handler returns true.</summary>
     /// <returns>The timer's serial number, which the handler also gets.</returns>
-    public int Add(long delay, int cycle, Func<int, bool> handler)
+    public int Add(long delay, int cycle, Func<int, bool> handler) =>
+        Schedule(delay, new Timer(++nextSn, cycle, handler));
+
+    /// <summary>Runs the handler once, after the delay; it needs no wrapper that says not to go on.</summary>
+    public int AddDelay(long delay, Action<int> handler) => Schedule(delay, new Timer(++nextSn, 0, handler));
+
+    private int Schedule(long delay, Timer timer)
     {
-        var timer = new Timer(++nextSn, cycle, handler) { deadline = Now + Math.Clamp(delay, 0, MaxDelay) };
+        timer.deadline = Now + Math.Clamp(delay, 0, MaxDelay);
         mapSnTimer[timer.sn] = timer;
         Place(timer, Now);
         return timer.sn;
     }
-
-    public int AddDelay(long delay, Action<int> handler) => Add(delay, 0, sn =>
-    {
-        handler(sn);
-        return false;
-    });
 
     public int Delete(int sn)
     {
@@ -132,7 +132,7 @@ internal sealed class TimerWheels
     {
         timer.Unlink();
         timer.repeats = false;
-        Guard.Run(static timer => timer.repeats = timer.handler(timer.sn) && timer.cycle > 0, timer);
+        Guard.Run(static timer => timer.repeats = timer.Call() && timer.cycle > 0, timer);
         if (timer.repeats && mapSnTimer.ContainsKey(timer.sn))
         {
             timer.deadline = Now + timer.cycle;
@@ -162,16 +162,25 @@ internal sealed class TimerWheels
             vecDial[(head + ((delay + jiffies_msec - dialSize) / dialSize)) % dial_scale];
     }
 
-    private sealed class Timer(int sn, int cycle, Func<int, bool> handler)
+    /// <summary>A handler that says whether to go on, or one that runs once; a timer has either.</summary>
+    private sealed class Timer(int sn, int cycle, Delegate handler)
     {
         public readonly int sn = sn;
         public readonly int cycle = cycle;
-        public readonly Func<int, bool> handler = handler;
         public long deadline;
         public bool repeats;
 
         // One node for life, so that moving between lists allocates nothing.
         private LinkedListNode<Timer>? node;
+
+        /// <returns>Whether the timer goes on.</returns>
+        public bool Call()
+        {
+            if (handler is Func<int, bool> goesOn)
+                return goesOn(sn);
+            ((Action<int>)handler)(sn);
+            return false;
+        }
 
         public void Unlink() => node?.List?.Remove(node);
 
