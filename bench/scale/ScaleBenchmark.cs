@@ -108,14 +108,15 @@ internal sealed class ScaleBenchmark : IBenchmark
         void Step(int _) => host.Step();
         void Clear(int _) => clear.Call();
 
-        Scale(report, lua, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"), Call("removeUpdates"));
+        Scale(report, lua, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"),
+            Call("removeUpdates"));
         Scale(report, lua, "Tick.AddUpdate of each function twice", Prepare(), Call("addUpdatesTwice"),
             Call("removeUpdates"));
         Scale(report, lua, "Tick.RemoveUpdate of each", Prepare("addUpdates"), Call("removeUpdates"), Clear);
         Scale(report, lua, "Tick.AddCallback", Prepare(), Call("addCallbacks"), Clear);
         Scale(report, lua, "Tick.RemoveCallback by id", Prepare("addCallbacks"), Call("removeCallbacks"), Clear);
-        Scale(report, lua, "Tick.RemoveCallback by function", Prepare("addCallbacks"), Call("removeCallbacksByFunction"),
-            Clear);
+        Scale(report, lua, "Tick.RemoveCallback by function", Prepare("addCallbacks"),
+            Call("removeCallbacksByFunction"), Clear);
         Scale(report, lua, "Tick.StartTweenFloat", Prepare(), Call("startTweens"), Clear);
         Scale(report, lua, "Tick.KillTweenFloat", Prepare("startTweens"), Call("killTweens"), Clear);
         Action<int> unregisterTimers = Call("unregisterTimers");
