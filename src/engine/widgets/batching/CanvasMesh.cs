@@ -11,19 +11,39 @@ internal sealed class CanvasMesh
     private readonly BatchPlan plan = new();
     private readonly List<int> firstVertices = [];
 
-    /// <param name="placements">For each item, what takes its graphic's space to the canvas's.</param>
-    public void Rebuild(List<CanvasItem> items, List<Matrix4x4> placements, PixelGrid pixels, string name)
-    {
-        mesh.Name = name;
-        mesh.Clear();
-        plan.Clear();
-        firstVertices.Clear();
+    // The items' own vertices as their graphics give them, and whether each item snaps to pixels: what moving needs,
+    // in one flat array rather than in meshes all over memory.
+    private readonly List<Vector3> sourcePositions = [];
+    private readonly List<bool> snaps = [];
 
-        // Each item is placed and planned in one visit, while it is at hand. Cuts add vertices at the end of the mesh,
-        // so where anything is cut, every item is placed first.
+    /// <summary>Whether the last rebuild cut triangles, which adds vertices that no item owns.</summary>
+    private bool hasCuts = true;
+
+    /// <param name="placements">For each item, what takes its graphic's space to the canvas's.</param>
+    /// <param name="change">How the items differ from those of the last rebuild.</param>
+    public void Rebuild(
+        List<CanvasItem> items, List<Matrix4x4> placements, PixelGrid pixels, string name, CanvasChange change)
+    {
         ReadOnlySpan<CanvasItem> all = CollectionsMarshal.AsSpan(items);
         ReadOnlySpan<Matrix4x4> places = CollectionsMarshal.AsSpan(placements);
         bool cuts = IsAnyClipped(all);
+        if (change == CanvasChange.Places && !cuts && !hasCuts)
+        {
+            Move(all, places, pixels);
+            return;
+        }
+
+        // The indices stay until the batches show whether they change.
+        mesh.Name = name;
+        mesh.EditVertices(0);
+        plan.Clear();
+        firstVertices.Clear();
+        sourcePositions.Clear();
+        snaps.Clear();
+        hasCuts = cuts;
+
+        // Each item is placed and planned in one visit, while it is at hand. Cuts add vertices at the end of the mesh,
+        // so where anything is cut, every item is placed first.
         for (int i = 0; i < all.Length; i++)
         {
             AddVertices(all[i], places[i], pixels);
@@ -58,23 +78,61 @@ internal sealed class CanvasMesh
         return false;
     }
 
-    private void AddVertices(in CanvasItem item, Matrix4x4 toCanvas, PixelGrid pixels)
+    private static void Place(ReadOnlySpan<Vector3> source, Span<Vertex> placed, Matrix4x4 toCanvas, bool snaps,
+        PixelGrid pixels)
+    {
+        if (snaps)
+            toCanvas.Translation = pixels.Snap(toCanvas.Translation);
+        for (int i = 0; i < source.Length; i++)
+            placed[i].Position = Vector3.Transform(source[i], toCanvas);
+    }
+
+    /// <summary>
+    /// Places the vertices anew where the items have only moved. Their triangles stay, and so do the batches: moving
+    /// can change them only where one batch may sink below another.
+    /// </summary>
+    private void Move(ReadOnlySpan<CanvasItem> items, ReadOnlySpan<Matrix4x4> placements, PixelGrid pixels)
+    {
+        Span<Vertex> vertices = mesh.EditVertices(mesh.VertexCount);
+        ReadOnlySpan<Vector3> sources = CollectionsMarshal.AsSpan(sourcePositions);
+        ReadOnlySpan<int> firsts = CollectionsMarshal.AsSpan(firstVertices);
+        ReadOnlySpan<bool> snapping = CollectionsMarshal.AsSpan(snaps);
+        for (int i = 0; i < items.Length; i++)
+        {
+            int first = firsts[i], end = i + 1 < firsts.Length ? firsts[i + 1] : sources.Length;
+            Place(sources[first..end], vertices[first..end], placements[i], snapping[i], pixels);
+        }
+
+        if (plan.Batches.Length <= 1)
+            return;
+
+        plan.Clear();
+        for (int i = 0; i < items.Length; i++)
+            AddToPlan(items[i], i);
+        AddBatches();
+    }
+
+    private void AddVertices(in CanvasItem item, in Matrix4x4 toCanvas, PixelGrid pixels)
     {
         ReadOnlySpan<Vertex> source = item.Graphic.BuiltMesh.Geometry.Vertices;
-        if (item.Graphic.SnapsToPixels)
-            toCanvas.Translation = pixels.Snap(toCanvas.Translation);
         int first = mesh.VertexCount;
         firstVertices.Add(first);
 
+        bool snapsToPixels = item.Graphic.SnapsToPixels;
+        snaps.Add(snapsToPixels);
+        CollectionsMarshal.SetCount(sourcePositions, first + source.Length);
+        Span<Vector3> positions = CollectionsMarshal.AsSpan(sourcePositions)[first..];
         Span<Vertex> added = mesh.EditVertices(first + source.Length)[first..];
         Vector4 tint = item.Tint.ToVector();
         for (int i = 0; i < source.Length; i++)
         {
             ref Vertex vertex = ref added[i];
             vertex = source[i];
-            vertex.Position = Vector3.Transform(vertex.Position, toCanvas);
+            positions[i] = vertex.Position;
             vertex.Color = Color.FromVector(vertex.Color.ToVector() * tint);
         }
+
+        Place(positions, added, toCanvas, snapsToPixels, pixels);
     }
 
     private void AddToPlan(in CanvasItem item, int index)
@@ -112,20 +170,29 @@ internal sealed class CanvasMesh
             into[i] = first + part[i];
     }
 
-    // The batches' triangles follow one another in the mesh, each batch drawn by one call.
+    // The batches' triangles follow one another in the mesh, each batch drawn by one call. Where they are as they
+    // were, the mesh keeps its indices, which then need no upload.
     private void AddBatches()
     {
         int total = 0;
         foreach (Batch batch in plan.Batches)
             total += batch.Triangles.Count;
 
-        Span<int> indices = mesh.EditIndices(total);
+        bool isSame = total == mesh.IndexCount;
         int start = 0;
         foreach (Batch batch in plan.Batches)
         {
-            CollectionsMarshal.AsSpan(batch.Triangles).CopyTo(indices[start..]);
-            batch.Range = new IndexRange(start, batch.Triangles.Count);
-            start += batch.Triangles.Count;
+            ReadOnlySpan<int> triangles = CollectionsMarshal.AsSpan(batch.Triangles);
+            isSame = isSame && triangles.SequenceEqual(mesh.Indices.Slice(start, triangles.Length));
+            batch.Range = new IndexRange(start, triangles.Length);
+            start += triangles.Length;
         }
+
+        if (isSame)
+            return;
+
+        Span<int> indices = mesh.EditIndices(total);
+        foreach (Batch batch in plan.Batches)
+            CollectionsMarshal.AsSpan(batch.Triangles).CopyTo(indices[batch.Range.Start..]);
     }
 }
