@@ -54,6 +54,11 @@ internal sealed class CanvasMesh
         for (int i = 0; cuts && i < all.Length; i++)
             AddToPlan(all[i], i);
         AddBatches();
+
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        Span<Vector3> positions = mesh.EditOwnPositions(vertices.Length);
+        for (int i = 0; i < vertices.Length; i++)
+            positions[i] = vertices[i].Position;
     }
 
     public void Draw(in Matrix4x4 canvasToWorld)
@@ -78,29 +83,29 @@ internal sealed class CanvasMesh
         return false;
     }
 
-    private static void Place(ReadOnlySpan<Vector3> source, Span<Vertex> placed, Matrix4x4 toCanvas, bool snaps,
-        PixelGrid pixels)
+    private static Matrix4x4 Snapped(Matrix4x4 toCanvas, bool snaps, PixelGrid pixels)
     {
         if (snaps)
             toCanvas.Translation = pixels.Snap(toCanvas.Translation);
-        for (int i = 0; i < source.Length; i++)
-            placed[i].Position = Vector3.Transform(source[i], toCanvas);
+        return toCanvas;
     }
 
     /// <summary>
-    /// Places the vertices anew where the items have only moved. Their triangles stay, and so do the batches: moving
-    /// can change them only where one batch may sink below another.
+    /// Places the vertices anew where the items have only moved, which changes only the mesh's own positions. Their
+    /// triangles stay, and so do the batches: moving can change them only where one batch may sink below another.
     /// </summary>
     private void Move(ReadOnlySpan<CanvasItem> items, ReadOnlySpan<Matrix4x4> placements, PixelGrid pixels)
     {
-        Span<Vertex> vertices = mesh.EditVertices(mesh.VertexCount);
         ReadOnlySpan<Vector3> sources = CollectionsMarshal.AsSpan(sourcePositions);
+        Span<Vector3> positions = mesh.EditOwnPositions(sources.Length);
         ReadOnlySpan<int> firsts = CollectionsMarshal.AsSpan(firstVertices);
         ReadOnlySpan<bool> snapping = CollectionsMarshal.AsSpan(snaps);
         for (int i = 0; i < items.Length; i++)
         {
             int first = firsts[i], end = i + 1 < firsts.Length ? firsts[i + 1] : sources.Length;
-            Place(sources[first..end], vertices[first..end], placements[i], snapping[i], pixels);
+            Matrix4x4 toCanvas = Snapped(placements[i], snapping[i], pixels);
+            for (int v = first; v < end; v++)
+                positions[v] = Vector3.Transform(sources[v], toCanvas);
         }
 
         if (plan.Batches.Length <= 1)
@@ -123,16 +128,16 @@ internal sealed class CanvasMesh
         CollectionsMarshal.SetCount(sourcePositions, first + source.Length);
         Span<Vector3> positions = CollectionsMarshal.AsSpan(sourcePositions)[first..];
         Span<Vertex> added = mesh.EditVertices(first + source.Length)[first..];
+        Matrix4x4 placed = Snapped(toCanvas, snapsToPixels, pixels);
         Vector4 tint = item.Tint.ToVector();
         for (int i = 0; i < source.Length; i++)
         {
             ref Vertex vertex = ref added[i];
             vertex = source[i];
             positions[i] = vertex.Position;
+            vertex.Position = Vector3.Transform(vertex.Position, placed);
             vertex.Color = Color.FromVector(vertex.Color.ToVector() * tint);
         }
-
-        Place(positions, added, toCanvas, snapsToPixels, pixels);
     }
 
     private void AddToPlan(in CanvasItem item, int index)
