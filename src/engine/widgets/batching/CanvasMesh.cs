@@ -16,8 +16,11 @@ internal sealed class CanvasMesh
     private readonly List<Vector3> sourcePositions = [];
     private readonly List<bool> snaps = [];
 
-    /// <summary>Whether the last rebuild cut triangles, which adds vertices that no item owns.</summary>
-    private bool hasCuts = true;
+    /// <summary>
+    /// Whether the last rebuild was whole and cut no triangles, which would add vertices that no item owns, so that
+    /// items that only moved can be placed anew.
+    /// </summary>
+    private bool canMove;
 
     /// <param name="placements">For each item, what takes its graphic's space to the canvas's.</param>
     /// <param name="change">How the items differ from those of the last rebuild.</param>
@@ -27,7 +30,7 @@ internal sealed class CanvasMesh
         ReadOnlySpan<CanvasItem> all = CollectionsMarshal.AsSpan(items);
         ReadOnlySpan<Matrix4x4> places = CollectionsMarshal.AsSpan(placements);
         bool cuts = IsAnyClipped(all);
-        if (change == CanvasChange.Places && !cuts && !hasCuts)
+        if (change == CanvasChange.Places && !cuts && canMove)
         {
             Move(all, places, pixels);
             return;
@@ -40,7 +43,7 @@ internal sealed class CanvasMesh
         firstVertices.Clear();
         sourcePositions.Clear();
         snaps.Clear();
-        hasCuts = cuts;
+        canMove = false;
 
         // Each item is placed and planned in one visit, while it is at hand. Cuts add vertices at the end of the mesh,
         // so where anything is cut, every item is placed first.
@@ -59,6 +62,7 @@ internal sealed class CanvasMesh
         Span<Vector3> positions = mesh.EditOwnPositions(vertices.Length);
         for (int i = 0; i < vertices.Length; i++)
             positions[i] = vertices[i].Position;
+        canMove = !cuts;
     }
 
     public void Draw(in Matrix4x4 canvasToWorld)
