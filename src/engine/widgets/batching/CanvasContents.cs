@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 using Lorvane.Engine.Maths;
 using Lorvane.Engine.Scene;
 
@@ -128,10 +129,45 @@ internal sealed class CanvasContents
 
         bool closesMask = graphic is not null && Add(graphic, modifiers, mask, ref above);
         for (int i = 0; i < node.ChildCount; i++)
+        {
+            FetchAhead(node.Children, i + 1);
             Visit(canvas, node.Children[i], above);
+        }
+
         if (closesMask)
             CloseMask();
     }
+
+    /// <summary>
+    /// Has the processor fetch what the walk will read of the children that come next, which lie all over memory:
+    /// the transform, the object, its components, the graphic that usually follows the transform, and an image's
+    /// sprite. Each stage reads only what the stage before had fetched one child earlier, so that nothing here waits
+    /// for memory. A wrong guess costs nothing more, since a fetch changes nothing and never fails.
+    /// </summary>
+    private static void FetchAhead(ReadOnlySpan<Transform> children, int next)
+    {
+        if (!Sse.IsSupported || next >= children.Length)
+            return;
+        if (next + 4 < children.Length)
+            Fetch(children[next + 4], 3);
+        if (next + 3 < children.Length)
+            Fetch(children[next + 3].SceneObject, 2);
+        if (next + 2 < children.Length && children[next + 2].SceneObject.Components is { IsEmpty: false } list)
+            Fetch(ref MemoryMarshal.GetReference(list));
+        if (next + 1 < children.Length && children[next + 1].SceneObject.Components is [_, Component graphic, ..])
+            Fetch(graphic, 4);
+        if (children[next].SceneObject.Components is [_, Image image, ..])
+            Fetch(image.OverrideSprite ?? image.Sprite, 1);
+    }
+
+    private static unsafe void Fetch(object? item, int lines)
+    {
+        nint address = Unsafe.As<object?, nint>(ref item);
+        for (int line = 0; address != 0 && line < lines; line++)
+            Sse.Prefetch0((void*)(address + (line * 64)));
+    }
+
+    private static unsafe void Fetch(ref readonly Component first) => Sse.Prefetch0(Unsafe.AsPointer(in first));
 
     /// <returns>Whether the graphic opened a mask, which its last item, added here, is to close.</returns>
     private bool Add(Graphic graphic, int modifiers, StencilMask? mask, ref Inherited above)
