@@ -67,35 +67,47 @@ public class CanvasTests : HostedTest
     {
         Color[] colors = [Color.Red, Color.Green, Color.Blue];
         ImageTexture[] textures = [.. colors.Select(color => new ImageTexture(Pixels.Filled(1, 1, color)))];
-        Bitmap expected = Pixels.Filled(200, 100, Color.Black);
 
         // Every other image may go under a mask, which cuts those across its edge and batches them with the rest.
         var window = new Rect(30, 20, 120, 55);
         RectMask mask = canvas.Add<RectMask>(window);
-        List<(Rect Place, Color Color)> masked = [], free = [];
+        List<(RawImage Image, bool IsMasked, Color Color)> images = [];
         var random = new Random(7);
         for (int i = 0; i < 300; i++)
         {
-            (int x, int y, int kind) = (random.Next(185), random.Next(85), random.Next(3));
-            var place = new Rect(x, y, 15, 15);
+            int kind = random.Next(3);
             bool isMasked = isPartlyMasked && i % 2 == 0;
-            Rect local = isMasked ? place with { X = x - window.X, Y = y - window.Y } : place;
-            ((Component)(isMasked ? mask : canvas)).Add<RawImage>(local).Texture = textures[kind];
-            (isMasked ? masked : free).Add((isMasked ? place.Intersect(window) : place, colors[kind]));
+            RawImage image = ((Component)(isMasked ? mask : canvas)).Add<RawImage>(new Rect(0, 0, 15, 15));
+            image.Texture = textures[kind];
+            images.Add((image, isMasked, colors[kind]));
         }
 
-        // The mask comes first in the tree, so what it holds is drawn first.
-        foreach ((Rect seen, Color color) in masked.Concat(free))
+        // Then every image moves, which changes what lies on what, and so which batches may sink below which.
+        for (int frame = 0; frame < 2; frame++)
         {
-            if (seen.Width * seen.Height > 0)
-                expected.Paste(Pixels.Filled((int)seen.Width, (int)seen.Height, color), (int)seen.X, (int)seen.Y);
+            Bitmap expected = Pixels.Filled(200, 100, Color.Black);
+            List<(Rect Seen, Color Color)> masked = [], free = [];
+            foreach ((RawImage image, bool isMasked, Color color) in images)
+            {
+                var place = new Rect(random.Next(185), random.Next(85), 15, 15);
+                image.RectTransform.AnchoredPosition = place.Center - (isMasked ? window.Min : Vector2.Zero);
+                (isMasked ? masked : free).Add((isMasked ? place.Intersect(window) : place, color));
+            }
+
+            // The mask comes first in the tree, so what it holds is drawn first.
+            foreach ((Rect seen, Color color) in masked.Concat(free))
+            {
+                if (seen.Width * seen.Height > 0)
+                    expected.Paste(Pixels.Filled((int)seen.Width, (int)seen.Height, color), (int)seen.X, (int)seen.Y);
+            }
+
+            long before = GpuStats.DrawCalls;
+            Host.Step();
+
+            Assert.InRange(GpuStats.DrawCalls - before, 3, 60);
+            Assert.True(expected.Bytes.SequenceEqual(Pixels.OfScreen().Bytes), $"frame {frame}");
         }
 
-        long before = GpuStats.DrawCalls;
-        Host.Step();
-
-        Assert.InRange(GpuStats.DrawCalls - before, 3, 60);
-        Assert.True(expected.Bytes.SequenceEqual(Pixels.OfScreen().Bytes));
         Array.ForEach(textures, texture => texture.Destroy());
     }
 

@@ -119,26 +119,28 @@ public sealed partial class Mesh : GpuResource
     {
         if (areIndicesChanged)
             verticesNeeded = CountVerticesNeeded(Indices);
-        if (verticesNeeded > vertices.Count)
+        if (verticesNeeded > vertices.Count || verticesNeeded > (ownPositions?.Count ?? vertices.Count))
             throw new InvalidOperationException($"{this} has an index outside its {vertices.Count} vertices.");
         if (range.Start < 0 || range.Count > indices.Count - range.Start)
             throw new InvalidOperationException($"{this} has {indices.Count} indices, too few for {range}.");
 
         if (buffers is null)
         {
-            buffers = new MeshBuffers();
-            areVerticesChanged = areIndicesChanged = true;
+            buffers = new MeshBuffers(hasOwnPositions: ownPositions is not null);
+            areVerticesChanged = areIndicesChanged = areOwnPositionsChanged = true;
             MarkLoaded();
         }
 
         buffers.Bind();
         if (areVerticesChanged)
             buffers.Upload(Vertices);
+        if (areOwnPositionsChanged && ownPositions is not null)
+            buffers.Upload(CollectionsMarshal.AsSpan(ownPositions));
         if (areIndicesChanged)
             buffers.Upload(Indices);
-        if (areVerticesChanged || areIndicesChanged)
+        if (areVerticesChanged || areIndicesChanged || areOwnPositionsChanged)
             GpuStats.MeshUploads++;
-        areVerticesChanged = areIndicesChanged = false;
+        areVerticesChanged = areIndicesChanged = areOwnPositionsChanged = false;
     }
 
     private protected override void DeleteHandles()

@@ -8,20 +8,32 @@ internal sealed unsafe class MeshBuffers
     private readonly uint vertexArray = Gpu.Gl.GenVertexArray();
     private readonly uint vertexBuffer = Gpu.Gl.GenBuffer();
     private readonly uint indexBuffer = Gpu.Gl.GenBuffer();
+    private readonly uint positionBuffer;
 
-    public MeshBuffers()
+    /// <param name="hasOwnPositions">Whether positions come from a buffer of their own, not from the vertices.</param>
+    public MeshBuffers(bool hasOwnPositions = false)
     {
         GL gl = Gpu.Gl;
         Bind();
-        gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
+        if (hasOwnPositions)
+        {
+            gl.BindBuffer(GLEnum.ArrayBuffer, positionBuffer = gl.GenBuffer());
+            gl.EnableVertexAttribArray(0);
+            gl.VertexAttribPointer(0, 3, GLEnum.Float, false, (uint)sizeof(Vector3), null);
+        }
 
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         float* offset = null;
         for (uint location = 0; location < FloatsPerAttribute.Length; location++)
         {
             int floats = FloatsPerAttribute[(int)location];
-            gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(Vertex), offset);
+            if (location > 0 || !hasOwnPositions)
+            {
+                gl.EnableVertexAttribArray(location);
+                gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(Vertex), offset);
+            }
+
             offset += floats;
         }
     }
@@ -35,12 +47,16 @@ internal sealed unsafe class MeshBuffers
 
     public void Upload(ReadOnlySpan<int> indices) => Upload(GLEnum.ElementArrayBuffer, indexBuffer, indices);
 
+    public void Upload(ReadOnlySpan<Vector3> positions) => Upload(GLEnum.ArrayBuffer, positionBuffer, positions);
+
     public void Delete()
     {
         GlState.BindVertexArray(0);
         Gpu.Gl.DeleteVertexArray(vertexArray);
         Gpu.Gl.DeleteBuffer(vertexBuffer);
         Gpu.Gl.DeleteBuffer(indexBuffer);
+        if (positionBuffer != 0)
+            Gpu.Gl.DeleteBuffer(positionBuffer);
     }
 
     // Replacing the whole store lets the driver go on without waiting for draws that still read the old one.

@@ -10,6 +10,16 @@ internal enum DrawRole
     CloseMask,
 }
 
+/// <summary>How the items of a canvas differ from those it was last drawn with.</summary>
+internal enum CanvasChange
+{
+    None,
+
+    /// <summary>Only where the items lie, so that their triangles, colours and textures are as they were.</summary>
+    Places,
+    Everything,
+}
+
 /// <summary>One use of a graphic's mesh in a canvas. While all items stay equal, so does the canvas's mesh.</summary>
 /// <param name="Bounds">Where it is seen on the canvas, before clipping.</param>
 /// <param name="MaskDepth">How many stencil masks are open around it.</param>
@@ -21,4 +31,10 @@ internal readonly record struct CanvasItem(
     Rect Bounds,
     Rect Clip,
     int MaskDepth,
-    DrawRole Role);
+    DrawRole Role)
+{
+    /// <summary>Whether the two differ at most in where they lie.</summary>
+    public bool LooksLike(in CanvasItem other) => ReferenceEquals(Graphic, other.Graphic)
+        && MeshVersion == other.MeshVersion && Tint == other.Tint && Clip == other.Clip
+        && MaskDepth == other.MaskDepth && Role == other.Role;
+}

@@ -149,8 +149,9 @@ public sealed class Canvas : Widget, IOverlay, IDrawable
 
     private void Draw(in Matrix4x4 canvasToWorld)
     {
-        if (contents.Gather(this))
-            mesh.Rebuild(contents.Items, contents.Placements, new PixelGrid(PixelSize, ScaleFactor), Name);
+        CanvasChange change = contents.Gather(this);
+        if (change != CanvasChange.None)
+            mesh.Rebuild(contents.Items, contents.Placements, new PixelGrid(PixelSize, ScaleFactor), Name, change);
         mesh.Draw(canvasToWorld);
     }
 

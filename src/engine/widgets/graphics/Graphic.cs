@@ -61,6 +61,9 @@ public abstract class Graphic : LayoutMember
 
     internal int MeshVersion { get; private set; }
 
+    /// <summary>The box around <see cref="BuiltMesh"/>, kept here so that a canvas need not reach into the mesh.</summary>
+    internal Bounds BuiltBounds { get; private set; }
+
     /// <summary>Whether the canvas draws the mesh with its origin on the nearest corner of a pixel.</summary>
     internal virtual bool SnapsToPixels => false;
 
@@ -78,9 +81,10 @@ public abstract class Graphic : LayoutMember
         isDirty = true;
     }
 
-    internal void Prepare(float scaleFactor)
+    /// <param name="modifiers">How many modifiers are on among the other components of the object.</param>
+    internal void Prepare(float scaleFactor, int modifiers)
     {
-        (float, int) wanted = (scaleFactor, CountModifiers());
+        (float, int) wanted = (scaleFactor, modifiers);
         if (!isDirty && !IsMeshStale && builtFor == wanted && BuiltMaterial.IsAlive)
             return;
 
@@ -88,6 +92,7 @@ public abstract class Graphic : LayoutMember
         BuiltMesh.Clear();
         if (!Guard.Run(static self => self.Rebuild(), this))
             BuiltMesh.Clear();
+        BuiltBounds = BuiltMesh.Bounds;
         MeshVersion++;
     }
 
@@ -121,17 +126,5 @@ public abstract class Graphic : LayoutMember
 
         BuiltMaterial = RenderMaterial;
         SceneObject.Notify<IMeshModifier, WidgetMesh>(static (modifier, mesh) => modifier.ModifyMesh(mesh), BuiltMesh);
-    }
-
-    private int CountModifiers()
-    {
-        int count = 0;
-        foreach (Component component in SceneObject.Components[1..])
-        {
-            if (component != this && component is IMeshModifier or IMaterialModifier && component.IsOn())
-                count++;
-        }
-
-        return count;
     }
 }
