@@ -86,6 +86,8 @@ public sealed class ProtobufTests : IDisposable
     public void A_descriptor_set_takes_less_memory_than_its_bytes(string make, string check)
     {
         script.Run(make);
+        // A first load pays once for what the process sets up on a first error or a first type; measure the second.
+        script.Run("pcall(pb.load, set)");
         long before = GC.GetAllocatedBytesForCurrentThread();
         script.Run("loaded, problem = pcall(pb.load, set)");
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
