@@ -47,7 +47,7 @@ internal static unsafe class Userdata
         if (header is null)
             return null;
         return header->Kind == ObjectKind
-            ? stack.State.Objects[*(int*)(header + 1)]
+            ? ObjectTable.Target(header + 1)
             : boxers[header->Kind]!((nint)(header + 1));
     }
 
