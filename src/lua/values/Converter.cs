@@ -81,7 +81,7 @@ internal abstract class Converter<T> : Converter
     public abstract void Push(LuaStack stack, T value);
 
     public sealed override bool IsPacked(LuaStack stack, int index) =>
-        ObjectTable.At(stack, index) is T[]
+        stack.State.Objects.At(stack, index) is T[]
         || (stack.TypeAt(index) == LuaType.Table && Cost(stack, index) >= Impossible);
 
     public sealed override object? ReadBoxed(LuaStack stack, int index) => Read(stack, index);

@@ -1,19 +1,16 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Lorvane.Lua;
 
 /// <summary>The managed objects that a state holds, each behind exactly one userdata.</summary>
-/// <remarks>
-/// The userdata holds a handle of its object, so that a call finds its object in two reads with no table of ours in
-/// between, and a slot, by which a weak table of the state finds the userdata of an object that crosses again.
-/// </remarks>
 internal sealed unsafe class ObjectTable
 {
+    // Slot 0 stays empty: a finalized userdata, which a script's own finalizer may still see, points there.
+    private object?[] slots = new object?[64];
+    private int slotCount = 1;
     private readonly Stack<int> freeSlots = new();
     private readonly Dictionary<object, int> slotOf = new(ReferenceEqualityComparer.Instance);
     private readonly int userdataBySlot;
-    private int slotCount;
 
     public ObjectTable(LuaStack stack)
     {
@@ -25,16 +22,22 @@ internal sealed unsafe class ObjectTable
         userdataBySlot = stack.PopReference();
     }
 
-    /// <summary>The object of a userdata's content; null once the userdata has been finalized.</summary>
+    public object? this[int slot] => slots[slot];
+
+    /// <summary>The object in slot 1, whose member is called, or null: <see cref="At"/> with one call into Lua less.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static object? Target(void* content) =>
-        ((Content*)content)->Handle is var handle and not 0 ? GCHandle.FromIntPtr(handle).Target : null;
+    public object? Self(LuaStack stack)
+    {
+        int slot = Userdata.ObjectSlot(stack, 1);
+        object?[] all = slots;
+        return (uint)slot < (uint)all.Length ? all[slot] : null;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static object? At(LuaStack stack, int index)
+    public object? At(LuaStack stack, int index)
     {
-        void* content = Userdata.Data(stack, index, Userdata.ObjectKind);
-        return content is null ? null : Target(content);
+        int* slot = (int*)Userdata.Data(stack, index, Userdata.ObjectKind);
+        return slot is null ? null : slots[*slot];
     }
 
     public void Push(LuaStack stack, object value)
@@ -57,38 +60,34 @@ internal sealed unsafe class ObjectTable
     /// <summary>The <c>__gc</c> of every object.</summary>
     public int Release(LuaStack stack)
     {
-        var content = (Content*)Userdata.Data(stack, 1, Userdata.ObjectKind);
-        if (content is null || content->Handle == 0)
+        int* slot = (int*)Userdata.Data(stack, 1, Userdata.ObjectKind);
+        if (slot is null || slots[*slot] is not { } value)
             return 0;
-        // A script's own finalizer may still see the userdata, which then holds nothing.
-        var handle = GCHandle.FromIntPtr(content->Handle);
-        int slot = content->Slot;
-        *content = default;
-        if (slotOf.GetValueOrDefault(handle.Target!) == slot)
-            slotOf.Remove(handle.Target!);
-        handle.Free();
-        freeSlots.Push(slot);
+        if (slotOf.GetValueOrDefault(value) == *slot)
+            slotOf.Remove(value);
+        slots[*slot] = null;
+        freeSlots.Push(*slot);
+        *slot = 0;
         return 0;
     }
 
     private void PushNew(LuaStack stack, object value)
     {
-        var content = (Content*)Userdata.Push(stack, Userdata.ObjectKind, sizeof(Content));
-        *content = default;
+        int* content = (int*)Userdata.Push(stack, Userdata.ObjectKind, sizeof(int));
+        *content = 0;
         stack.State.Metatables.PushForObject(stack, value.GetType());
         stack.SetMetatable(-2);
 
         if (!freeSlots.TryPop(out int slot))
-            slot = ++slotCount;
-        content->Slot = slotOf[value] = slot;
-        content->Handle = GCHandle.ToIntPtr(GCHandle.Alloc(value));
+        {
+            if (slotCount == slots.Length)
+                Array.Resize(ref slots, slots.Length * 2);
+            slot = slotCount++;
+        }
+
+        slots[slot] = value;
+        slotOf[value] = *content = slot;
         stack.PushCopy(-1);
         stack.RawSet(-3, slot);
-    }
-
-    private struct Content
-    {
-        public nint Handle;
-        public int Slot;
     }
 }

@@ -42,7 +42,7 @@ internal sealed unsafe class StructConverter<T> : Converter<T> where T : struct
     {
         if (!RuntimeHelpers.IsReferenceOrContainsReferences<T>())
             return ref Unsafe.AsRef<T>(Userdata.Data(stack, index, Kind));
-        object? box = ObjectTable.At(stack, index);
+        object? box = stack.State.Objects.At(stack, index);
         return ref box is T ? ref Unsafe.Unbox<T>(box) : ref Unsafe.NullRef<T>();
     }
 
