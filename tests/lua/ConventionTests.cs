@@ -111,6 +111,10 @@ public sealed class ConventionTests
     [InlineData("Actor(a)", "World.Actor: () or (String) expected, got (World.Actor)")]
     [InlineData("a.Strike(1)", "World.Actor.Strike: bad self (Actor expected, got number); call it with ':'")]
     [InlineData("a.Strike(io.stdout, 1)", "World.Actor.Strike: bad self (Actor expected, got userdata)")]
+    [InlineData("a.Strike(a.Tint, 1)", "World.Actor.Strike: bad self (Actor expected, got World.Tint)")]
+    [InlineData(
+        "a.Strike(debug.upvalueid(function() return a end, 1), 1)",
+        "World.Actor.Strike: bad self (Actor expected, got userdata)")]
     [InlineData("a.Position = a.Tint", "World.Actor.Position: bad value (Vector3 expected, got World.Tint)")]
     [InlineData("a.Position = {x = 1}", "World.Actor.Position: bad value (Vector3 expected, got table)")]
     [InlineData("a.Feeling = 'Sad'", "World.Actor.Feeling: bad value (Mood (Calm, Angry) expected, got string)")]

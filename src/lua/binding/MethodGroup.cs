@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lorvane.Lua;
 
 /// <summary>The overloads behind one script-visible function; the first of the best-suited ones is called.</summary>
@@ -5,7 +7,10 @@ internal sealed class MethodGroup(string name, Overload[] overloads, Type? recei
 {
     private readonly Overload? only = overloads.Length == 1 ? overloads[0] : null;
 
-    // A lone overload's body checks its own arguments, so that the common call looks at each only once.
+    // A lone overload's body checks its own arguments, so that the common call looks at each only once. Every bound
+    // method passes through here: compiled without a profile, no method gets a fast path just for having been
+    // the one called most while the profile was taken.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override int Invoke(LuaStack stack) =>
         (only is not null && stack.Top <= only.Last ? only : Choose(stack) ?? throw NoMatch(stack)).Body(stack);
 

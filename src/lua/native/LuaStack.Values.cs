@@ -32,7 +32,7 @@ public readonly partial struct LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Self<T>() where T : class
     {
-        if (State.Objects.At(this, 1) is not T self)
+        if (State.Objects.Self(this) is not T self)
             throw Mismatch(1, TypeNames.Of(typeof(T)));
         return State.Catalog.IsAlive(self) ? self : throw Removed();
     }

@@ -6,7 +6,8 @@ namespace Lorvane.Lua;
 internal sealed unsafe class ObjectTable
 {
     // Slot 0 stays empty: a finalized userdata, which a script's own finalizer may still see, points there.
-    private readonly List<object?> slots = [null];
+    private object?[] slots = new object?[64];
+    private int slotCount = 1;
     private readonly Stack<int> freeSlots = new();
     private readonly Dictionary<object, int> slotOf = new(ReferenceEqualityComparer.Instance);
     private readonly int userdataBySlot;
@@ -22,6 +23,15 @@ internal sealed unsafe class ObjectTable
     }
 
     public object? this[int slot] => slots[slot];
+
+    /// <summary>The object in slot 1, whose member is called, or null: <see cref="At"/> with one call into Lua less.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public object? Self(LuaStack stack)
+    {
+        int slot = Userdata.ObjectSlot(stack, 1);
+        object?[] all = slots;
+        return (uint)slot < (uint)all.Length ? all[slot] : null;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public object? At(LuaStack stack, int index)
@@ -70,8 +80,9 @@ internal sealed unsafe class ObjectTable
 
         if (!freeSlots.TryPop(out int slot))
         {
-            slot = slots.Count;
-            slots.Add(null);
+            if (slotCount == slots.Length)
+                Array.Resize(ref slots, slots.Length * 2);
+            slot = slotCount++;
         }
 
         slots[slot] = value;

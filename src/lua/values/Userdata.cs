@@ -11,6 +11,9 @@ internal static unsafe class Userdata
     // Odd, so that it differs from the aligned pointer that the standard library's own userdata start with.
     private const int Mark = 0x4C72_7601;
 
+    // The mark and the kind of an object, read as one.
+    private const long ObjectHeader = (long)ObjectKind << 32 | Mark;
+
     private static readonly Lock Gate = new();
     private static Func<nint, object>?[] boxers = [null];
 
@@ -49,6 +52,19 @@ internal static unsafe class Userdata
         return header->Kind == ObjectKind
             ? stack.State.Objects[*(int*)(header + 1)]
             : boxers[header->Kind]!((nint)(header + 1));
+    }
+
+    /// <summary>The slot of the object in a slot, or 0; one call into Lua where <see cref="Data"/> takes two.</summary>
+    /// <remarks>
+    /// Lua answers a light userdata with its address, which only C code can make: the JSON null, which is 0, and the
+    /// addresses of live values that the debug library hands out, all of them at least 16 bytes long. Reading 12 bytes
+    /// is therefore safe, and what they hold is only ever used as a checked index.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int ObjectSlot(LuaStack stack, int index)
+    {
+        var header = (Header*)lua_touserdata(stack.L, index);
+        return header is not null && *(long*)header == ObjectHeader ? *(int*)(header + 1) : 0;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
