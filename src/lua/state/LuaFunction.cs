@@ -4,9 +4,9 @@ namespace Lorvane.Lua;
 /// <remarks>For a signature that is not here, make a delegate with <see cref="ToDelegate{T}"/>.</remarks>
 public sealed class LuaFunction : LuaReference
 {
-    // Nearly every function becomes a delegate of one type only, so that one needs no table.
+    // Nearly every function becomes a delegate of one type only, and the rest of few more, so they need no table.
     private Delegate? firstDelegate;
-    private Dictionary<Type, Delegate>? otherDelegates;
+    private Delegate[]? otherDelegates;
 
     internal LuaFunction(LuaStack stack, int index) : base(stack, index)
     {
@@ -146,9 +146,14 @@ public sealed class LuaFunction : LuaReference
         if (firstDelegate.GetType() == type)
             return firstDelegate;
 
-        otherDelegates ??= [];
-        if (!otherDelegates.TryGetValue(type, out Delegate? made))
-            otherDelegates[type] = made = DelegateFactory.Create(type, this);
+        foreach (Delegate other in otherDelegates ?? [])
+        {
+            if (other.GetType() == type)
+                return other;
+        }
+
+        Delegate made = DelegateFactory.Create(type, this);
+        otherDelegates = [.. otherDelegates ?? [], made];
         return made;
     }
 }
