@@ -14,6 +14,7 @@ internal sealed class ScaleBenchmark : IBenchmark
     private const int Calls = 1000;
     private static readonly int[] Sizes = [1_000, 10_000, 100_000];
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan FirstWarmUpTime = TimeSpan.FromSeconds(2);
 
     private const string Script = """
         local Tick, Timer, Signal = CS.Tick, CS.VantorEngine.VantorTimer, CS.Engine.Signal
@@ -108,8 +109,9 @@ internal sealed class ScaleBenchmark : IBenchmark
         void Step(int _) => host.Step();
         void Clear(int _) => clear.Call();
 
+        // The first line also warms up what every line shares: the bindings, the scheduler and the crossing.
         Scale(report, lua, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"),
-            Call("removeUpdates"));
+            Call("removeUpdates"), FirstWarmUpTime);
         Scale(report, lua, "Tick.AddUpdate of each function twice", Prepare(), Call("addUpdatesTwice"),
             Call("removeUpdates"));
         Scale(report, lua, "Tick.RemoveUpdate of each", Prepare("addUpdates"), Call("removeUpdates"), Clear);
@@ -193,10 +195,11 @@ internal sealed class ScaleBenchmark : IBenchmark
     /// Each round starts from collected heaps, so that the garbage of the line or the size before weighs on none.
     /// </remarks>
     private static void Scale(
-        Report report, LuaState lua, string name, Action<int> prepare, Action<int> work, Action<int> undo)
+        Report report, LuaState lua, string name, Action<int> prepare, Action<int> work, Action<int> undo,
+        TimeSpan? warmUp = null)
     {
         // Until the compiler has settled, the first size would pay for it.
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUpTime;)
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < (warmUp ?? WarmUpTime);)
         {
             prepare(Sizes[0]);
             work(Sizes[0]);
