@@ -6,14 +6,17 @@ namespace Lorvane.Lua;
 /// <summary>The one door from Lua into managed code: every closure carries its callback's number.</summary>
 internal sealed unsafe class CallbackTable
 {
-    private readonly List<Callback> callbacks = [];
+    private Callback[] callbacks = new Callback[256];
+    private int count;
 
     public Callback this[int number] => callbacks[number];
 
     public int Add(Callback callback)
     {
-        callbacks.Add(callback);
-        return callbacks.Count - 1;
+        if (count == callbacks.Length)
+            Array.Resize(ref callbacks, count * 2);
+        callbacks[count] = callback;
+        return count++;
     }
 
     /// <summary>Pushes a closure. The top <paramref name="upvalues"/> values become its upvalues from 2 on.</summary>
@@ -38,7 +41,10 @@ internal sealed unsafe class CallbackTable
         int results;
         try
         {
-            results = state.Callbacks[number].Invoke(stack);
+            Callback callback = state.Callbacks.callbacks[number];
+            results = callback.Direct is { } body && lua_gettop(thread) <= callback.Last
+                ? body(stack)
+                : callback.Invoke(stack);
         }
         catch (Exception error)
         {
