@@ -36,15 +36,15 @@ internal sealed unsafe class CallbackTable
         var state = LuaState.Of(thread);
         var stack = new LuaStack(thread, state);
         int number = (int)lua_tointegerx(thread, Upvalue(1), null);
+        Callback callback = state.Callbacks.callbacks[number];
+        // Outside the try block, where the call into Lua is made inline rather than through a stub.
+        LuaCallback? body = callback.Direct is { } direct && lua_gettop(thread) <= callback.Last ? direct : null;
         nint outer = state.Running;
         state.Running = thread;
         int results;
         try
         {
-            Callback callback = state.Callbacks.callbacks[number];
-            results = callback.Direct is { } body && lua_gettop(thread) <= callback.Last
-                ? body(stack)
-                : callback.Invoke(stack);
+            results = body is not null ? body(stack) : callback.Invoke(stack);
         }
         catch (Exception error)
         {
