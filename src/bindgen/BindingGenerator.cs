@@ -56,9 +56,20 @@ public sealed class BindingGenerator : IIncrementalGenerator
             entries.Add($"new(typeof({export.Type.Code()}), \"{export.Path}\", {describe}{extensions}),");
         }
 
-        string isAlive = exports.Liveness.FirstOrDefault() is { } property
-            ? $"value is not {property.ContainingType.Code()} known || !known.{property.Name}"
-            : "true";
+        string isAlive = "true", live = "";
+        if (exports.Liveness.FirstOrDefault() is { } property)
+        {
+            string removable = property.ContainingType.Code();
+            isAlive = $"value is not {removable} known || !known.{property.Name}";
+            bool isInterface = property.ContainingType.TypeKind == TypeKind.Interface;
+            live = $$"""
+
+                    // The self of a member of a type whose objects can be removed, checked without the catalog.
+                    private static T Live<T>(T self) where T : {{(isInterface ? "class, " : "")}}{{removable}} =>
+                        self.{{property.Name}} ? throw LuaStack.Removed() : self;
+                """;
+        }
+
         files.Add(("LuaBindings", Source(rootNamespace, $$"""
                 /// <summary>Everything that this assembly exports to scripts.</summary>
                 public static LuaCatalog Catalog { get; } = new(
@@ -66,7 +77,7 @@ public sealed class BindingGenerator : IIncrementalGenerator
                         {{string.Join("\n            ", entries)}}
                     ],
                     [{{string.Join(", ", exports.HiddenMarkers.Select(marker => $"typeof({marker.Code()})"))}}],
-                    static value => {{isAlive}});
+                    static value => {{isAlive}});{{live}}
             """)));
         return (files, exports.Errors);
     }

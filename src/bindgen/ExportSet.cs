@@ -37,6 +37,9 @@ internal sealed class ExportSet
     /// <summary>The members that a removed object still answers, led by the one that says that it is removed.</summary>
     public List<ISymbol> Liveness { get; } = [];
 
+    /// <summary>The type whose objects can be removed, if any: no other object ever counts as removed.</summary>
+    public INamedTypeSymbol? Removable => Liveness.FirstOrDefault()?.ContainingType;
+
     public List<Diagnostic> Errors { get; } = [];
 
     public bool Contains(INamedTypeSymbol type) => byType.ContainsKey(type);

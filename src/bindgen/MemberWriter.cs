@@ -181,7 +181,10 @@ internal sealed class MemberWriter(ExportSet exports, Export export)
         return member.IsStatic ? owner
             : type.IsValueType ? $"s.SelfValue<{owner}>()"
             : exports.Liveness.Contains(member, SymbolEqualityComparer.Default) ? $"s.Get<{owner}>(1)"
-            : $"s.Self<{owner}>()";
+            : exports.Removable is not { } removable ? $"s.SelfOfType<{owner}>()"
+            : member.ContainingType.IsOrDerivesFrom(removable) ? $"Live(s.SelfOfType<{owner}>())"
+            : member.ContainingType.MayBeOne(removable) ? $"s.Self<{owner}>()"
+            : $"s.SelfOfType<{owner}>()";
     }
 
     private void Line(string call) => lines.Append("            m.").Append(call).Append(";\n");

@@ -15,6 +15,16 @@ internal static class Symbols
             yield return owner;
     }
 
+    public static bool IsOrDerivesFrom(this INamedTypeSymbol type, INamedTypeSymbol other) =>
+        type.SelfAndBases().Concat(type.AllInterfaces).Contains(other, SymbolEqualityComparer.Default);
+
+    /// <summary>Whether a value of this type could also be an <paramref name="other"/>.</summary>
+    public static bool MayBeOne(this INamedTypeSymbol type, INamedTypeSymbol other) =>
+        type.TypeKind == TypeKind.Interface
+        || other.IsOrDerivesFrom(type)
+        || type.IsOrDerivesFrom(other)
+        || (other.TypeKind == TypeKind.Interface && !type.IsSealed);
+
     public static bool IsOpenGeneric(this INamedTypeSymbol type) =>
         type.IsUnboundGenericType || type.TypeArguments.Any(argument => argument is ITypeParameterSymbol)
         || type.ContainingType?.IsOpenGeneric() == true;

@@ -126,6 +126,8 @@ public sealed class ConventionTests
     // What goes wrong on the other side
     [InlineData("a:Remove() a:Strike(1)", "World.Actor.Strike: the object has been removed")]
     [InlineData("a:Remove() return a.Name", "World.Actor.Name: the object has been removed")]
+    [InlineData("a:Remove() a:Greet('you')", "World.Actor.Greet: the object has been removed")]
+    [InlineData("a:Remove() a.Position = {x = 1, y = 2, z = 3}", "World.Actor.Position: the object has been removed")]
     [InlineData("return Echo.Fail()", "Echo.Fail: InvalidOperationException: no luck")]
     [InlineData("error(select(2, pcall(Echo.Fail)), 0)", "Echo.Fail: InvalidOperationException: no luck")]
     [InlineData("return Bags.Array{1}[1]", "Int32[][1]: IndexOutOfRangeException")]

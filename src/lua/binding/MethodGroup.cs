@@ -3,9 +3,21 @@ using System.Runtime.CompilerServices;
 namespace Lorvane.Lua;
 
 /// <summary>The overloads behind one script-visible function; the first of the best-suited ones is called.</summary>
-internal sealed class MethodGroup(string name, Overload[] overloads, Type? receiver = null) : Callback
+internal sealed class MethodGroup : Callback
 {
-    private readonly Overload? only = overloads.Length == 1 ? overloads[0] : null;
+    private readonly string name;
+    private readonly Overload[] overloads;
+    private readonly Type? receiver;
+    private readonly Overload? only;
+
+    public MethodGroup(string name, Overload[] overloads, Type? receiver = null)
+    {
+        (this.name, this.overloads, this.receiver) = (name, overloads, receiver);
+        only = overloads.Length == 1 ? overloads[0] : null;
+        // The dispatch calls a lone overload's body itself, which then checks its own arguments.
+        Direct = only?.Body;
+        Last = only?.Last ?? 0;
+    }
 
     // A lone overload's body checks its own arguments, so that the common call looks at each only once. Every bound
     // method passes through here: compiled without a profile, no method gets a fast path just for having been

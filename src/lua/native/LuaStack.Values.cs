@@ -32,10 +32,17 @@ public readonly partial struct LuaStack
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Self<T>() where T : class
     {
-        if (State.Objects.Self(this) is not T self)
-            throw Mismatch(1, TypeNames.Of(typeof(T)));
+        T self = SelfOfType<T>();
         return State.Catalog.IsAlive(self) ? self : throw Removed();
     }
+
+    /// <summary>
+    /// The object whose member is being used, checked for its type alone: for types that no removed object can
+    /// have, or whose caller checks the rest itself.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T SelfOfType<T>() where T : class =>
+        State.Objects.Self(this) as T ?? throw Mismatch(1, TypeNames.Of(typeof(T)));
 
     /// <summary>The struct whose member is being used, in place, so that changes reach the script's value.</summary>
     public ref T SelfValue<T>() where T : struct => ref StructConverter<T>.InPlace(this, 1);
@@ -71,5 +78,6 @@ public readonly partial struct LuaStack
         LuaType other => other.ToString().ToLowerInvariant(),
     };
 
-    internal static LuaException Removed() => new("the object has been removed");
+    /// <summary>The error of a member used on an object that has been removed.</summary>
+    public static LuaException Removed() => new("the object has been removed");
 }

@@ -3,6 +3,11 @@ namespace Lorvane.Lua;
 /// <summary>Managed code behind a Lua function, which also words that function's errors.</summary>
 internal abstract class Callback
 {
+    /// <summary>A body that the dispatch may call at once while at most <see cref="Last"/> slots are given.</summary>
+    public LuaCallback? Direct { get; protected init; }
+
+    public int Last { get; protected init; }
+
     public abstract int Invoke(LuaStack stack);
 
     public string Explain(LuaStack stack, Exception error) => Name(stack) + ": " + error switch

@@ -6,14 +6,17 @@ namespace Lorvane.Lua;
 /// <summary>The one door from Lua into managed code: every closure carries its callback's number.</summary>
 internal sealed unsafe class CallbackTable
 {
-    private readonly List<Callback> callbacks = [];
+    private Callback[] callbacks = new Callback[256];
+    private int count;
 
     public Callback this[int number] => callbacks[number];
 
     public int Add(Callback callback)
     {
-        callbacks.Add(callback);
-        return callbacks.Count - 1;
+        if (count == callbacks.Length)
+            Array.Resize(ref callbacks, count * 2);
+        callbacks[count] = callback;
+        return count++;
     }
 
     /// <summary>Pushes a closure. The top <paramref name="upvalues"/> values become its upvalues from 2 on.</summary>
@@ -33,12 +36,15 @@ internal sealed unsafe class CallbackTable
         var state = LuaState.Of(thread);
         var stack = new LuaStack(thread, state);
         int number = (int)lua_tointegerx(thread, Upvalue(1), null);
+        Callback callback = state.Callbacks.callbacks[number];
+        // Outside the try block, where the call into Lua is made inline rather than through a stub.
+        LuaCallback? body = callback.Direct is { } direct && lua_gettop(thread) <= callback.Last ? direct : null;
         nint outer = state.Running;
         state.Running = thread;
         int results;
         try
         {
-            results = state.Callbacks[number].Invoke(stack);
+            results = body is not null ? body(stack) : callback.Invoke(stack);
         }
         catch (Exception error)
         {
