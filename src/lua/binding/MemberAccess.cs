@@ -7,16 +7,19 @@ namespace Lorvane.Lua;
 /// <remarks>
 /// Names are resolved once. A field's accessor is then remembered by number in the closure's second upvalue, and a
 /// method's function in its third or in the class table itself, so that no string crosses into managed code again.
-/// An object's metatable has a table of its own as <c>__index</c>, which keeps the methods that the object has used:
-/// Lua finds those without calling us at all, and asks us only for the rest, through a closure that holds the object
-/// as its fourth upvalue.
+/// An object starts with its type's shared metatable, whose <c>__index</c> is this with the type's tables. With its
+/// first method it gets a metatable of its own, whose <c>__index</c> is a table that keeps the methods the object has
+/// used: Lua finds those without calling us at all, and asks us only for the rest, through a closure that holds the
+/// object as its fourth upvalue.
 /// </remarks>
-internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWrite, bool isOwnMethods = false)
+internal sealed class MemberAccess(
+    TypeBinding binding, bool isStatic, bool isWrite, bool isOwnMethods = false, Action<LuaStack>? promote = null)
     : Callback
 {
     private const int Accessors = 2, Methods = 3, Owner = 4;
 
-    private readonly List<LuaCallback> accessors = [];
+    // Numbered in the table of accessors, which an object's own closure shares with its type's shared one.
+    private List<LuaCallback> accessors = [];
     private readonly MethodGroup? indexer =
         isStatic ? null : binding.FindMethod(isWrite ? LuaMembers.IndexSetter : LuaMembers.IndexGetter, false);
 
@@ -70,6 +73,8 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
 
         if (isOwnMethods)
             KeepOwnMethod(stack, 1);
+        else if (promote is not null)
+            Promote(stack);
         return 1;
     }
 
@@ -121,6 +126,8 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         stack.RawSet(isStatic ? 1 : Upvalue(Methods), name);
         if (isOwnMethods)
             KeepOwnMethod(stack, 3);
+        else if (promote is not null)
+            Promote(stack);
         return 1;
     }
 
@@ -130,6 +137,17 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
         stack.PushCopy(2);
         stack.PushCopy(-2);
         stack.RawSet(methods);
+    }
+
+    // The object in slot 1 gets its own table of methods, and the method on top goes into it.
+    private void Promote(LuaStack stack)
+    {
+        int method = stack.Top;
+        promote!(stack);
+        stack.PushCopy(2);
+        stack.PushCopy(method);
+        stack.RawSet(-3);
+        stack.Pop(1);
     }
 
     private int UseIndexer(LuaStack stack)
@@ -162,6 +180,20 @@ internal sealed class MemberAccess(TypeBinding binding, bool isStatic, bool isWr
             stack.RawSet(-2, "__index");
             stack.PushCopy(-1);
             stack.SetMetatable(-2);
+        }
+
+        /// <summary>
+        /// Pushes the <c>__index</c> of the metatable that the type's objects share until their first method, which
+        /// calls <paramref name="promote"/> with the object in slot 1.
+        /// </summary>
+        public void PushShared(LuaStack stack, TypeBinding binding, Action<LuaStack> promote)
+        {
+            stack.Reserve(4);
+            stack.PushReference(Accessors);
+            stack.PushReference(Methods);
+            var own = (MemberAccess)stack.State.Callbacks[Callback];
+            var shared = new MemberAccess(binding, false, false, promote: promote) { accessors = own.accessors };
+            stack.State.Callbacks.Push(stack, shared, upvalues: 2);
         }
     }
 }

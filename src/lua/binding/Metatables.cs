@@ -6,8 +6,8 @@ namespace Lorvane.Lua;
 
 /// <summary>Builds the metatable of each run-time type when its first value enters a state.</summary>
 /// <remarks>
-/// Values of a type share its metatable. Each object gets a copy of its type's, so that its <c>__index</c> can be a
-/// table of the methods it has used, in which Lua finds a method as fast as in a class table.
+/// Values of a type share its metatable. Each object that has a method called gets a copy of its type's, so that its
+/// <c>__index</c> can be a table of the methods it has used, in which Lua finds a method as fast as in a class table.
 /// </remarks>
 internal sealed class Metatables
 {
@@ -34,32 +34,62 @@ internal sealed class Metatables
         stack.RawSet(-2, "__metatable");
     }
 
-    /// <summary>Pushes a new metatable for the object on top of the stack.</summary>
-    public unsafe void PushForObject(LuaStack stack, Type type)
-    {
-        if (!byType.TryGetValue(type, out ObjectLayout layout))
-        {
-            TypeBinding binding = stack.State.Catalog.Bind(type);
-            byType[type] = layout = new ObjectLayout(
-                Build(stack, binding, isObject: true), MemberAccess.ForObjects(stack, binding));
-        }
+    /// <summary>Pushes the metatable that a new object of the type starts with, which its objects share.</summary>
+    /// <remarks>
+    /// An object gets a metatable of its own with its first method (see <see cref="Promote"/>); one that is only passed
+    /// around or has its properties read keeps the shared one, and costs Lua no memory beyond its userdata.
+    /// </remarks>
+    public void PushForObject(LuaStack stack, Type type) => stack.PushReference(LayoutOf(stack, type).Shared);
 
+    /// <summary>
+    /// Gives the object in slot 1 a copy of its type's metatable, whose <c>__index</c> is a table of the methods that
+    /// it uses, and pushes that table.
+    /// </summary>
+    public void Promote(LuaStack stack, Type type)
+    {
+        ObjectLayout layout = byType[type];
         stack.Reserve(6);
-        int owner = stack.Top;
+        int template = stack.Top + 1;
         stack.PushReference(layout.Template);
         stack.PushTable(fields: 8);
+        CopyFields(stack, template, template + 1);
+        layout.Methods.Push(stack, 1);
+        stack.PushCopy(-1);
+        stack.RawSet(template + 1, "__index");
+        stack.PushCopy(template + 1);
+        stack.SetMetatable(1);
+        stack.Remove(template);
+        stack.Remove(template);
+    }
+
+    private ObjectLayout LayoutOf(LuaStack stack, Type type)
+    {
+        if (byType.TryGetValue(type, out ObjectLayout layout))
+            return layout;
+
+        TypeBinding binding = stack.State.Catalog.Bind(type);
+        int template = Build(stack, binding, isObject: true);
+        MemberAccess.OwnMethods methods = MemberAccess.ForObjects(stack, binding);
+        stack.Reserve(4);
+        stack.PushTable(fields: 8);
+        stack.PushReference(template);
+        CopyFields(stack, stack.Top, stack.Top - 1);
+        stack.Pop(1);
+        methods.PushShared(stack, binding, s => Promote(s, type));
+        stack.RawSet(-2, "__index");
+        return byType[type] = new ObjectLayout(template, stack.PopReference(), methods);
+    }
+
+    private static unsafe void CopyFields(LuaStack stack, int from, int to)
+    {
         stack.PushNil();
-        while (stack.Next(owner + 1))
+        while (stack.Next(from))
         {
             stack.PushCopy(-2);
             stack.Insert(-2);
             // The template's keys are names, so the raw set cannot fail.
-            lua_rawset(stack.L, owner + 2);
+            lua_rawset(stack.L, to);
         }
-
-        layout.Methods.Push(stack, owner);
-        stack.RawSet(owner + 2, "__index");
-        stack.Remove(owner + 1);
     }
 
     public void PushForValue(LuaStack stack, int kind, Type type)
@@ -168,6 +198,6 @@ internal sealed class Metatables
         }
     }
 
-    /// <summary>What every object of a type starts from.</summary>
-    private readonly record struct ObjectLayout(int Template, MemberAccess.OwnMethods Methods);
+    /// <summary>What every object of a type starts from, and the metatable that it starts with.</summary>
+    private readonly record struct ObjectLayout(int Template, int Shared, MemberAccess.OwnMethods Methods);
 }
