@@ -15,6 +15,7 @@ public sealed class MemberCacheTests
     [InlineData("return c:Twice(1), c:Twice('a'), p:Twice(2), c:Twice(3)", "int 2 string aa int 4 int 6")]
     [InlineData("return a:Shout(), b:Shout('?'), a:Shout(), a.Name, b:Greet('you')", "Ann! Bo? Ann! Ann hello you")]
     [InlineData("local m = a.Strike return m == b.Strike, a.Strike == m, getmetatable(a)", "true true World.Actor")]
+    [InlineData("return a.Name, a.Health, a:Shout(), a.Name, a:Shout(), b.Name", "Ann 0 Ann! Ann Ann! Bo")]
     public void A_script_gets(string script, string expected)
     {
         using var lua = new LuaState(LuaBindings.Catalog);
@@ -43,6 +44,26 @@ public sealed class MemberCacheTests
         using var lua = new LuaState(LuaBindings.Catalog);
         var error = Assert.Throws<LuaException>(() => lua.DoString(Preamble + script, "game.lua"));
         Assert.StartsWith("game.lua:2: " + expected, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_object_gets_a_table_of_its_own_only_with_its_first_method()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        object?[] bytes = lua.DoString("""
+            local function each(use)
+              local kept = {}
+              collectgarbage() collectgarbage()
+              local before = collectgarbage('count')
+              for i = 1, 10000 do kept[i] = CS.World.Actor('x') use(kept[i]) end
+              collectgarbage() collectgarbage()
+              return (collectgarbage('count') - before) * 1024 / 10000
+            end
+            return each(function(a) return a.Name end), each(function(a) return a:Greet() end)
+            """);
+
+        Assert.InRange((double)bytes[0]!, 0, 150);
+        Assert.InRange((double)bytes[1]!, 300, double.MaxValue);
     }
 
     [Fact]
