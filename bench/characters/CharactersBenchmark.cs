@@ -12,6 +12,7 @@ namespace Lorvane.Bench;
 internal sealed class CharactersBenchmark : IBenchmark
 {
     private const int Bones = 40;
+    private const int Rounds = 3;
 
     public string Name => "characters";
 
@@ -22,34 +23,47 @@ internal sealed class CharactersBenchmark : IBenchmark
         SkeletonAsset asset = Snake(new Sprite(texture));
         var crowd = new List<SkeletonRenderer>();
 
-        double empty = Measure.Seconds(Frame);
-        double few = CostOfEach(50), many = CostOfEach(200);
+        while (crowd.Count < 200)
+        {
+            crowd.Add(new SceneObject().AddComponent<SkeletonRenderer>());
+            (crowd[^1].Skeleton.Asset, crowd[^1].Skeleton.StartAnimation) = (asset, "wriggle");
+        }
+
+        // None, 50 and 200 of the crowd at work in turns, so that other work on the machine weighs on each alike.
+        int[] counts = [0, 50, 200];
+        double[] best = [.. counts.Select(_ => double.MaxValue)];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int i = 0; i < counts.Length; i++)
+            {
+                for (int r = 0; r < crowd.Count; r++)
+                    crowd[r].SceneObject.SetActive(r < counts[i]);
+                best[i] = Math.Min(best[i], Measure.Seconds(Frame));
+            }
+        }
+
+        double few = (best[1] - best[0]) / 50, many = (best[2] - best[0]) / 200;
         report.Note("posing and skinning a skeleton of 40 bones, among 50", few * 1e6, "us");
         report.AtMost("the same among 200, against that", many / few, 1.25);
 
+        crowd.ForEach(renderer => renderer.SceneObject.SetActive(true));
         crowd[50..].ForEach(renderer => renderer.SceneObject.Destroy());
         crowd = crowd[..50];
         crowd.ForEach(renderer => AddSpringsAndQuad(renderer.SceneObject));
         Input.Post(InputEvent.KeyPress(Key.Space));
+
+        // Two seconds of the game's time first, or what happens once in a shake's first second (the springs'
+        // first violent shake makes the delegate that raises its event) would count when the machine is slow.
+        for (int frame = 0; frame < 120; frame++)
+            host.Step();
         report.AtMost("50 skeletons, 200 springs and quad images, a frame", Measure.Bytes(host.Step, 50), 0, "bytes");
         texture.Destroy();
-
-        double CostOfEach(int count)
-        {
-            while (crowd.Count < count)
-            {
-                crowd.Add(new SceneObject().AddComponent<SkeletonRenderer>());
-                (crowd[^1].Skeleton.Asset, crowd[^1].Skeleton.StartAnimation) = (asset, "wriggle");
-            }
-
-            return (Measure.Seconds(Frame) - empty) / count;
-        }
 
         // No camera asks for the meshes, so that drawing stays out of the figure.
         void Frame()
         {
             host.Step();
-            crowd.ForEach(static renderer => _ = renderer.CurrentMesh);
+            crowd.ForEach(static renderer => _ = renderer.IsActiveAndEnabled ? renderer.CurrentMesh : null);
         }
     }
 
