@@ -128,6 +128,26 @@ public class CanvasTests : HostedTest
         Assert.Equal(new Rect(5, 0, 10, 10), Pixels.OfScreen().Find(Color.White));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_canvas_with_a_stencil_mask_is_rebuilt_only_when_it_changes(bool showsShape)
+    {
+        Image shape = canvas.AddBox(new Rect(0, 0, 100, 80));
+        shape.With<StencilMask>().ShowsGraphic = showsShape;
+        Image inner = shape.AddBox(new Rect(10, 10, 20, 20), Color.Red);
+        canvas.AddBox(new Rect(150, 0, 10, 10), Color.Blue);
+        Host.Step();
+
+        Assert.Equal(0, UploadsIn(() => Host.Step(3)));
+        inner.Transform.LocalPosition += new Vector3(5, 0, 0);
+        Assert.Equal(1, UploadsIn(() => Host.Step(3)));
+
+        Bitmap screen = Pixels.OfScreen();
+        Assert.Equal(new Rect(15, 10, 20, 20), screen.Find(Color.Red));
+        Assert.Equal(showsShape ? new Rect(0, 0, 100, 80) : default, screen.Find(Color.White));
+    }
+
     private static long UploadsIn(Action work)
     {
         long before = GpuStats.MeshUploads;

@@ -106,9 +106,13 @@ public sealed class RectTransform : Transform
 
     internal override void FitToParent()
     {
-        base.MoveTo(new Vector3(AnchorPoint + anchoredPosition, LocalPosition.Z));
+        // As AnchorPoint and AnchorSpan, with the parent's rectangle read once: this runs for every move.
+        Rect parentRect = ParentRect;
+        Vector2 span = parentRect.Size * (anchorMax - anchorMin);
+        Vector2 anchorPoint = parentRect.Min + (parentRect.Size * anchorMin) + (span * pivot);
+        base.MoveTo(new Vector3(anchorPoint + anchoredPosition, LocalPosition.Z));
 
-        Vector2 size = AnchorSpan + sizeDelta;
+        Vector2 size = span + sizeDelta;
         var fitted = new Rect(-size * pivot, size);
         if (fitted == Rect)
             return;

@@ -40,6 +40,9 @@ public partial class Transform
         }
     }
 
+    /// <summary>Whether <see cref="Children"/> may hold any, which costs less to ask than counting them.</summary>
+    internal bool HasChildren => children is { Count: > 0 };
+
     /// <summary>The number of children, with those destroyed in this frame.</summary>
     public int ChildCount => Children.Length;
 

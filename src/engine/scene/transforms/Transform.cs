@@ -162,8 +162,11 @@ public partial class Transform : Component
         if (isStale)
             return;
         isStale = true;
-        foreach (Transform child in Children)
-            child.MarkStale();
+        if (HasChildren)
+        {
+            foreach (Transform child in Children)
+                child.MarkStale();
+        }
     }
 
     private void Refresh()
@@ -173,8 +176,21 @@ public partial class Transform : Component
             local *= Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = localPosition;
 
-        localToWorld = parent is null ? local : local * parent.LocalToWorld;
+        if (parent is null)
+            localToWorld = local;
+        else
+            localToWorld = local * parent.FreshLocalToWorld;
         worldVersion++;
         isStale = false;
+    }
+
+    private ref readonly Matrix4x4 FreshLocalToWorld
+    {
+        get
+        {
+            if (isStale)
+                Refresh();
+            return ref localToWorld;
+        }
     }
 }

@@ -19,11 +19,15 @@ internal sealed class CanvasContents
 
     // The items that close masks, while the children of their graphics are walked.
     private readonly Stack<(CanvasItem Item, Matrix4x4 Placement)> pendingClose = [];
-    private List<CanvasItem> previous = [];
     private bool isInPerspective;
     private float scaleFactor;
 
-    public List<CanvasItem> Items { get; private set; } = [];
+    // The walk writes the items over those of the last time, comparing each as it goes: the list is read and written
+    // once, where keeping two lists and comparing them afterwards read and wrote it three times.
+    private int written;
+    private CanvasChange change;
+
+    public List<CanvasItem> Items { get; } = [];
 
     /// <summary>For each item, what takes its graphic's space to the canvas's, so drawing need not ask again.</summary>
     public List<Matrix4x4> Placements { get; } = [];
@@ -33,53 +37,62 @@ internal sealed class CanvasContents
     /// <returns>How the items differ from those of the last time.</returns>
     public CanvasChange Gather(Canvas canvas)
     {
-        (previous, Items) = (Items, previous);
         (WorldToCanvas, scaleFactor) = (canvas.Root.Transform.WorldToLocal, canvas.ScaleFactor);
         isInPerspective = canvas.EventCamera is { IsOrthographic: false };
 
+        int before = Items.Count;
+        change = CanvasChange.None;
         var start = new Inherited(CanvasGroup.Combine(canvas.Transform.Parent).Alpha, Everywhere, 0);
         for (int walk = 0, marks = Graphic.DirtyMarks - 1; walk < MaxWalks && marks != Graphic.DirtyMarks; walk++)
         {
+            // Another walk compares with the one before it, not with the last drawing, so it cannot tell.
+            if (walk > 0)
+                change = CanvasChange.Everything;
             marks = Graphic.DirtyMarks;
-            Items.Clear();
+            written = 0;
             Placements.Clear();
             pendingClose.Clear();
             Visit(canvas, canvas.Transform, start);
         }
 
-        return Compare(CollectionsMarshal.AsSpan(Items), CollectionsMarshal.AsSpan(previous));
+        if (written < Items.Count)
+            Items.RemoveRange(written, Items.Count - written);
+        return written == before ? change : CanvasChange.Everything;
     }
 
-    private static CanvasChange Compare(ReadOnlySpan<CanvasItem> now, ReadOnlySpan<CanvasItem> before)
-    {
-        if (now.Length != before.Length)
-            return CanvasChange.Everything;
-
-        CanvasChange change = CanvasChange.None;
-        for (int i = 0; i < now.Length; i++)
-        {
-            ref readonly CanvasItem item = ref now[i];
-            ref readonly CanvasItem old = ref before[i];
-            if (!item.LooksLike(old))
-                return CanvasChange.Everything;
-            if (item.WorldVersion != old.WorldVersion || item.Bounds != old.Bounds)
-                change = CanvasChange.Places;
-        }
-
-        return change;
-    }
-
-    // Kept small, because it is entered once for every object below the canvas.
+    // Kept small, because it is entered once for every object below the canvas. The usual object is a transform with
+    // one graphic; whatever else an object may hold is looked at by a method of its own.
     private void Visit(Canvas canvas, Transform node, Inherited above)
     {
         SceneObject owner = node.SceneObject;
         if (!owner.IsActiveInHierarchy)
             return;
 
+        bool closesMask = false;
+        if (owner.Components is [_, Graphic { IsActiveAndEnabled: true } graphic])
+            Add(graphic, 0, null, ref above);
+        else if (!VisitComponents(canvas, node, ref above, out closesMask))
+            return;
+
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            FetchAhead(node.Children, i + 1);
+            Visit(canvas, node.Children[i], above);
+        }
+
+        if (closesMask)
+            CloseMask();
+    }
+
+    /// <returns>Whether the object's tree is part of this canvas's picture.</returns>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool VisitComponents(Canvas canvas, Transform node, ref Inherited above, out bool closesMask)
+    {
+        closesMask = false;
         Graphic? graphic = null;
         StencilMask? mask = null;
         int modifiers = 0;
-        ReadOnlySpan<Component> components = owner.Components;
+        ReadOnlySpan<Component> components = node.SceneObject.Components;
 
         // The first component is the transform, which is neither a widget nor a modifier.
         for (int i = 1; i < components.Length; i++)
@@ -92,7 +105,7 @@ internal sealed class CanvasContents
                 if (widget is Canvas nested)
                 {
                     if (node != canvas.Transform && (!nested.IsActiveAndEnabled || nested.OverridesSorting))
-                        return;
+                        return false;
                     continue;
                 }
 
@@ -127,15 +140,8 @@ internal sealed class CanvasContents
                 modifiers++;
         }
 
-        bool closesMask = graphic is not null && Add(graphic, modifiers, mask, ref above);
-        for (int i = 0; i < node.ChildCount; i++)
-        {
-            FetchAhead(node.Children, i + 1);
-            Visit(canvas, node.Children[i], above);
-        }
-
-        if (closesMask)
-            CloseMask();
+        closesMask = graphic is not null && Add(graphic, modifiers, mask, ref above);
+        return true;
     }
 
     /// <summary>
@@ -173,52 +179,94 @@ internal sealed class CanvasContents
     private bool Add(Graphic graphic, int modifiers, StencilMask? mask, ref Inherited above)
     {
         graphic.Prepare(scaleFactor, modifiers);
+        Transform transform = graphic.Transform;
         ref Matrix4x4 placement = ref AddPlacement();
-        placement = ToCanvas(graphic.Transform);
+        placement = ToCanvas(transform);
         Color tint = graphic.Tint;
         tint.A *= above.Alpha;
         Rect bounds = BoundsOf(graphic, placement);
 
-        graphic.IsCulled = !bounds.Overlaps(above.Clip) || above.Clip.Width * above.Clip.Height == 0;
-        bool isSeen = !graphic.IsCulled && tint.A > 0 && mask is not { ShowsGraphic: false };
-        Items.Add(new CanvasItem(
-            graphic, graphic.MeshVersion, graphic.Transform.WorldVersion, tint, bounds, above.Clip, above.MaskDepth,
-            DrawRole.Picture));
-        if (mask is null)
+        Rect clip = above.Clip;
+        bool isCulled = graphic.IsCulled = !bounds.Overlaps(clip) || clip.Width * clip.Height == 0;
+        bool isSeen = !isCulled && tint.A > 0 && mask is not { ShowsGraphic: false };
+        if (mask is not null)
         {
-            if (!isSeen)
-                RemoveLast();
+            var picture = new CanvasItem(
+                graphic, graphic.MeshVersion, transform.WorldVersion, tint, bounds, clip, above.MaskDepth,
+                DrawRole.Picture);
+            return OpenMask(picture, isSeen, ref above);
+        }
+
+        if (!isSeen)
+        {
+            Placements.RemoveAt(Placements.Count - 1);
             return false;
         }
 
-        return OpenMask(isSeen, ref above);
+        // Made where it is kept, since copying an item in and out of the stack cost more than all the rest.
+        ref CanvasItem slot = ref NextItem(out bool isOld);
+        var item = new CanvasItem(
+            graphic, graphic.MeshVersion, transform.WorldVersion, tint, bounds, clip, above.MaskDepth, DrawRole.Picture);
+        if (isOld)
+            change = Compare(item, slot, change);
+        slot = item;
+        return false;
+    }
+
+    private static CanvasChange Compare(in CanvasItem item, in CanvasItem old, CanvasChange change)
+    {
+        if (change == CanvasChange.Everything || !item.LooksLike(old))
+            return CanvasChange.Everything;
+        return item.WorldVersion != old.WorldVersion || item.Bounds != old.Bounds ? CanvasChange.Places : change;
     }
 
     // The rarer path of a graphic with a stencil mask: its picture, if seen, then its shape, closed after its children.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private bool OpenMask(bool isSeen, ref Inherited above)
+    private bool OpenMask(in CanvasItem picture, bool isSeen, ref Inherited above)
     {
-        CanvasItem item = Items[^1];
         Matrix4x4 placement = Placements[^1];
-        above.Clip = above.Clip.Intersect(item.Bounds);
-        if (!isSeen)
-            RemoveLast();
-        if (item.Graphic.IsCulled)
+        above.Clip = above.Clip.Intersect(picture.Bounds);
+        if (picture.Graphic.IsCulled)
+        {
+            Placements.RemoveAt(Placements.Count - 1);
             return false;
+        }
 
-        Items.Add(item with { Role = DrawRole.OpenMask });
-        AddPlacement() = placement;
+        if (isSeen)
+        {
+            Put(picture);
+            AddPlacement() = placement;
+        }
+
+        Put(picture with { Role = DrawRole.OpenMask });
 
         // Kept at the end of the list until the children are done, then moved to its place by CloseMask.
-        pendingClose.Push((item with { Role = DrawRole.CloseMask, MaskDepth = ++above.MaskDepth }, placement));
+        pendingClose.Push((picture with { Role = DrawRole.CloseMask, MaskDepth = ++above.MaskDepth }, placement));
         return true;
     }
 
     private void CloseMask()
     {
         (CanvasItem item, Matrix4x4 placement) = pendingClose.Pop();
-        Items.Add(item);
+        Put(item);
         AddPlacement() = placement;
+    }
+
+    private void Put(in CanvasItem item)
+    {
+        ref CanvasItem slot = ref NextItem(out bool isOld);
+        if (isOld)
+            change = Compare(item, slot, change);
+        slot = item;
+    }
+
+    /// <param name="isOld">Whether the slot holds the item of the same place in the last drawing.</param>
+    private ref CanvasItem NextItem(out bool isOld)
+    {
+        isOld = written < Items.Count;
+        if (!isOld)
+            CollectionsMarshal.SetCount(Items, written + 1);
+        return ref CollectionsMarshal.AsSpan(Items)[written++];
     }
 
     private ref Matrix4x4 AddPlacement()
@@ -226,12 +274,6 @@ internal sealed class CanvasContents
         int count = Placements.Count;
         CollectionsMarshal.SetCount(Placements, count + 1);
         return ref CollectionsMarshal.AsSpan(Placements)[count];
-    }
-
-    private void RemoveLast()
-    {
-        Items.RemoveAt(Items.Count - 1);
-        Placements.RemoveAt(Placements.Count - 1);
     }
 
     private Rect BoundsOf(Graphic graphic, in Matrix4x4 placement)
