@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 
@@ -129,6 +130,42 @@ public sealed class TickTests : HostedTest
         pool.Recycle(items[13]);
         pool.Recycle(items[0]);
         Assert.Equal([items[0], items[2], items[3], items[13]], Enumerable.Range(0, 4).Select(_ => pool.GetFreeItem()));
+    }
+
+    [Fact]
+    public void A_callback_or_tween_that_is_removed_or_done_lets_go_of_its_functions()
+    {
+        Tick.AddCallback(() => { }, 1000);
+        Tick.StartTweenFloat(0, 1, 1000, null);
+        WeakReference[] held = [Register((id, _) => Tick.RemoveCallback(id)), Register((_, f) => Tick.RemoveCallback(f))];
+        held = [.. held, Register(null), Tween(kill: true), Tween(kill: false)];
+        Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.All(held, reference => Assert.False(reference.IsAlive));
+    }
+
+    // Made apart, so that nothing here keeps the function alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Register(Action<int, Action>? remove)
+    {
+        var captured = new object();
+        Action function = () => GC.KeepAlive(captured);
+        remove?.Invoke(Tick.AddCallback(function), function);
+        if (remove is null)
+            Tick.AddCallback(function);
+        return new WeakReference(captured);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Tween(bool kill)
+    {
+        var captured = new object();
+        int id = Tick.StartTweenFloat(0, 1, 0, _ => GC.KeepAlive(captured), () => GC.KeepAlive(captured));
+        if (kill)
+            Tick.KillTweenFloat(id);
+        return new WeakReference(captured);
     }
 
     private void Frames(int count)

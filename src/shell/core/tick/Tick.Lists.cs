@@ -81,6 +81,9 @@ public static partial class Tick
         {
             if (item.Data is not { } data)
                 return;
+
+            // A free item keeps nothing of its registration, whose function may hold a script's closure and more.
+            item.Data = null;
             byId.Remove(data.id);
             if (data.fun is not { } fun)
                 return;
@@ -112,7 +115,11 @@ public static partial class Tick
 
         public void Kill(int tweenID) => Recycle(byId.GetValueOrDefault(tweenID));
 
-        protected override void Recycled(TickTweenFloatItem item) => byId.Remove(item.Data.tweenID);
+        protected override void Recycled(TickTweenFloatItem item)
+        {
+            byId.Remove(item.Data.tweenID);
+            (item.Data.onUpdate, item.Data.onComplete) = (null, null);
+        }
     }
 }
 
