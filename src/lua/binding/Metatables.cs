@@ -49,16 +49,18 @@ internal sealed class Metatables
     {
         ObjectLayout layout = byType[type];
         stack.Reserve(6);
-        int template = stack.Top + 1;
+        int template = stack.Top + 1, own = template + 1;
         stack.PushReference(layout.Template);
         stack.PushTable(fields: 8);
-        CopyFields(stack, template, template + 1);
+        CopyFields(stack, template, own);
         layout.Methods.Push(stack, 1);
         stack.PushCopy(-1);
-        stack.RawSet(template + 1, "__index");
-        stack.PushCopy(template + 1);
+        stack.RawSet(own, "__index");
+        stack.PushCopy(own);
         stack.SetMetatable(1);
-        stack.Remove(template);
+
+        // Only the table of methods stays.
+        stack.Remove(own);
         stack.Remove(template);
     }
 
