@@ -35,7 +35,10 @@ internal static class Spread
             Ids.SpreadRounds, new Vector4(Rounds(shadow, paras._shadow_blur), Rounds(glow, paras._glow_blur), 0, 0));
     }
 
-    /// <summary>How often the pattern is turned and used again, where no blur would hide the gaps in it.</summary>
-    private static int Rounds(float extend, Vector2 blur) =>
-        Math.Clamp((int)MathF.Ceiling(extend / (1.5f + Math.Min(Math.Abs(blur.X), Math.Abs(blur.Y)))), 1, MostRounds);
+    /// <summary>
+    /// How often the pattern is turned and used again, where no blur would hide the gaps in it. None without a spread,
+    /// as the shader's loop would otherwise still take its steps, for nothing.
+    /// </summary>
+    private static int Rounds(float extend, Vector2 blur) => extend <= 0 ? 0
+        : Math.Clamp((int)MathF.Ceiling(extend / (1.5f + Math.Min(Math.Abs(blur.X), Math.Abs(blur.Y)))), 1, MostRounds);
 }

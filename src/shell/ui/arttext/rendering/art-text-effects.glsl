@@ -97,6 +97,9 @@ void main()
 uniform vec4 _BlurColorMask;
 uniform vec2 _BlurDir;
 
+// A software fill runs a loop under a branch that no pixel takes as often as it would have run, so each loop's count
+// is cut to nothing by its own channel's weight, which the compiler cannot fold away as it does the branch's test.
+
 // Blurring would leave an outline thin at corners and thick in hollows. Instead each of its four steps grows the
 // shape by a polygon, each turned a little further, and together they make a circle of the outline's width.
 float grown(float own)
@@ -114,7 +117,7 @@ float grown(float own)
     float taps = _Size.z > 8.0 ? 32.0 : 8.0;
     mat2 onwards = turn(360.0 / taps);
     vec2 arm = turn((isUpright ? 0.0 : 22.5) + (isLong ? 0.0 : 11.25))[0] * share * _Size.z;
-    for (float i = 0.0; i < taps; i++, arm = onwards * arm)
+    for (float i = 0.0; i < taps * sign(_BlurColorMask.r); i++, arm = onwards * arm)
         own = max(own, tap(uv + arm / _Size.xy).r);
 
     // Reading between pixels has softened the edge.
@@ -125,7 +128,7 @@ float grown(float own)
 float softened(float own)
 {
     float taps = clamp(ceil(length(_BlurDir * _Size.xy) / 1.5), 2.0, 12.0);
-    for (float i = 1.0; i < taps; i++)
+    for (float i = 1.0; i < taps * sign(_BlurColorMask.b); i++)
         own += (tapInside(uv + _BlurDir * i / taps).b + tapInside(uv - _BlurDir * i / taps).b) * (1.0 - i / taps);
     return own / taps;
 }
