@@ -3,7 +3,8 @@ namespace Lorvane.Lua.Tests;
 /// <summary>Members that an object finds again without asking the host, and what must still go wrong.</summary>
 public sealed class MemberCacheTests
 {
-    // On one line, so that every case runs on line 2. Each case uses members once before the one that matters.
+    // On one line, so that every case runs on line 2. Each case uses members before the one that matters: an object
+    // gets a table of its own with the second method looked up on it.
     private const string Preamble =
         "local Parent, Child, Stranger, Actor = CS.Parent, CS.Child, CS.Stranger, CS.World.Actor " +
         "local p, c, s, a, b = Parent(), Child(), Stranger(), Actor('Ann'), Actor('Bo')\n";
@@ -29,8 +30,8 @@ public sealed class MemberCacheTests
 
     [Theory]
     [InlineData("a:Strike(1) a:Remove() a:Strike(1)", "World.Actor.Strike: the object has been removed")]
-    [InlineData("a:Strike(1) a:strike(1)", "World.Actor.strike: no such member; did you mean 'Strike'?")]
-    [InlineData("p:Title() return p.Titel", "Parent.Titel: no such member")]
+    [InlineData("a:Strike(1) a:Strike(2) a:strike(1)", "World.Actor.strike: no such member; did you mean 'Strike'?")]
+    [InlineData("p:Title() p:Title() return p.Titel", "Parent.Titel: no such member")]
     [InlineData("p:Title() return c.Titel", "Child.Titel: no such member")]
     [InlineData("c:Speak() c.Speak(p)", "Child.Speak: bad self (Child expected, got Parent); call it with ':'")]
     [InlineData("p:Speak() p.Speak(s)", "Parent.Speak: bad self (Parent expected, got Stranger)")]
@@ -47,7 +48,7 @@ public sealed class MemberCacheTests
     }
 
     [Fact]
-    public void An_object_gets_a_table_of_its_own_only_with_its_first_method()
+    public void An_object_gets_a_table_of_its_own_only_with_its_second_method()
     {
         using var lua = new LuaState(LuaBindings.Catalog);
         object?[] bytes = lua.DoString("""
@@ -59,11 +60,13 @@ public sealed class MemberCacheTests
               collectgarbage() collectgarbage()
               return (collectgarbage('count') - before) * 1024 / 10000
             end
-            return each(function(a) return a.Name end), each(function(a) return a:Greet() end)
+            return each(function(a) return a.Name end), each(function(a) return a:Greet() end),
+              each(function(a) return a:Greet(), a.Name, a:Shout() end)
             """);
 
         Assert.InRange((double)bytes[0]!, 0, 150);
-        Assert.InRange((double)bytes[1]!, 300, double.MaxValue);
+        Assert.InRange((double)bytes[1]!, 0, 150);
+        Assert.InRange((double)bytes[2]!, 300, double.MaxValue);
     }
 
     [Fact]

@@ -7,10 +7,11 @@ namespace Lorvane.Lua;
 /// <remarks>
 /// Names are resolved once. A field's accessor is then remembered by number in the closure's second upvalue, and a
 /// method's function in its third or in the class table itself, so that no string crosses into managed code again.
-/// An object starts with its type's shared metatable, whose <c>__index</c> is this with the type's tables. With its
-/// first method it gets a metatable of its own, whose <c>__index</c> is a table that keeps the methods the object has
-/// used: Lua finds those without calling us at all, and asks us only for the rest, through a closure that holds the
-/// object as its fourth upvalue.
+/// An object starts with its type's shared metatable, whose <c>__index</c> is this with the type's tables. With the
+/// second method looked up on it, it gets a metatable of its own, whose <c>__index</c> is a table that keeps the methods
+/// the object uses from then on: Lua finds those without calling us at all, and asks us only for the rest, through a
+/// closure that holds the object as its fourth upvalue. An object whose one method is called once, such as the one that
+/// removes it, is spared the tables.
 /// </remarks>
 internal sealed class MemberAccess(
     TypeBinding binding, bool isStatic, bool isWrite, bool isOwnMethods = false, Action<LuaStack>? promote = null)
@@ -73,7 +74,7 @@ internal sealed class MemberAccess(
 
         if (isOwnMethods)
             KeepOwnMethod(stack, 1);
-        else if (promote is not null)
+        else if (promote is not null && Userdata.HadMethod(stack, 1))
             Promote(stack);
         return 1;
     }
@@ -126,7 +127,7 @@ internal sealed class MemberAccess(
         stack.RawSet(isStatic ? 1 : Upvalue(Methods), name);
         if (isOwnMethods)
             KeepOwnMethod(stack, 3);
-        else if (promote is not null)
+        else if (promote is not null && Userdata.HadMethod(stack, 1))
             Promote(stack);
         return 1;
     }
@@ -183,7 +184,7 @@ internal sealed class MemberAccess(
         }
 
         /// <summary>
-        /// Pushes the <c>__index</c> of the metatable that the type's objects share until their first method, which
+        /// Pushes the <c>__index</c> of the metatable that the type's objects share until their second method, which
         /// calls <paramref name="promote"/> with the object in slot 1.
         /// </summary>
         public void PushShared(LuaStack stack, TypeBinding binding, Action<LuaStack> promote)

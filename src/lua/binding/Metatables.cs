@@ -6,8 +6,9 @@ namespace Lorvane.Lua;
 
 /// <summary>Builds the metatable of each run-time type when its first value enters a state.</summary>
 /// <remarks>
-/// Values of a type share its metatable. Each object that has a method called gets a copy of its type's, so that its
-/// <c>__index</c> can be a table of the methods it has used, in which Lua finds a method as fast as in a class table.
+/// Values of a type share its metatable. Each object that has methods looked up twice gets a copy of its type's, so
+/// that its <c>__index</c> can be a table of the methods it uses, in which Lua finds a method as fast as in a class
+/// table.
 /// </remarks>
 internal sealed class Metatables
 {
@@ -36,8 +37,9 @@ internal sealed class Metatables
 
     /// <summary>Pushes the metatable that a new object of the type starts with, which its objects share.</summary>
     /// <remarks>
-    /// An object gets a metatable of its own with its first method (see <see cref="Promote"/>); one that is only passed
-    /// around or has its properties read keeps the shared one, and costs Lua no memory beyond its userdata.
+    /// An object gets a metatable of its own with its second method (see <see cref="Promote"/>); one that is only passed
+    /// around, has its properties read or one method called keeps the shared one, and costs Lua no memory beyond its
+    /// userdata.
     /// </remarks>
     public void PushForObject(LuaStack stack, Type type) => stack.PushReference(LayoutOf(stack, type).Shared);
 

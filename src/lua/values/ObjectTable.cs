@@ -73,8 +73,8 @@ internal sealed unsafe class ObjectTable
 
     private void PushNew(LuaStack stack, object value)
     {
-        int* content = (int*)Userdata.Push(stack, Userdata.ObjectKind, sizeof(int));
-        *content = 0;
+        int* content = (int*)Userdata.Push(stack, Userdata.ObjectKind, Userdata.ObjectSize);
+        content[0] = content[1] = 0;
         stack.State.Metatables.PushForObject(stack, value.GetType());
         stack.SetMetatable(-2);
 

@@ -8,6 +8,9 @@ internal static unsafe class Userdata
 {
     public const int ObjectKind = 0;
 
+    /// <summary>An object's content: its slot, then whether a method has been looked up on it.</summary>
+    public const int ObjectSize = 2 * sizeof(int);
+
     // Odd, so that it differs from the aligned pointer that the standard library's own userdata start with.
     private const int Mark = 0x4C72_7601;
 
@@ -65,6 +68,16 @@ internal static unsafe class Userdata
     {
         var header = (Header*)lua_touserdata(stack.L, index);
         return header is not null && *(long*)header == ObjectHeader ? *(int*)(header + 1) : 0;
+    }
+
+    /// <summary>Whether a method was looked up on the object in a slot before; marks it as having had one.</summary>
+    public static bool HadMethod(LuaStack stack, int index)
+    {
+        var content = (int*)Data(stack, index, ObjectKind);
+        if (content is null || content[1] != 0)
+            return content is not null;
+        content[1] = 1;
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
