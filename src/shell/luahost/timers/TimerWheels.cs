@@ -21,7 +21,7 @@ internal sealed class TimerWheels
 
     private readonly Wheel[] wheels = [.. Enumerable.Range(0, 4).Select(level => new Wheel(level))];
     private readonly Dictionary<int, Timer> mapSnTimer = [];
-    private readonly LinkedList<Timer> executeTimers = new();
+    private readonly TimerList executeTimers = new();
     private int nextSn;
 
     // Whole numbers of 100 ns, which stay exact however long the game runs.
@@ -75,17 +75,17 @@ internal sealed class TimerWheels
         else
             Turn(ticks);
 
-        while (executeTimers.First is { } node)
-            Run(node.Value);
+        while (executeTimers.First is { } timer)
+            Run(timer);
     }
 
     private void Turn(long ticks)
     {
         while (ticks-- > 0)
         {
-            LinkedList<Timer> slot = wheels[0].TakeSlot();
-            while (slot.First is { } node)
-                node.Value.MoveTo(executeTimers);
+            TimerList slot = wheels[0].TakeSlot();
+            while (slot.First is { } timer)
+                timer.MoveTo(executeTimers);
 
             // Measured from this tick and not from the frame's end, or a long frame would bring timers forward.
             Cascade(Now - (ticks * jiffies_msec));
@@ -122,9 +122,9 @@ internal sealed class TimerWheels
                 return;
 
             // Counted, because a very distant timer can land in the same slot again.
-            LinkedList<Timer> slot = wheels[level + 1].TakeSlot();
+            TimerList slot = wheels[level + 1].TakeSlot();
             for (int left = slot.Count; left > 0; left--)
-                Place(slot.First!.Value, from);
+                Place(slot.First!, from);
         }
     }
 
@@ -149,16 +149,16 @@ internal sealed class TimerWheels
         public int head;
 
         private readonly long dialSize = jiffies_msec * (long)Math.Pow(dial_scale, level);
-        private readonly LinkedList<Timer>[] vecDial =
-            [.. Enumerable.Range(0, dial_scale).Select(_ => new LinkedList<Timer>())];
+        private readonly TimerList[] vecDial =
+            [.. Enumerable.Range(0, dial_scale).Select(_ => new TimerList())];
 
         public long timeRange => dialSize * dial_scale;
 
         public IEnumerable<Timer> Timers => vecDial.SelectMany(slot => slot);
 
-        public LinkedList<Timer> TakeSlot() => vecDial[head++];
+        public TimerList TakeSlot() => vecDial[head++];
 
-        public LinkedList<Timer> SlotFor(long delay) =>
+        public TimerList SlotFor(long delay) =>
             vecDial[(head + ((delay + jiffies_msec - dialSize) / dialSize)) % dial_scale];
     }
 
@@ -170,8 +170,11 @@ internal sealed class TimerWheels
         public long deadline;
         public bool repeats;
 
-        // One node for life, so that moving between lists allocates nothing.
-        private LinkedListNode<Timer>? node;
+        // Each timer is its own node, so that moving between lists allocates nothing.
+        private TimerList? list;
+        private Timer? previous;
+
+        public Timer? Next { get; private set; }
 
         /// <returns>Whether the timer goes on.</returns>
         public bool Call()
@@ -182,12 +185,52 @@ internal sealed class TimerWheels
             return false;
         }
 
-        public void Unlink() => node?.List?.Remove(node);
+        public void Unlink()
+        {
+            if (list is null)
+                return;
+            if (previous is null)
+                list.First = Next;
+            else
+                previous.Next = Next;
+            if (Next is null)
+                list.Last = previous;
+            else
+                Next.previous = previous;
+            list.Count--;
+            list = null;
+            previous = Next = null;
+        }
 
-        public void MoveTo(LinkedList<Timer> container)
+        public void MoveTo(TimerList container)
         {
             Unlink();
-            container.AddLast(node ??= new(this));
+            list = container;
+            previous = container.Last;
+            if (previous is null)
+                container.First = this;
+            else
+                previous.Next = this;
+            container.Last = this;
+            container.Count++;
         }
+    }
+
+    /// <summary>Timers in the order in which they came, linked through themselves.</summary>
+    private sealed class TimerList : IEnumerable<Timer>
+    {
+        public Timer? First { get; set; }
+
+        public Timer? Last { get; set; }
+
+        public int Count { get; set; }
+
+        public IEnumerator<Timer> GetEnumerator()
+        {
+            for (Timer? timer = First; timer is not null; timer = timer.Next)
+                yield return timer;
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }
