@@ -7,8 +7,9 @@ using Lorvane.Engine.Scene;
 namespace Lorvane.Engine.Widgets;
 
 /// <summary>
-/// Lists what a canvas shows. Walking the tree in each frame costs little beside drawing it,
-/// and means that no change, by whatever road, can be missed.
+/// Lists what a canvas shows. Walking the tree in each frame costs little beside drawing it, and means that no change,
+/// by whatever road, can be missed. Where the tree itself has not changed since and holds nothing but graphics, the
+/// graphics that the last walk found are visited in its place, and still asked about their meshes, tints and places.
 /// </summary>
 internal sealed class CanvasContents
 {
@@ -91,19 +92,18 @@ internal sealed class CanvasContents
         for (int i = 0; i < all.Length; i++)
         {
             FetchAhead(all, i + 1);
-            Graphic graphic = all[i].Graphic;
+            (Graphic graphic, Transform transform, int meshVersion, bool wasSeen) = all[i];
             graphic.Prepare(scaleFactor, 0);
-            if (graphic.MeshVersion != all[i].MeshVersion)
+            if (graphic.MeshVersion != meshVersion)
                 return false;
 
-            Transform transform = graphic.Transform;
             Matrix4x4 placement = ToCanvas(transform);
             Color tint = graphic.Tint;
             tint.A *= alpha;
             Rect bounds = BoundsOf(graphic, placement);
             bool isCulled = graphic.IsCulled = !bounds.Overlaps(Everywhere);
             bool isSeen = !isCulled && tint.A > 0;
-            if (isSeen != all[i].IsSeen)
+            if (isSeen != wasSeen)
                 return false;
             if (!isSeen)
                 continue;
@@ -115,8 +115,7 @@ internal sealed class CanvasContents
             int version = transform.WorldVersion;
             if (item.WorldVersion == version && item.Bounds == bounds)
                 continue;
-            item = item with { WorldVersion = version, Bounds = bounds };
-            change = CanvasChange.Places;
+            (item.WorldVersion, item.Bounds, change) = (version, bounds, CanvasChange.Places);
         }
 
         return true;
@@ -236,16 +235,18 @@ internal sealed class CanvasContents
             Fetch(image.OverrideSprite ?? image.Sprite, 1);
     }
 
-    /// <summary>As the other, for the graphics of the last walk: each graphic, then its transform and sprite.</summary>
+    /// <summary>As the other, for the graphics of the last walk: each graphic and transform, then a sprite.</summary>
     private static void FetchAhead(ReadOnlySpan<Prepared> visits, int next)
     {
         if (!Sse.IsSupported || next >= visits.Length)
             return;
         if (next + 3 < visits.Length)
+        {
             Fetch(visits[next + 3].Graphic, 4);
-        Graphic graphic = visits[next].Graphic;
-        Fetch(graphic.Transform, 3);
-        if (graphic is Image image)
+            Fetch(visits[next + 3].Transform, 3);
+        }
+
+        if (visits[next].Graphic is Image image)
             Fetch(image.OverrideSprite ?? image.Sprite, 1);
     }
 
@@ -272,7 +273,7 @@ internal sealed class CanvasContents
         Rect clip = above.Clip;
         bool isCulled = graphic.IsCulled = !bounds.Overlaps(clip) || clip.Width * clip.Height == 0;
         bool isSeen = !isCulled && tint.A > 0 && mask is not { ShowsGraphic: false };
-        visits.Add(new Prepared(graphic, graphic.MeshVersion, isSeen));
+        visits.Add(new Prepared(graphic, transform, graphic.MeshVersion, isSeen));
         if (mask is not null)
         {
             var picture = new CanvasItem(
@@ -371,7 +372,8 @@ internal sealed class CanvasContents
 
     private record struct Inherited(float Alpha, Rect Clip, int MaskDepth);
 
-    private readonly record struct Prepared(Graphic Graphic, int MeshVersion, bool IsSeen);
+    // The transform too, since a graphic finds its own only through its object.
+    private readonly record struct Prepared(Graphic Graphic, Transform Transform, int MeshVersion, bool IsSeen);
 
     /// <summary>What a walk begins with, beside the tree itself.</summary>
     private readonly record struct WalkStart(int TreeVersion, float Alpha, float ScaleFactor, bool IsInPerspective);
