@@ -28,9 +28,9 @@ internal sealed class CanvasContents
     private int written;
     private CanvasChange change;
 
-    // Every graphic that the last walk prepared, seen or not, in its order; and whether that walk met nothing but
-    // objects that hold a graphic or none, under no mask, group or nested canvas, and with what it began. While
-    // the tree and those stay as they were, a frame needs only this list to know what changed.
+    // Every graphic that the last walk prepared, seen or not, in its order; whether that walk met only objects that
+    // hold a graphic or none, with no mask, group, modifier or nested canvas; and what it began with. While the tree
+    // and those stay as they were, a frame needs only this list to know what changed.
     private readonly List<Prepared> visits = [];
     private bool isPlain;
     private WalkStart walkedFrom;
