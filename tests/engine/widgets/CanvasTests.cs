@@ -148,6 +148,79 @@ public class CanvasTests : HostedTest
         Assert.Equal(showsShape ? new Rect(0, 0, 100, 80) : default, screen.Find(Color.White));
     }
 
+    // A canvas whose images only move is gathered without a walk over its objects, so every other change has to be
+    // seen there all the same, in a frame that moves them too.
+    [Theory]
+    [InlineData("object off")]
+    [InlineData("graphic off")]
+    [InlineData("destroyed")]
+    [InlineData("moved under an inactive parent")]
+    [InlineData("put first among its siblings")]
+    [InlineData("faded out by a group")]
+    [InlineData("tinted")]
+    [InlineData("recoloured")]
+    [InlineData("given another texture inside its sprite")]
+    [InlineData("hidden one tinted to show")]
+    public void A_change_among_images_that_only_move_is_drawn(string change)
+    {
+        ImageTexture white = new(Pixels.Filled(1, 1, Color.White)), blue = new(Pixels.Filled(1, 1, Color.Blue));
+        Image under = canvas.AddBox(new Rect(10, 10, 20, 20));
+        under.Sprite = new Sprite(white);
+        Image over = canvas.AddBox(new Rect(20, 10, 20, 20), Color.Red);
+        Image hidden = canvas.AddBox(new Rect(100, 10, 20, 20), Color.Green);
+        hidden.Tint = Color.White.WithAlpha(0);
+        Transform holder = canvas.Add<RectTransform>(default);
+        holder.SceneObject.SetActive(false);
+
+        void MoveAll()
+        {
+            foreach (Image image in (Image[])[under, over, hidden])
+                image.RectTransform.AnchoredPosition += new Vector2(5, 0);
+        }
+
+        for (int frame = 0; frame < 2; frame++)
+        {
+            MoveAll();
+            Host.Step();
+        }
+
+        Action act = change switch
+        {
+            "object off" => () => under.SceneObject.SetActive(false),
+            "graphic off" => () => under.IsEnabled = false,
+            "destroyed" => under.SceneObject.Destroy,
+            "moved under an inactive parent" => () => under.Transform.SetParent(holder),
+            "put first among its siblings" => over.Transform.SetAsFirstSibling,
+            "faded out by a group" => () => under.With<CanvasGroup>().Alpha = 0,
+            "tinted" => () => under.Tint = Color.Blue,
+            "recoloured" => () => under.Color = Color.Blue,
+            "given another texture inside its sprite" => () => under.Sprite.Texture = blue,
+            _ => () => hidden.Tint = Color.White,
+        };
+        MoveAll();
+        act();
+        Host.Step();
+
+        // Moved by 15 pixels: the white image under the red one, and the green one to the right of both.
+        Bitmap screen = Pixels.OfScreen();
+        (Rect whole, Rect uncovered) = (new Rect(25, 10, 20, 20), new Rect(25, 10, 10, 20));
+        bool isBlue = change is "tinted" or "recoloured" or "given another texture inside its sprite";
+        Rect whiteSeen = change switch
+        {
+            "put first among its siblings" => whole,
+            "hidden one tinted to show" => uncovered,
+            _ => default,
+        };
+        Assert.Equal(whiteSeen, screen.Find(Color.White));
+        Assert.Equal(isBlue ? uncovered : default, screen.Find(Color.Blue));
+        Assert.Equal(change == "put first among its siblings" ? new Rect(45, 10, 10, 20) : new Rect(35, 10, 20, 20),
+            screen.Find(Color.Red));
+        Assert.Equal(change == "hidden one tinted to show" ? new Rect(115, 10, 20, 20) : default,
+            screen.Find(Color.Green));
+        white.Destroy();
+        blue.Destroy();
+    }
+
     private static long UploadsIn(Action work)
     {
         long before = GpuStats.MeshUploads;

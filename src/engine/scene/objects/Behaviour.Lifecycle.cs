@@ -48,6 +48,7 @@ public abstract partial class Behaviour
     private void Enable()
     {
         IsActiveAndEnabled = true;
+        SceneTree.Changed();
         if (isStarted || !Wants(Moments.Started))
             JoinPasses();
         else
@@ -58,6 +59,7 @@ public abstract partial class Behaviour
     private void Disable()
     {
         IsActiveAndEnabled = false;
+        SceneTree.Changed();
         if (isInPasses)
             Lifecycle.Leave(this);
         isInPasses = false;

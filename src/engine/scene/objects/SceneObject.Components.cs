@@ -112,13 +112,18 @@ public sealed partial class SceneObject
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         component.Attach(this, moments);
         components.Add(component);
+        SceneTree.Changed();
         wanted |= moments;
         component.CreateIfDue();
         component.Reconcile();
         return component;
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        SceneTree.Changed();
+    }
 
     internal bool Wants(Moments moment) => IsActiveInHierarchy && (wanted & moment) != 0;
 
@@ -145,6 +150,7 @@ public sealed partial class SceneObject
         var rect = new RectTransform();
         rect.Attach(this, Moments.None);
         components[0] = Transform = rect;
+        SceneTree.Changed();
         rect.TakePlaceOf(plain);
         plain.Remove();
         rect.FitChildren();

@@ -137,6 +137,7 @@ public sealed partial class SceneObject : EngineObject
             return;
 
         IsActiveInHierarchy = active;
+        SceneTree.Changed();
         affected.AddRange(components);
         foreach (Transform child in Transform.Children)
             child.SceneObject.Switch(active, affected);

@@ -65,6 +65,7 @@ public partial class Transform
                 return;
             siblings.RemoveAt(slot);
             siblings.Insert(place, this);
+            SceneTree.Changed();
             parent.Renumber(Math.Min(place, slot));
             parent.SceneObject.Deliver(Moments.ChildrenChanged);
         }
@@ -154,6 +155,7 @@ public partial class Transform
         (slot, gaps, old.gaps) = (old.slot, old.gaps, 0);
         if (parent?.children is { } siblings)
             siblings[slot] = this;
+        SceneTree.Changed();
         foreach (Transform child in Children)
             child.parent = this;
 
@@ -176,6 +178,7 @@ public partial class Transform
         {
             isLettingGo = false;
             children?.RemoveAll(child => child?.parent != this);
+            SceneTree.Changed();
             gaps = 0;
             Renumber(0);
         }
@@ -238,6 +241,8 @@ public partial class Transform
             newParent.children.Add(this);
         }
 
+        SceneTree.Changed();
+
         MarkStale();
         FitToParent();
     }
@@ -262,6 +267,8 @@ public partial class Transform
                 siblings.RemoveAt(slot);
                 old.Renumber(slot);
             }
+
+            SceneTree.Changed();
         }
 
         parent = null;

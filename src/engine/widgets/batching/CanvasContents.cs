@@ -7,8 +7,9 @@ using Lorvane.Engine.Scene;
 namespace Lorvane.Engine.Widgets;
 
 /// <summary>
-/// Lists what a canvas shows. Walking the tree in each frame costs little beside drawing it,
-/// and means that no change, by whatever road, can be missed.
+/// Lists what a canvas shows. Walking the tree in each frame costs little beside drawing it, and means that no change,
+/// by whatever road, can be missed. Where the tree itself has not changed since and holds nothing but graphics, the
+/// graphics that the last walk found are visited in its place, and still asked about their meshes, tints and places.
 /// </summary>
 internal sealed class CanvasContents
 {
@@ -27,6 +28,13 @@ internal sealed class CanvasContents
     private int written;
     private CanvasChange change;
 
+    // Every graphic that the last walk prepared, seen or not, in its order; whether that walk met only objects that
+    // hold a graphic or none, with no mask, group, modifier or nested canvas; and what it began with. While the tree
+    // and those stay as they were, a frame needs only this list to know what changed.
+    private readonly List<Prepared> visits = [];
+    private bool isPlain;
+    private WalkStart walkedFrom;
+
     public List<CanvasItem> Items { get; } = [];
 
     /// <summary>For each item, what takes its graphic's space to the canvas's, so drawing need not ask again.</summary>
@@ -40,9 +48,17 @@ internal sealed class CanvasContents
         (WorldToCanvas, scaleFactor) = (canvas.Root.Transform.WorldToLocal, canvas.ScaleFactor);
         isInPerspective = canvas.EventCamera is { IsOrthographic: false };
 
-        int before = Items.Count;
+        float alpha = CanvasGroup.Combine(canvas.Transform.Parent).Alpha;
+        var from = new WalkStart(SceneTree.Version, alpha, scaleFactor, isInPerspective);
         change = CanvasChange.None;
-        var start = new Inherited(CanvasGroup.Combine(canvas.Transform.Parent).Alpha, Everywhere, 0);
+        if (isPlain && from == walkedFrom && Revisit(alpha))
+            return change;
+
+        // Places that the visit above has already taken over are not seen as changes below.
+        CanvasChange moved = change;
+        (walkedFrom, change) = (from, CanvasChange.None);
+        int before = Items.Count;
+        var start = new Inherited(alpha, Everywhere, 0);
         for (int walk = 0, marks = Graphic.DirtyMarks - 1; walk < MaxWalks && marks != Graphic.DirtyMarks; walk++)
         {
             // Another walk compares with the one before it, not with the last drawing, so it cannot tell.
@@ -50,6 +66,8 @@ internal sealed class CanvasContents
                 change = CanvasChange.Everything;
             marks = Graphic.DirtyMarks;
             written = 0;
+            isPlain = true;
+            visits.Clear();
             Placements.Clear();
             pendingClose.Clear();
             Visit(canvas, canvas.Transform, start);
@@ -57,7 +75,50 @@ internal sealed class CanvasContents
 
         if (written < Items.Count)
             Items.RemoveRange(written, Items.Count - written);
-        return written == before ? change : CanvasChange.Everything;
+        return written == before ? (CanvasChange)Math.Max((int)change, (int)moved) : CanvasChange.Everything;
+    }
+
+    /// <summary>
+    /// Gathers the items of a plain canvas from the graphics of the last walk, when nothing in the tree has changed
+    /// since: each graphic is prepared, placed and compared as the walk would, but without visiting the objects.
+    /// </summary>
+    /// <returns>Whether the items differ at most in their places; if not, the tree has to be walked.</returns>
+    private bool Revisit(float alpha)
+    {
+        ReadOnlySpan<Prepared> all = CollectionsMarshal.AsSpan(visits);
+        Span<CanvasItem> items = CollectionsMarshal.AsSpan(Items);
+        Span<Matrix4x4> placements = CollectionsMarshal.AsSpan(Placements);
+        int next = 0;
+        for (int i = 0; i < all.Length; i++)
+        {
+            FetchAhead(all, i + 1);
+            (Graphic graphic, Transform transform, int meshVersion, bool wasSeen) = all[i];
+            graphic.Prepare(scaleFactor, 0);
+            if (graphic.MeshVersion != meshVersion)
+                return false;
+
+            Matrix4x4 placement = ToCanvas(transform);
+            Color tint = graphic.Tint;
+            tint.A *= alpha;
+            Rect bounds = BoundsOf(graphic, placement);
+            bool isCulled = graphic.IsCulled = !bounds.Overlaps(Everywhere);
+            bool isSeen = !isCulled && tint.A > 0;
+            if (isSeen != wasSeen)
+                return false;
+            if (!isSeen)
+                continue;
+
+            ref CanvasItem item = ref items[next];
+            if (item.Tint != tint)
+                return false;
+            placements[next++] = placement;
+            int version = transform.WorldVersion;
+            if (item.WorldVersion == version && item.Bounds == bounds)
+                continue;
+            (item.WorldVersion, item.Bounds, change) = (version, bounds, CanvasChange.Places);
+        }
+
+        return true;
     }
 
     // Kept small, because it is entered once for every object below the canvas. The usual object is a transform with
@@ -104,6 +165,7 @@ internal sealed class CanvasContents
                 // that sorts by itself, draws nothing of its tree here.
                 if (widget is Canvas nested)
                 {
+                    isPlain &= node == canvas.Transform;
                     if (node != canvas.Transform && (!nested.IsActiveAndEnabled || nested.OverridesSorting))
                         return false;
                     continue;
@@ -122,10 +184,12 @@ internal sealed class CanvasContents
                     }
                     else if (widget is CanvasGroup group)
                     {
+                        isPlain = false;
                         above.Alpha = group.Alpha * (group.IgnoresParentGroups ? 1 : above.Alpha);
                     }
                     else if (widget is RectMask)
                     {
+                        isPlain = false;
                         above.Clip = above.Clip.Intersect(
                             ScreenPoints.Transformed(widget.RectTransform.Rect, ToCanvas(node)));
                     }
@@ -136,9 +200,14 @@ internal sealed class CanvasContents
                 }
             }
 
-            if (component is IMeshModifier or IMaterialModifier && component.IsOn())
-                modifiers++;
+            if (component is IMeshModifier or IMaterialModifier)
+            {
+                isPlain = false;
+                modifiers += component.IsOn() ? 1 : 0;
+            }
         }
+
+        isPlain &= mask is null;
 
         closesMask = graphic is not null && Add(graphic, modifiers, mask, ref above);
         return true;
@@ -166,6 +235,21 @@ internal sealed class CanvasContents
             Fetch(image.OverrideSprite ?? image.Sprite, 1);
     }
 
+    /// <summary>As the other, for the graphics of the last walk: each graphic and transform, then a sprite.</summary>
+    private static void FetchAhead(ReadOnlySpan<Prepared> visits, int next)
+    {
+        if (!Sse.IsSupported || next >= visits.Length)
+            return;
+        if (next + 3 < visits.Length)
+        {
+            Fetch(visits[next + 3].Graphic, 4);
+            Fetch(visits[next + 3].Transform, 3);
+        }
+
+        if (visits[next].Graphic is Image image)
+            Fetch(image.OverrideSprite ?? image.Sprite, 1);
+    }
+
     private static unsafe void Fetch(object? item, int lines)
     {
         nint address = Unsafe.As<object?, nint>(ref item);
@@ -189,6 +273,7 @@ internal sealed class CanvasContents
         Rect clip = above.Clip;
         bool isCulled = graphic.IsCulled = !bounds.Overlaps(clip) || clip.Width * clip.Height == 0;
         bool isSeen = !isCulled && tint.A > 0 && mask is not { ShowsGraphic: false };
+        visits.Add(new Prepared(graphic, transform, graphic.MeshVersion, isSeen));
         if (mask is not null)
         {
             var picture = new CanvasItem(
@@ -286,4 +371,10 @@ internal sealed class CanvasContents
     private Matrix4x4 ToCanvas(Transform node) => node.LocalToWorld * WorldToCanvas;
 
     private record struct Inherited(float Alpha, Rect Clip, int MaskDepth);
+
+    // The transform too, since a graphic finds its own only through its object.
+    private readonly record struct Prepared(Graphic Graphic, Transform Transform, int MeshVersion, bool IsSeen);
+
+    /// <summary>What a walk begins with, beside the tree itself.</summary>
+    private readonly record struct WalkStart(int TreeVersion, float Alpha, float ScaleFactor, bool IsInPerspective);
 }

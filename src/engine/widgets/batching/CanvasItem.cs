@@ -20,10 +20,13 @@ internal enum CanvasChange
     Everything,
 }
 
-/// <summary>One use of a graphic's mesh in a canvas. While all items stay equal, so does the canvas's mesh.</summary>
+/// <summary>
+/// One use of a graphic's mesh in a canvas. While all items stay equal, so does the canvas's mesh. It can be changed
+/// in place, so that an item that only moved is not written whole.
+/// </summary>
 /// <param name="Bounds">Where it is seen on the canvas, before clipping.</param>
 /// <param name="MaskDepth">How many stencil masks are open around it.</param>
-internal readonly record struct CanvasItem(
+internal record struct CanvasItem(
     Graphic Graphic,
     int MeshVersion,
     int WorldVersion,
@@ -34,7 +37,7 @@ internal readonly record struct CanvasItem(
     DrawRole Role)
 {
     /// <summary>Whether the two differ at most in where they lie.</summary>
-    public bool LooksLike(in CanvasItem other) => ReferenceEquals(Graphic, other.Graphic)
+    public readonly bool LooksLike(in CanvasItem other) => ReferenceEquals(Graphic, other.Graphic)
         && MeshVersion == other.MeshVersion && Tint == other.Tint && Clip == other.Clip
         && MaskDepth == other.MaskDepth && Role == other.Role;
 }
