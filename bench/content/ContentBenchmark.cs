@@ -26,9 +26,9 @@ internal sealed class ContentBenchmark : IBenchmark
         foreach (BuiltBundle bundle in BundleBuilder.Build(Sources(), AssetKinds.All).Bundles)
             File.WriteAllBytes(bench.PathOf(bundle.Name), bundle.Bytes);
 
-        double OpenAndClose(string name) => Measure.Seconds(() => Bundle.Open(bench.PathOf(name)).Close(true));
-        double ratio = OpenAndClose("large.asset") / OpenAndClose("small.asset");
-        report.AtMost("opening a bundle of 12 MB against one of 1 KB", ratio, 1.5);
+        Action OpenAndClose(string name) => () => Bundle.Open(bench.PathOf(name)).Close(true);
+        double[] opening = Measure.SecondsInTurns(Rounds, OpenAndClose("large.asset"), OpenAndClose("small.asset"));
+        report.AtMost("opening a bundle of 12 MB against one of 1 KB", opening[0] / opening[1], 1.5);
         MeasureTemplate(report, Bundle.Open(bench.PathOf("list.asset")).Load<Template>("List")!);
         MeasureImage(report, Bundle.Open(bench.PathOf("large.asset")));
     }
