@@ -73,6 +73,13 @@ public sealed class ConventionTests
         local n = '' local function f(d) n = n .. d end
         a.Spoke:AddListener(f) a.Spoke:Raise('x') a.Spoke:RemoveListener(f) a.Spoke:Raise('y') return n, a.Spoke.Raised
         """, "x 2")]
+    [InlineData("""
+        local n = '' local function f(d) n = n .. tostring(d) end
+        a.Hit:AddListener(f) a.Spoke:AddListener(f) a:Strike(1) a.Spoke:Raise('x')
+        a.Hit:RemoveListener(f) a.Spoke:RemoveListener(f) a:Strike(2) a.Spoke:Raise('y')
+        local function same(t) return rawequal(Calls.ActionOf(t, f), Calls.ActionOf(t, f)) end
+        return n, same(typeof(CS.System.String)), same(typeof(Actor))
+        """, "1x true true")]
     public void A_script_gets(string script, string expected)
     {
         using var lua = new LuaState(LuaBindings.Catalog);

@@ -4,8 +4,9 @@ namespace Lorvane.Lua;
 /// <remarks>For a signature that is not here, make a delegate with <see cref="ToDelegate{T}"/>.</remarks>
 public sealed class LuaFunction : LuaReference
 {
-    // Nearly every function becomes a delegate of one type only, and the rest of few more, so they need no table.
-    private Delegate? firstDelegate;
+    // Nearly every function becomes a delegate of one type only, and the rest of one or two more, so they need no
+    // table, and a second type no array.
+    private Delegate? firstDelegate, secondDelegate;
     private Delegate[]? otherDelegates;
 
     internal LuaFunction(LuaStack stack, int index) : base(stack, index)
@@ -145,6 +146,10 @@ public sealed class LuaFunction : LuaReference
             return firstDelegate = DelegateFactory.Create(type, this);
         if (firstDelegate.GetType() == type)
             return firstDelegate;
+        if (secondDelegate is null)
+            return secondDelegate = DelegateFactory.Create(type, this);
+        if (secondDelegate.GetType() == type)
+            return secondDelegate;
 
         foreach (Delegate other in otherDelegates ?? [])
         {
