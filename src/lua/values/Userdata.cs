@@ -74,10 +74,11 @@ internal static unsafe class Userdata
     public static bool HadMethod(LuaStack stack, int index)
     {
         var content = (int*)Data(stack, index, ObjectKind);
-        if (content is null || content[1] != 0)
-            return content is not null;
+        if (content is null)
+            return false;
+        bool had = content[1] != 0;
         content[1] = 1;
-        return false;
+        return had;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
