@@ -111,6 +111,50 @@ public sealed class StateTests
     }
 
     [Fact]
+    public void What_is_held_across_a_burst_keeps_its_identity_once_the_burst_is_gone()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        var first = new Actor("first");
+        Actor? last = null;
+        lua.Globals.Set("first", first);
+        lua.Globals.Set("make", new Func<Action, Actor>(_ => last = new Actor("last")));
+        lua.DoString("""
+            kept = function() end
+            function burst(n)
+              local held = {}
+              for i = 1, n do held[i] = make(function() end) end
+              survivor = held[n]
+            end
+            """);
+        Action before = lua.Globals.Get<Action>("kept")!;
+
+        void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            lua.Tick();
+            lua.CollectGarbage();
+            lua.CollectGarbage();
+        }
+
+        // Thousands of functions made into delegates and of objects shared, all but the last dropped at once.
+        lua.Globals.Get<LuaFunction>("burst")!.Call(5000);
+        Collect();
+        Assert.Equal(before, lua.Globals.Get<Action>("kept"));
+        lua.Globals.Set("again", first);
+        lua.Globals.Set("lastAgain", last);
+        Assert.Equal(
+            [true, true, "last"],
+            lua.DoString("return rawequal(first, again), rawequal(survivor, lastAgain), survivor.Name"));
+
+        // Then the last goes too, and a new object takes its place among those left.
+        lua.DoString("survivor, lastAgain = nil, nil");
+        Collect();
+        lua.Globals.Set("fresh", new Actor("fresh"));
+        Assert.Equal(["first", "fresh", false], lua.DoString("return first.Name, fresh.Name, rawequal(first, fresh)"));
+    }
+
+    [Fact]
     public void A_state_closed_from_its_own_script_finishes_that_script_and_is_then_inert()
     {
         var lua = new LuaState(LuaBindings.Catalog);

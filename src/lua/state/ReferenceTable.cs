@@ -8,7 +8,7 @@ internal sealed class ReferenceTable
 {
     private readonly ConcurrentQueue<(int Reference, nint Identity)> dropped = new();
     // Bare weak handles, which unlike weak reference objects cost no allocation and no finalizer each.
-    private readonly Dictionary<nint, WeakGCHandle<LuaFunction>> delegateTargets = [];
+    private readonly Dictionary<nint, WeakGCHandle<LuaFunction>> delegateTargets = new(AddressComparer.Instance);
 
     /// <summary>May be called on any thread.</summary>
     public void Drop(int reference, nint identity) => dropped.Enqueue((reference, identity));
@@ -24,6 +24,8 @@ internal sealed class ReferenceTable
                 target.Dispose();
             }
         }
+
+        delegateTargets.TrimIfSparse();
     }
 
     public void Clear()

@@ -68,6 +68,7 @@ internal sealed unsafe class ObjectTable
         slots[*slot] = null;
         freeSlots.Push(*slot);
         *slot = 0;
+        slotOf.TrimIfSparse();
         return 0;
     }
 
