@@ -155,6 +155,25 @@ public sealed class StateTests
     }
 
     [Fact]
+    public void A_state_that_allocates_nothing_still_lets_go_of_its_garbage_as_frames_pass()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        WeakReference actor = ShareAndForget(lua);
+
+        for (int frame = 1; frame <= 6000 && actor.IsAlive; frame++)
+        {
+            lua.Tick();
+            if (frame % 300 == 0)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+        }
+
+        Assert.False(actor.IsAlive);
+    }
+
+    [Fact]
     public void A_state_closed_from_its_own_script_finishes_that_script_and_is_then_inert()
     {
         var lua = new LuaState(LuaBindings.Catalog);
@@ -193,6 +212,15 @@ public sealed class StateTests
         thread.Start();
         thread.Join();
         Assert.IsType<InvalidOperationException>(error);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ShareAndForget(LuaState lua)
+    {
+        var actor = new Actor();
+        lua.Globals.Set("shared", actor);
+        lua.DoString("shared = nil");
+        return new WeakReference(actor);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -12,11 +12,15 @@ public sealed class LuaState : IDisposable
 {
     private const int TicksPerCollectionStep = 30;
 
+    // A heap that changed by more than this share of itself between two looks is pacing its collector on its own.
+    private const int BusyShare = 64;
+
     private readonly nint main;
     private readonly int owner = Environment.CurrentManagedThreadId;
     private readonly int[] prelude = new int[Enum.GetValues<Prelude>().Length];
     private int frames;
     private int ticks;
+    private double lastHeap;
 
     public LuaState(LuaCatalog catalog)
     {
@@ -98,7 +102,27 @@ public sealed class LuaState : IDisposable
     }
 
     /// <summary>Once a frame: lets go of what managed code has dropped, and keeps an idle collector moving.</summary>
-    public void Tick() => Collect(++ticks % TicksPerCollectionStep == 0 ? "step" : null);
+    /// <remarks>
+    /// Lua's collector works as scripts allocate, and rests after each cycle until its heap has doubled. Scripts that
+    /// allocate little would leave it resting for good, with their garbage and the objects that the garbage holds, so
+    /// it gets a step every <see cref="TicksPerCollectionStep"/> frames while the heap stays much as it was. Where the
+    /// heap grows or shrinks briskly, the collector is busy or soon will be: a step then would cut each rest short and
+    /// mark a large heap over and over for little garbage.
+    /// </remarks>
+    public void Tick()
+    {
+        if (++ticks % TicksPerCollectionStep != 0)
+        {
+            Collect(null);
+            return;
+        }
+
+        double heap = Collect("count");
+        bool busy = Math.Abs(heap - lastHeap) > heap / BusyShare;
+        lastHeap = heap;
+        if (!busy)
+            Collect("step");
+    }
 
     /// <summary>Runs a full Lua collection.</summary>
     public void CollectGarbage() => Collect("collect");
@@ -144,17 +168,19 @@ public sealed class LuaState : IDisposable
         References.Clear();
     }
 
-    private void Collect(string? how)
+    // Returns what the collector answers in numbers: the heap's size in kilobytes for "count".
+    private double Collect(string? how)
     {
         if (IsClosed)
-            return;
+            return 0;
         using Frame frame = Enter();
         References.ReleaseDropped(frame.Stack);
         if (how is null)
-            return;
+            return 0;
         Push(frame.Stack, Prelude.CollectGarbage);
         frame.Stack.PushText(how);
-        frame.Call(1, 0);
+        frame.Call(1, 1);
+        return how == "count" ? frame.Result<double>(0) : 0;
     }
 
     private void RunPrelude(LuaStack stack)
