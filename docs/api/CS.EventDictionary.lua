@@ -12,6 +12,11 @@
 ---@field [string] userdata
 CS.EventDictionary = {}
 
+--- Gives an event that has none the listeners of `value`.
+---@param eventType string
+---@param value userdata
+function CS.EventDictionary:Add(eventType, value) end
+
 --- Drops all the listeners of every event.
 function CS.EventDictionary:Clear() end
 
@@ -19,6 +24,11 @@ function CS.EventDictionary:Clear() end
 ---@param eventType string
 ---@return boolean
 function CS.EventDictionary:ContainsKey(eventType) end
+
+--- Whether some event's listeners, combined, equal `value`.
+---@param value userdata
+---@return boolean
+function CS.EventDictionary:ContainsValue(value) end
 
 --- Drops all the listeners of an event.
 ---@param eventType string

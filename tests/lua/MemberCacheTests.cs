@@ -47,6 +47,30 @@ public sealed class MemberCacheTests
         Assert.StartsWith("game.lua:2: " + expected, error.Message, StringComparison.Ordinal);
     }
 
+    // Keys that Lua or the binding keep in an object's metatables are no members, before its methods and after.
+    [Theory]
+    [InlineData("")]
+    [InlineData("a:Greet()")]
+    [InlineData("a:Greet() a:Shout() a:Greet() local _ = a.Name")]
+    public void No_key_of_the_bindings_own_reads_as_a_member(string uses)
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        object?[] leaks = lua.DoString(Preamble + uses + """
+
+            local leaks = {}
+            for _, key in ipairs { "__index", "__newindex", "__gc", "__name", "__metatable", "__tostring", "__eq",
+                "__call", "__pairs", "__len", "__close", "__mode" } do
+              local ok, error = pcall(function() return a[key] end)
+              if ok or not error:find("World.Actor." .. key .. ": no such member", 1, true) then
+                leaks[#leaks + 1] = key .. " gave " .. tostring(error)
+              end
+            end
+            return table.concat(leaks, "; ")
+            """);
+
+        Assert.Equal("", leaks[0]);
+    }
+
     [Fact]
     public void An_object_gets_a_table_of_its_own_only_with_its_second_method()
     {

@@ -169,17 +169,20 @@ internal sealed class MemberAccess(
     public readonly record struct OwnMethods(int Callback, int Accessors, int Methods)
     {
         /// <summary>Pushes a new table of methods for the object in slot <paramref name="owner"/>.</summary>
-        /// <remarks>It is its own metatable, and its <c>__index</c> asks us for whatever it does not hold.</remarks>
+        /// <remarks>
+        /// Its metatable's <c>__index</c> asks us for whatever it does not hold. That metatable is a table apart: in the
+        /// table of methods itself, where Lua looks a script's key up, <c>__index</c> would read as a member.
+        /// </remarks>
         public void Push(LuaStack stack, int owner)
         {
             stack.Reserve(6);
             stack.PushTable(fields: 4);
+            stack.PushTable(fields: 1);
             stack.PushReference(Accessors);
             stack.PushReference(Methods);
             stack.PushCopy(owner);
             CallbackTable.Push(stack, Callback, upvalues: 3);
             stack.RawSet(-2, "__index");
-            stack.PushCopy(-1);
             stack.SetMetatable(-2);
         }
 

@@ -49,4 +49,33 @@ public sealed class MessengerTests : LuaTest
             eq(CS.Messenger.eventTable.Count, 0)
             """, typeof(Action));
     }
+
+    [Fact]
+    public void Scripts_use_the_event_table_as_the_map_from_event_to_listeners_that_it_is()
+    {
+        Run("""
+            local Bus, events, heard = CS.XLuaMessenger, CS.Messenger.eventTable, ""
+            Bus.MessageNameTypeMap.map = ...
+            local function says(letter) return Bus.CreateDelegate("map", function() heard = heard .. letter end) end
+            local a, b = says("a"), says("b")
+            events:Add("one", a)
+            fails(function() events:Add("one", b) end, "same key")
+            events["two"] = b
+            Bus.AddListener("two", a)
+            eq(events.Count, 2) eq(#events.Keys, 2) eq(events.Keys.Count, 2) eq(events.Values.Count, 2)
+            eq(events:ContainsKey("one"), true) eq(events:ContainsKey("three"), false)
+            eq(events:ContainsValue(a), true) eq(events:ContainsValue(b), false)
+            local found, listeners = events:TryGetValue("two")
+            eq(found, true) listeners()
+            eq(events:TryGetValue("three"), false) eq(events["three"], nil)
+            events["one"]() Bus.Broadcast("two")
+            for _, each in pairs(events.Values) do each() end
+            local names = {} for _, name in pairs(events.Keys) do names[#names + 1] = name end
+            table.sort(names)
+            eq(table.concat(names, ","), "one,two")
+            eq(events:Remove("one"), true) eq(events:Remove("one"), false)
+            eq(events.Count, 1) eq(events:ContainsValue(a), false)
+            eq(heard, "baabaaba")
+            """, typeof(Action));
+    }
 }

@@ -14,18 +14,20 @@ public sealed class EventDictionary : IReadOnlyDictionary<string, Delegate>
 {
     private readonly Dictionary<string, EventListeners> events = [];
 
-    internal EventDictionary()
-    {
-    }
+    internal EventDictionary() => Values = new ValueCollection(events);
 
     /// <summary>How many events have listeners.</summary>
     public int Count => events.Count;
 
     /// <summary>The names of the events that have listeners.</summary>
-    public IEnumerable<string> Keys => events.Keys;
+    public IReadOnlyCollection<string> Keys => events.Keys;
 
     /// <summary>The listeners of each event, combined.</summary>
-    public IEnumerable<Delegate> Values => events.Values.Select(listeners => listeners.Combined);
+    public IReadOnlyCollection<Delegate> Values { get; }
+
+    IEnumerable<string> IReadOnlyDictionary<string, Delegate>.Keys => Keys;
+
+    IEnumerable<Delegate> IReadOnlyDictionary<string, Delegate>.Values => Values;
 
     /// <summary>All the listeners of an event, combined in the order they were added; setting one replaces them.</summary>
     public Delegate this[string eventType]
@@ -47,8 +49,22 @@ public sealed class EventDictionary : IReadOnlyDictionary<string, Delegate>
         }
     }
 
+    /// <summary>Gives an event that has none the listeners of <paramref name="value"/>.</summary>
+    public void Add(string eventType, Delegate value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        var listeners = new EventListeners(value.GetType());
+        if (!events.TryAdd(eventType, listeners))
+            throw new ArgumentException($"An item with the same key has already been added. Key: {eventType}");
+        listeners.Add(value);
+    }
+
     /// <summary>Whether the event has listeners.</summary>
     public bool ContainsKey(string eventType) => events.ContainsKey(eventType);
+
+    /// <summary>Whether some event's listeners, combined, equal <paramref name="value"/>.</summary>
+    public bool ContainsValue(Delegate value) =>
+        events.Values.Any(listeners => listeners.Type == value.GetType() && listeners.Combined.Equals(value));
 
     /// <summary>The event's listeners, combined, if it has any.</summary>
     public bool TryGetValue(string eventType, [MaybeNullWhen(false)] out Delegate value)
@@ -82,6 +98,17 @@ public sealed class EventDictionary : IReadOnlyDictionary<string, Delegate>
     {
         if (listeners.IsEmpty)
             events.Remove(eventType);
+    }
+
+    /// <summary>The combined listeners of each event, in the order of <see cref="Keys"/>.</summary>
+    private sealed class ValueCollection(Dictionary<string, EventListeners> events) : IReadOnlyCollection<Delegate>
+    {
+        public int Count => events.Count;
+
+        public IEnumerator<Delegate> GetEnumerator() =>
+            events.Values.Select(listeners => listeners.Combined).GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     /// <summary>Also a dictionary's enumerator, so that scripts walk the table by event names.</summary>
