@@ -44,4 +44,29 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(advice, Assert.Single(player.Lines));
         Assert.False(Directory.Exists(home["Lorvane"]));
     }
+
+    [Fact]
+    public void Of_two_players_started_at_once_on_one_folder_the_second_says_so_and_the_first_installs_whole()
+    {
+        using TestGame game = new();
+        game.Publish();
+        const string Busy = "The game is already running from the data folder";
+
+        // The one that gets the folder stays inside the install until the other has given up.
+        Fault stall = game.Server.Break("*res.zip", Fault.Stall());
+        using ChildProcess one = game.StartScript(), two = game.StartScript();
+        Assert.True(SpinWait.SpinUntil(
+            () => one.Lines.Concat(two.Lines).Any(line => line.Contains(Busy, StringComparison.Ordinal)),
+            TimeSpan.FromMinutes(2)));
+        (ChildProcess second, ChildProcess first) = two.Output.Contains(Busy, StringComparison.Ordinal)
+            ? (two, one)
+            : (one, two);
+
+        second.ExpectExit(3);
+        Assert.Contains(game.Data, Assert.Single(second.Lines));
+        stall.Release();
+        first.ExpectExit(0);
+        game.ExpectWholeInstall();
+        Assert.Contains("hello", game.PlayThrough());
+    }
 }
