@@ -69,4 +69,22 @@ public sealed class DataFolderTests : IDisposable
         game.ExpectWholeInstall();
         Assert.Contains("hello", game.PlayThrough());
     }
+
+    [Fact]
+    public void The_data_folder_keeps_the_log_of_the_last_run()
+    {
+        using TestGame game = new();
+        game.Publish();
+        foreach (string run in (string[])["first", "second"])
+        {
+            using ChildProcess player = game.StartScript($"print('{run} run') CS.Engine.Application.Quit(0)");
+            player.ExpectExit(0);
+            Assert.Contains(player.Lines, line => line == run + " run");
+        }
+
+        string log = File.ReadAllText(Path.Combine(game.Data, "vantol.log"));
+        Assert.Contains("[boot", log, StringComparison.Ordinal);
+        Assert.Contains("\nsecond run\n", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("first run", log, StringComparison.Ordinal);
+    }
 }
