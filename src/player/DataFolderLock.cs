@@ -25,6 +25,10 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+
+            // The lock is the folder's own file: one that leads elsewhere is only ever taken away.
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
             return new DataFolderLock(Open(path, FileAccess.ReadWrite) ?? Open(path, FileAccess.Read));
         }
         catch (IOException error) when (File.Exists(path) && error is not PathTooLongException)

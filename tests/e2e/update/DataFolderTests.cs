@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Lorvane.EndToEnd.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -86,5 +88,35 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("[boot", log, StringComparison.Ordinal);
         Assert.Contains("\nsecond run\n", log, StringComparison.Ordinal);
         Assert.DoesNotContain("first run", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_data_folder_that_cannot_be_written_is_named_on_the_page_as_the_cause()
+    {
+        using TestGame game = new();
+        game.Publish();
+        Directory.CreateDirectory(game.Data);
+        File.SetUnixFileMode(game.Data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            // An administrator writes anywhere unless the right to pass over modes is taken away.
+            string[] player =
+            [
+                Repository.Program("Lorvane.Player", "lorvane"),
+                "--package", game.Folder["package"], "--data", game.Data, "--headless",
+            ];
+            using ChildProcess unprivileged = Environment.IsPrivilegedProcess
+                ? new("setpriv", ["--bounding-set", "-dac_override,-dac_read_search,-fowner", "--", .. player])
+                : new(player[0], player[1..]);
+
+            unprivileged.WaitForLine($"{game.Data}/assets/ cannot be written: Access to the path");
+            unprivileged.WaitForLine("A_10021");
+            Assert.Empty(Directory.GetFileSystemEntries(game.Data));
+        }
+        finally
+        {
+            File.SetUnixFileMode(game.Data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 }

@@ -40,7 +40,7 @@ public static partial class GameUtility
         {
             if (Directory.Exists(folderPath))
                 DeleteDirectory(folderPath);
-            Directory.CreateDirectory(folderPath);
+            FileUtils.CreateDirectory(folderPath);
         });
 
     /// <summary>Deletes a folder and all in it; a missing folder counts as done.</summary>
@@ -105,6 +105,8 @@ public static partial class GameUtility
 
     private static void Move(string source, string destination)
     {
+        KeepInDataFolder(source);
+        KeepInDataFolder(destination);
         if (FinalPath(source) == FinalPath(destination))
             return;
 
@@ -136,9 +138,14 @@ public static partial class GameUtility
 
     private static void DeleteFile(string path)
     {
+        KeepInDataFolder(path);
         ClearReadOnly(path);
         File.Delete(path);
     }
+
+    /// <summary>A file or link is changed in its folder, which must lie inside the data folder, links followed.</summary>
+    private static void KeepInDataFolder(string path) =>
+        ConfinedPath.ForWriting(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
 
     private static void ClearReadOnly(string path)
     {
