@@ -32,21 +32,15 @@ public static class ConfinedPath
         return !steps.Contains("..") && steps.Any(step => step != ".");
     }
 
-    /// <exception cref="IOException">
-    /// The name is empty, absolute, or climbs out of the folder, or a link inside the folder leads out of it.
-    /// </exception>
-    public static string Resolve(string folder, string name)
-    {
-        string path = IsSafe(name)
+    /// <exception cref="IOException">The name is empty, absolute, or climbs out of the folder.</exception>
+    public static string Resolve(string folder, string name) =>
+        IsSafe(name)
             ? Path.GetFullPath(Path.Combine(folder, name.Replace('\\', '/')))
             : throw new IOException($"'{name}' does not name a file inside '{folder}'.");
-        return IsReallyInside(folder, path)
-            ? ForWriting(path)
-            : throw new IOException($"'{name}' leads out of '{folder}' through a link.");
-    }
 
     /// <summary>
     /// The path, to be written. A path below <see cref="DataFolder"/> must also really lie there, links followed.
+    /// Everything that writes files, makes folders or deletes asks this, so a failure is one of the write's own.
     /// </summary>
     /// <exception cref="IOException">A link inside the data folder leads the path out of it.</exception>
     public static string ForWriting(string path)
@@ -60,11 +54,11 @@ public static class ConfinedPath
 
     /// <summary>Whether the path is the folder or lies below it once every link on the way to each is followed.</summary>
     /// <exception cref="IOException">There are more links on the way than any real path has.</exception>
-    public static bool IsReallyInside(string folder, string path) => IsBelow(RealPath(folder), RealPath(path));
+    private static bool IsReallyInside(string folder, string path) => IsBelow(RealPath(folder), RealPath(path));
 
     /// <summary>The absolute path with every link on the way followed, as far as the path exists.</summary>
     /// <exception cref="IOException">There are more links on the way than any real path has.</exception>
-    public static string RealPath(string path)
+    private static string RealPath(string path)
     {
         string full = Path.GetFullPath(path);
         string real = Path.GetPathRoot(full) ?? "";

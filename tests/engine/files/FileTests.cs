@@ -70,7 +70,6 @@ public class FileTests
         Assert.Equal(isWritten, File.Exists(path) && File.ReadAllText(path) == "new");
         Assert.Equal(["file"], Directory.GetFiles(host.Folder["outside"]).Select(Path.GetFileName));
         Assert.Equal("kept", File.ReadAllText(outside));
-        Assert.Throws<IOException>(() => ConfinedPath.Resolve(data, "out/x"));
     }
 
     [Fact]
