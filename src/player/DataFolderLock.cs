@@ -31,7 +31,7 @@ internal sealed class DataFolderLock : IDisposable
                 File.Delete(path);
             return new DataFolderLock(Open(path, FileAccess.ReadWrite) ?? Open(path, FileAccess.Read));
         }
-        catch (IOException error) when (File.Exists(path) && error is not PathTooLongException)
+        catch (IOException error) when (IsLockedElsewhere(error))
         {
             throw new BusyException(
                 $"The game is already running from the data folder {folder}. "
@@ -60,6 +60,12 @@ internal sealed class DataFolderLock : IDisposable
             return null;
         }
     }
+
+    // The system's own numbers for a file that another process holds: an errno on Unix, a Win32 code on Windows.
+    private static bool IsLockedElsewhere(IOException error) =>
+        error.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()
+            ? error.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021)
+            : error.HResult == (OperatingSystem.IsLinux() ? 11 : 35));
 
     /// <summary>Another player has the folder; the message says so in one line.</summary>
     public sealed class BusyException(string message) : Exception(message);

@@ -151,12 +151,14 @@ public static partial class GameUtility
     {
         try
         {
+            KeepInDataFolder(path);
             if (new FileInfo(path) is { Exists: true, IsReadOnly: true, LinkTarget: null } file)
                 file.Attributes = FileAttributes.Normal;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Someone else's file can still be read; an operation that does need the right fails by itself.
+            // Someone else's file, or one beyond a link, can still be read; an operation that does need the right
+            // fails by itself.
         }
     }
 }
