@@ -2,6 +2,7 @@ using Lorvane.Engine;
 using Lorvane.Engine.Assets;
 using Lorvane.Engine.Device;
 using Lorvane.Engine.Scene;
+using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
 using Lorvane.Shell.LuaHost;
 
@@ -16,6 +17,8 @@ public static class ShellBoot
     /// <exception cref="StartupException">The package has no launch scene that works.</exception>
     public static void Start(string? scriptFile = null)
     {
+        // The data folder keeps the log of the last run, for a player who has no terminal.
+        LogMirror.EnsureStarted();
         ShellContent.Register();
         PackagedResources.Load<SceneAsset>(LaunchScene)?.Load(SceneLoadMode.Replace);
         GameLaunch launcher = Scenes.FindComponent<GameLaunch>() ?? throw new StartupException(

@@ -1,3 +1,4 @@
+using Lorvane.Engine.Files;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Device;
@@ -101,6 +102,7 @@ public static class Application
         isQuitRequested = false;
         ExitCode = 0;
 
+        ConfinedPath.DataFolder = PersistentDataPath;
         try
         {
             Directory.CreateDirectory(PersistentDataPath);

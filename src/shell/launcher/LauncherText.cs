@@ -23,11 +23,13 @@ internal static class LauncherText
     public const string RequestFailed = "A_10018";
     public const string DownloadsStalled = "A_10019";
     public const string ScriptsDamaged = "A_10020";
+    public const string CannotWrite = "A_10021";
 
     /// <summary>For keys that are newer than the tables of some games.</summary>
     private static readonly Dictionary<string, string> BuiltIn = new()
     {
         [ScriptsDamaged] = "The game's files are damaged, so it cannot start.",
+        [CannotWrite] = "The game's folder {0} cannot be written, so the game cannot start.",
     };
 
     public static string Get(string key) =>

@@ -42,4 +42,46 @@ public class FileTests
         else
             Assert.Throws<IOException>(() => ConfinedPath.Resolve("/root", name));
     }
+
+    [Theory]
+    [InlineData("out/x", false)]
+    [InlineData("up/x", false)]
+    [InlineData("deep/new/x", false)]
+    [InlineData("in/x", true)]
+    [InlineData("file", true)]
+    public void Nothing_is_written_through_a_link_that_leads_out_of_the_data_folder(string name, bool isWritten)
+    {
+        using var host = new TestHost();
+        string data = host.Folder["data"], outside = host.Folder.Write("outside/file", "kept");
+        File.CreateSymbolicLink(Path.Combine(data, "out"), host.Folder["outside"]);
+        File.CreateSymbolicLink(Path.Combine(data, "up"), "../outside");
+        Directory.CreateSymbolicLink(host.Folder["data/deep"], host.Folder["data/out"]);
+        Directory.CreateDirectory(host.Folder["data/real"]);
+        File.CreateSymbolicLink(Path.Combine(data, "in"), "real");
+        File.CreateSymbolicLink(Path.Combine(data, "file"), outside);
+
+        string path = Path.Combine(data, name);
+        void Write() => AtomicFile.WriteAllText(path, "new");
+        if (isWritten)
+            Write();
+        else
+            Assert.Contains("leads out of the data folder", Assert.Throws<IOException>(Write).Message);
+
+        Assert.Equal(isWritten, File.Exists(path) && File.ReadAllText(path) == "new");
+        Assert.Equal(["file"], Directory.GetFiles(host.Folder["outside"]).Select(Path.GetFileName));
+        Assert.Equal("kept", File.ReadAllText(outside));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_itself_a_link_is_written_as_usual()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["real"]);
+        Directory.CreateSymbolicLink(folder["data"], folder["real"]);
+        using var host = new TestHost(options => options with { PersistentDataPath = folder["data"] });
+
+        AtomicFile.WriteAllText(ConfinedPath.Resolve(folder["data"], "assets/x"), "new");
+
+        Assert.Equal("new", File.ReadAllText(folder["real/assets/x"]));
+    }
 }

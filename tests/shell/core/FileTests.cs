@@ -100,6 +100,27 @@ public sealed class FileTests : HostedTest
     }
 
     [Fact]
+    public void Safe_operations_in_the_data_folder_never_reach_through_a_link_that_leads_out()
+    {
+        string precious = Folder.Write("outside/precious", "kept");
+        File.SetAttributes(precious, FileAttributes.ReadOnly);
+        Directory.CreateSymbolicLink(Folder["data/out"], Folder["outside"]);
+        string through = Folder["data/out/precious"], inside = Folder.Write("data/inside", "mine");
+
+        Assert.False(GameUtility.SafeWriteAllText(through, "lost"));
+        Assert.False(GameUtility.SafeDeleteFile(through));
+        Assert.False(GameUtility.SafeRenameFile(inside, through));
+        Assert.False(GameUtility.SafeCopyFile(inside, through));
+        Assert.False(GameUtility.SafeClearDir(Folder["data/out/sub"]));
+        Assert.Equal("kept", GameUtility.SafeReadAllText(through));
+
+        Assert.Equal(5, Host.Log.TakeErrors().Count(error => error.Message.Contains("leads out of the data folder")));
+        Assert.Equal(["precious"], Directory.GetFileSystemEntries(Folder["outside"]).Select(Path.GetFileName));
+        Assert.True(new FileInfo(precious).IsReadOnly);
+        Assert.Equal("mine", File.ReadAllText(inside));
+    }
+
+    [Fact]
     public void Files_are_filtered_by_extension_in_any_case_and_at_any_depth()
     {
         string image = Folder.Write("x/deep/a.PNG", ""), text = Folder.Write("x/b.txt", "");

@@ -64,6 +64,31 @@ public sealed class LoggingTests : HostedTest
         Host.Log.ExpectErrors("vantol.log");
     }
 
+    [Fact]
+    public void The_mirror_stops_at_its_size_with_a_line_that_says_so()
+    {
+        string line = new('x', 1023);
+        for (int i = 0; i <= LogMirror.MaxBytes / 1024; i++)
+            VantorLogger.Log(line);
+        VantorLogger.Log("past the end");
+
+        string mirror = File.ReadAllText(MirrorPath);
+        Assert.InRange(mirror.Length, LogMirror.MaxBytes - 1024, LogMirror.MaxBytes);
+        Assert.EndsWith("bytes; the terminal has the rest of the log.)\n", mirror, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_link_in_the_place_of_the_mirror_is_replaced_rather_than_written_through()
+    {
+        string outside = Host.Folder.Write("outside.txt", "kept");
+        File.CreateSymbolicLink(MirrorPath, outside);
+        VantorLogger.Log("a");
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(MirrorPath).LinkTarget);
+        Assert.EndsWith(" - a\n", File.ReadAllText(MirrorPath), StringComparison.Ordinal);
+    }
+
     private static void OnWorkers(int count, Action<int> work)
     {
         List<Thread> threads = [.. Enumerable.Range(0, count).Select(i => new Thread(() => work(i)))];

@@ -49,7 +49,8 @@ public static class FileUtils
     /// <summary>Always empty: no asset has a localised path.</summary>
     public static string LocalizePath(string p) => "";
 
-    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    /// <exception cref="IOException">The folder cannot be made, or a link leads it out of the data folder.</exception>
+    public static void CreateDirectory(string path) => Directory.CreateDirectory(ConfinedPath.ForWriting(path));
 
     public static void CreateAssetsPath() => CreateDirectory(PersistentPathSys);
 

@@ -40,7 +40,7 @@ public static partial class GameUtility
         {
             if (Directory.Exists(folderPath))
                 DeleteDirectory(folderPath);
-            Directory.CreateDirectory(folderPath);
+            FileUtils.CreateDirectory(folderPath);
         });
 
     /// <summary>Deletes a folder and all in it; a missing folder counts as done.</summary>
@@ -105,6 +105,8 @@ public static partial class GameUtility
 
     private static void Move(string source, string destination)
     {
+        KeepInDataFolder(source);
+        KeepInDataFolder(destination);
         if (FinalPath(source) == FinalPath(destination))
             return;
 
@@ -136,20 +138,27 @@ public static partial class GameUtility
 
     private static void DeleteFile(string path)
     {
+        KeepInDataFolder(path);
         ClearReadOnly(path);
         File.Delete(path);
     }
+
+    /// <summary>A file or link is changed in its folder, which must lie inside the data folder, links followed.</summary>
+    private static void KeepInDataFolder(string path) =>
+        ConfinedPath.ForWriting(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
 
     private static void ClearReadOnly(string path)
     {
         try
         {
+            KeepInDataFolder(path);
             if (new FileInfo(path) is { Exists: true, IsReadOnly: true, LinkTarget: null } file)
                 file.Attributes = FileAttributes.Normal;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Someone else's file can still be read; an operation that does need the right fails by itself.
+            // Someone else's file, or one beyond a link, can still be read; an operation that does need the right
+            // fails by itself.
         }
     }
 }

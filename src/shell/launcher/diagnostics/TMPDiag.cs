@@ -41,7 +41,9 @@ public sealed class TMPDiag : Behaviour
     {
         try
         {
-            File.AppendAllText(LogPath, s + "\n");
+            // A link in the place of the report leads who knows where, so it is left alone.
+            if (new FileInfo(LogPath).LinkTarget is null)
+                File.AppendAllText(LogPath, s + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

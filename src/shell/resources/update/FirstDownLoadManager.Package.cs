@@ -58,7 +58,9 @@ public sealed partial class FirstDownLoadManager
 
     private static Wait StopForFailedCopy()
     {
-        Launcher.ShowText(LauncherText.CopyFailed);
+        UnwritableFolder.Explain(
+            Launcher, [FileUtils.PersistentPathSys, .. UnwritableFolder.Of(s_instance?.nativeVersion)],
+            LauncherText.CopyFailed);
         return ForGood;
     }
 

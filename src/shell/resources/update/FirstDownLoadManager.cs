@@ -91,7 +91,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
         if (!isReady)
         {
             Log.Error("[WYRes] 资源准备失败，停在加载页");
-            Launcher.ShowText(LauncherText.PackFailed);
+            UnwritableFolder.Explain(Launcher, [WYResZip.CacheDir, WYResZip.UnpackDir], LauncherText.PackFailed);
             yield return ForGood;
         }
 

@@ -128,6 +128,23 @@ public sealed class UpdateFlowTests : LauncherTest
         Assert.Null(Launcher.InitLoadingNew);
     }
 
+    [Fact]
+    public void An_asset_folder_that_links_out_of_the_data_folder_is_named_and_nothing_is_written_through_it()
+    {
+        Directory.CreateDirectory(Host.Folder["outside"]);
+        Directory.CreateSymbolicLink(Host.Folder["data/assets"], Host.Folder["outside"]);
+        Launch();
+
+        string assets = FileUtils.PersistentPathSys;
+        Host.StepUntil(
+            () => Launcher.desc?.Text == $"The game's folder {assets} cannot be written, so the game cannot start.");
+
+        const string Refusal = "leads out of the data folder";
+        Host.Log.ExpectErrors(Refusal, Refusal, $"{assets} cannot be written: '{assets[..^1]}' {Refusal}");
+        // The scripts are put there by the test itself.
+        Assert.Equal(["script0.asset"], Directory.GetFileSystemEntries(Host.Folder["outside"]).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData(false, UpdateMgr.Phase.Done, "1.0.13")]
     [InlineData(true, UpdateMgr.Phase.Error_Updating, "1.0.12")]
