@@ -21,9 +21,9 @@ public sealed partial class FirstDownLoadManager
         FileUtils.ResetPath();
         using WebRequest request = WebRequest.Get(FileUtils.ToNativePath(LiveManifest.FileName)).Send();
         yield return Wait.For(request);
-        if (WholeManifest(request) is not { } package)
+        if (WholeManifest(request, out string? problem) is not { } package)
         {
-            Log.Error($"The package's manifest {request.Url} cannot be read. {request.Error}");
+            Log.Error($"The package's manifest cannot be read: {problem}");
             yield return StopForFailedCopy();
             yield break;
         }
@@ -53,8 +53,24 @@ public sealed partial class FirstDownLoadManager
             ? manifest
             : null;
 
-    internal static VersionFile? WholeManifest(WebRequest answer) =>
-        answer.Succeeded ? IfWhole(VersionFile.FromString(answer.Text)) : null;
+    /// <summary>The manifest that an answer holds, or null when it holds no whole one, and then why.</summary>
+    /// <param name="version">The version that the manifest must have, when it is known.</param>
+    /// <param name="facts">What the version server said of the manifest, if anything.</param>
+    internal static VersionFile? WholeManifest(
+        WebRequest answer, out string? problem, Versions? version = null, ManifestFacts? facts = null)
+    {
+        if (!answer.Succeeded)
+        {
+            problem = $"{answer.Url}: {answer.Error}";
+            return null;
+        }
+
+        VersionFile manifest = VersionFile.FromString(answer.Text);
+        problem = ManifestCheck.Problem(answer.Bytes, manifest, version, facts) is { } why
+            ? $"{answer.Url} is not a whole manifest: {why}."
+            : null;
+        return problem is null ? manifest : null;
+    }
 
     private static Wait StopForFailedCopy()
     {

@@ -82,7 +82,7 @@ public sealed class UpdateMgr : Behaviour
         phase = Phase.FetchingVersionFile;
         using WebRequest request = WebRequest.Get(FirstDownLoadManager.RemoteManifestUrl).Send();
         yield return Wait.For(request);
-        if (FirstDownLoadManager.WholeManifest(request) is not { } remote)
+        if (FirstDownLoadManager.WholeManifest(request, out _, RuntimeSettings.Version) is not { } remote)
         {
             phase = Phase.Error_FetchingVersionFile;
             yield break;
