@@ -132,11 +132,27 @@ public sealed partial class FirstDownLoadManager
         Guard.Run(LiveManifest.Save);
     }
 
-    /// <summary>A game bundle that is not what its row says goes on the list of files to download.</summary>
-    private void CheckGameAsset()
+    /// <summary>
+    /// The game bundle and the script archives are read whole at every start, so a digest of each costs little. One
+    /// that is not what its row says goes on the list of files to download.
+    /// </summary>
+    private void CheckInstalledFiles()
     {
-        if (Installed.GetFileInfo(VersionFile.GameAsset) is { } row && !HasDigest(GameAssetPath, row.Version))
-            row.MarkNeeded();
+        if (Installed.GetFileInfo(VersionFile.GameAsset) is { } game && !HasDigest(GameAssetPath, game.Version))
+            game.MarkNeeded();
+
+        foreach (VersionFile.FileInfo script in Installed.ScriptRows())
+        {
+            string path = FileUtils.ToPersistentPathSys(script.Path);
+            if (HasSize(path, script.Size) && HasDigest(path, script.Version))
+                continue;
+
+            Log.Warning($"{path} is missing or damaged, so it is downloaded again.");
+            script.MarkNeeded();
+        }
+
+        static bool HasSize(string path, uint size) => new System.IO.FileInfo(path) is { Exists: true } file
+            && file.Length == size;
 
         static bool HasDigest(string path, string md5)
         {
@@ -144,7 +160,7 @@ public sealed partial class FirstDownLoadManager
             {
                 return EncryptUtils.Md5File(path) == md5;
             }
-            catch (IOException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 return false;
             }

@@ -46,7 +46,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
     public IEnumerator<Wait> StartDownload()
     {
         yield return Wait.For(InstallPackage());
-        CheckGameAsset();
+        CheckInstalledFiles();
         yield return Wait.For(ShowLoadingPage());
         yield return Wait.For(InstallResourcePack());
         yield return Wait.For(CatchUpWithServer());
