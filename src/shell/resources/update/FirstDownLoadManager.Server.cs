@@ -16,7 +16,7 @@ public sealed partial class FirstDownLoadManager
     private const float ManifestIdleTimeout = 30;
 
     /// <summary>A reply is a line or two of JSON; this leaves room for keys that other servers add.</summary>
-    private const int VersionReplyLength = 64 << 10;
+    internal const int VersionReplyLength = 64 << 10;
 
     /// <summary>What the version server last said of the manifest of the version that it announces.</summary>
     private ManifestFacts? announcedManifest;
