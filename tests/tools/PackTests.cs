@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Net;
 using System.Net.Http.Headers;
+using System.Text.Json.Nodes;
 using Lorvane.Engine.Assets;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
@@ -47,6 +48,13 @@ public sealed class PackTests : IDisposable
         Assert.Equal("ui/pack.asset", Assert.Single(pack.Entries).FullName);
         Assert.All(VersionFile.FromFile(folder["a/package/assets/versions.csv"])!.GetFileInfoMap().Values, row =>
             Assert.Equal(row.Version, EncryptUtils.Md5File(folder[$"a/server/assets/{row.cdnDir}/{row.Path}"])));
+
+        string manifest = folder["a/server/assets/1_0_12/versions.csv"];
+        JsonNode facts = JsonNode.Parse(File.ReadAllText(folder["a/server/android/version1.0.12.json"]))!["manifest"]!;
+        int rows = VersionFile.FromFile(manifest)!.GetFileInfoMap().Count;
+        Assert.Equal(
+            (new FileInfo(manifest).Length, rows, EncryptUtils.Md5File(manifest)),
+            (facts["size"]!.GetValue<long>(), facts["rows"]!.GetValue<int>(), facts["md5"]!.GetValue<string>()));
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class WebRequest : Operation, IDisposable
     private readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly HttpMethod method;
     private readonly byte[]? content;
-    private BodySink sink = new MemorySink();
+    private BodySink? sink;
     private Transfer? transfer;
     private TransferResult? result;
     private double sentAt;
@@ -30,6 +30,23 @@ public sealed class WebRequest : Operation, IDisposable
 
     /// <summary>The real seconds that may pass without a byte arriving; 0 for no limit.</summary>
     public float IdleTimeout { get; set; }
+
+    /// <summary>
+    /// The most bytes of a body or an error page that are read into memory, 512 MB at most; a picture is always allowed
+    /// that much. A longer body fails the request as a <see cref="WebOutcome.DataError"/>; what had come of it is
+    /// dropped at once, as is a longer error page.
+    /// </summary>
+    [CompiledOnly]
+    public int MaxLength
+    {
+        get;
+        set
+        {
+            ThrowIfSent();
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = Math.Min(value, MemorySink.MaxLength);
+        }
+    } = MemorySink.MaxLength;
 
     public override bool IsDone => Poll() is not null;
 
@@ -114,7 +131,10 @@ public sealed class WebRequest : Operation, IDisposable
     {
         ThrowIfSent();
         sentAt = Time.Real;
-        transfer = new Transfer(cancel => WebSource.OpenAsync(method, Url, headers, content, cancel), sink);
+        transfer = new Transfer(
+            cancel => WebSource.OpenAsync(method, Url, headers, content, cancel),
+            sink ??= new MemorySink(MaxLength),
+            MaxLength);
         return this;
     }
 

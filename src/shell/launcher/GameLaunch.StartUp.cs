@@ -128,9 +128,15 @@ public sealed partial class GameLaunch
     {
         // Without scripts nothing will ever take the page over, so this is what the player is left to read.
         bool hasScripts = XLuaManager.Instance.GetLuaEnv() is not null && XLuaManager.gameluaList is not [];
-        ShowText(hasScripts ? LauncherText.StartingGame : LauncherText.ScriptsDamaged);
+        if (hasScripts)
+            ShowText(LauncherText.StartingGame);
+        else
+            SetDesc($"{LauncherText.Get(LauncherText.ScriptsDamaged)} ({ArchiveAtFault})");
         XLuaManager.Instance.StartGame();
     }
+
+    /// <summary>The archives open in order up to the first that is missing or damaged.</summary>
+    private static string ArchiveAtFault => ScriptArchive.FileName(XLuaManager.gameluaList.Count);
 
     /// <summary>Installs the text defaults that the scripts' <c>Config</c> table asks for.</summary>
     private static IEnumerator<Wait> InitTMPSettings()

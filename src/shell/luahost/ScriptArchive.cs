@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.IO.Hashing;
+using System.Text;
 
 namespace Lorvane.Shell.LuaHost;
 
@@ -28,6 +30,8 @@ public sealed class ScriptArchive
             if (entries.TryAdd(entry.FullName, entry))
                 _ = Content(entry);
         }
+
+        CheckNames(zip);
     }
 
     /// <summary>The name of a game's archive; they are numbered from 0 without gaps.</summary>
@@ -46,9 +50,10 @@ public sealed class ScriptArchive
         {
             return new ScriptArchive(bytes);
         }
-        catch (InvalidDataException)
+        catch (InvalidDataException error)
         {
-            throw new InvalidDataException($"{path} is damaged, or was packed with another '{KeySetting}'.");
+            throw new InvalidDataException(
+                $"{path} is damaged, or was packed with another '{KeySetting}'. {error.Message}", error);
         }
     }
 
@@ -90,6 +95,41 @@ public sealed class ScriptArchive
     public byte[]? Read(string path)
     {
         return entries.TryGetValue(Path.GetFileName(path), out ZipArchiveEntry? entry) ? Content(entry) : null;
+    }
+
+    /// <summary>
+    /// A zip keeps each name twice: in the index at its end, which is what the archive is read by, and before the
+    /// file's bytes. No checksum covers either, so a name damaged in the index shows only in that it differs.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The two copies of a name differ, or the index cannot be read.</exception>
+    private static void CheckNames(ReadOnlySpan<byte> zip)
+    {
+        const int IndexEntrySize = 46, HeaderSize = 30;
+        try
+        {
+            ReadOnlySpan<byte> end = zip[zip.LastIndexOf("PK\x05\x06"u8)..];
+            int count = BinaryPrimitives.ReadUInt16LittleEndian(end[10..]);
+            int at = checked((int)BinaryPrimitives.ReadUInt32LittleEndian(end[16..]));
+            for (int i = 0; i < count; i++)
+            {
+                ReadOnlySpan<byte> entry = zip[at..];
+                int nameLength = BinaryPrimitives.ReadUInt16LittleEndian(entry[28..]);
+                ReadOnlySpan<byte> name = entry.Slice(IndexEntrySize, nameLength);
+                ReadOnlySpan<byte> header = zip[checked((int)BinaryPrimitives.ReadUInt32LittleEndian(entry[42..]))..];
+                int headerNameLength = BinaryPrimitives.ReadUInt16LittleEndian(header[26..]);
+                if (!header.StartsWith("PK\x03\x04"u8) || !header.Slice(HeaderSize, headerNameLength).SequenceEqual(name))
+                {
+                    throw new InvalidDataException($"The name '{Encoding.UTF8.GetString(name)}' is damaged.");
+                }
+
+                at += IndexEntrySize + nameLength + BinaryPrimitives.ReadUInt16LittleEndian(entry[30..])
+                    + BinaryPrimitives.ReadUInt16LittleEndian(entry[32..]);
+            }
+        }
+        catch (Exception error) when (error is ArgumentOutOfRangeException or OverflowException)
+        {
+            throw new InvalidDataException("The index is damaged.", error);
+        }
     }
 
     /// <exception cref="InvalidDataException">The file's bytes do not match its checksum.</exception>

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Lorvane.Engine.Assets;
 using Lorvane.Engine.Files;
+using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
 
 namespace Lorvane.Tools.Packing;
@@ -60,12 +61,13 @@ public sealed class Release(BuiltGame built, Versions version, string baseUrl)
         ExpectRoom(folder);
         foreach (GameAsset asset in built.Assets)
             Put(folder, $"assets/{asset.CdnFolder}/{asset.Path}", asset.Bytes);
-        Put(folder, ManifestOf(version), Manifest(asset => asset.ServerRow()));
+        byte[] manifest = Manifest(asset => asset.ServerRow());
+        Put(folder, ManifestOf(version), manifest);
 
         GameAsset[] packed = [.. built.Assets.Where(asset => asset.Delivery == Delivery.ResourcePack)];
         ResourcePack.Write(Path.Combine(folder, PackFolder), packed);
         ResourcePack.Supersede(Directory.GetDirectories(Path.Combine(folder, PacksFolder)), built.Assets);
-        WriteReplies(Path.Combine(folder, ReplyFolder));
+        WriteReplies(Path.Combine(folder, ReplyFolder), manifest);
     }
 
     /// <summary>The versions that a server tree has manifests of.</summary>
@@ -113,9 +115,15 @@ public sealed class Release(BuiltGame built, Versions version, string baseUrl)
     }
 
     /// <summary>Answers this version and the older ones, of which older minors are thus made to update.</summary>
-    private void WriteReplies(string folder)
+    /// <remarks>
+    /// What the reply says of the manifest lets a client tell a cut one from the whole, and older clients ignore it.
+    /// </remarks>
+    private void WriteReplies(string folder, byte[] manifest)
     {
-        string reply = JsonSerializer.Serialize(new { v = version.ToString(), data = new { url = $"{Root}/assets/" } });
+        var facts = new ManifestFacts(
+            manifest.Length, built.Assets.DistinctBy(asset => asset.Path).Count(), EngineUtils.GetMd5(manifest));
+        string reply = JsonSerializer.Serialize(
+            new { v = version.ToString(), data = new { url = $"{Root}/assets/" }, manifest = facts });
         string[] earlier = Directory.Exists(folder) ? Directory.GetFiles(folder, ReplyPrefix + "*.json") : [];
         IEnumerable<string> own = Enumerable.Range(0, Math.Min(version.Minor, OlderMinorsAnswered) + 1)
             .Select(age => new Versions { Major = version.Major, Minor = version.Minor - age }.GetSendVersion())

@@ -48,6 +48,58 @@ public sealed class BadServerTests : IDisposable
         Assert.Equal([1, 1, 1, 2, 1], faults.Select(fault => fault.Hits));
     }
 
+    [Fact]
+    public void A_manifest_cut_at_a_line_is_refused_and_an_install_that_took_one_is_mended()
+    {
+        game.Publish();
+        game.PlayThrough();
+        game.SetGreeting("revised");
+        game.Publish("1.0.13", install: false);
+        string served = game.Folder["server/assets/1_0_13/versions.csv"];
+        byte[] whole = File.ReadAllBytes(served);
+        string[] lines = File.ReadAllText(served).Split('\n');
+        string cut = string.Join('\n', lines[..(lines.Length / 2)]) + "\n";
+        File.WriteAllText(served, cut);
+
+        using (ChildProcess player = game.StartScript())
+        {
+            player.WaitForLine("2010030");
+            player.Signal("TERM");
+            player.ExpectExit(0);
+        }
+
+        string installed = game.Folder["data/assets/versions.csv"];
+        Assert.Equal("1.0.12", VersionFile.FromFile(installed)!.Version!.ToString());
+
+        // What a client that took the cut manifest was left with: the new version, and only the rows that it had.
+        VersionFile taken = VersionFile.FromFile(installed)!;
+        taken.RemoveOldFile(VersionFile.FromString(cut));
+        taken.ReVersion(Versions.FromString("1.0.13"));
+        taken.Write(installed);
+        File.WriteAllBytes(served, whole);
+
+        Assert.Contains("revised", game.PlayThrough());
+    }
+
+    [Theory]
+    [InlineData("*version1.0.1.json", "2010029")]
+    [InlineData("*1_0_13/versions.csv", "2010030")]
+    public void An_endless_reply_is_read_only_as_far_as_such_a_reply_can_go(string path, string gaveUp)
+    {
+        game.Publish();
+        game.Publish("1.0.13", install: false);
+        Fault endless = game.Server.Break(path, Fault.Endless());
+
+        using ChildProcess player = game.StartScript();
+        player.WaitForLine(gaveUp);
+        player.Signal("TERM");
+        player.ExpectExit(0);
+
+        // Past what the client reads, only what the sockets buffer on the way is sent.
+        Assert.Equal(4, endless.Hits);
+        Assert.InRange(endless.SentBytes, 1, 64 << 20);
+    }
+
     [Theory]
     [InlineData("../../escaped,0,1,0,0,x\n")]
     [InlineData("/tmp/escaped,0,1,0,0,x\n")]

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Lorvane.Shell.LuaHost;
 
 namespace Lorvane.EndToEnd.Tests;
 
@@ -79,6 +80,38 @@ public sealed partial class UpdateTests : IDisposable
         game.Folder.Write("data/assets/" + file, content);
 
         game.PlayThrough();
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("cut short")]
+    [InlineData("a byte changed")]
+    [InlineData("a name changed in the index")]
+    public void A_damaged_script_archive_is_downloaded_again(string damage)
+    {
+        game.PlayThrough();
+        string archive = game.Folder["data/assets/script0.asset"];
+        byte[] bytes = File.ReadAllBytes(archive);
+        switch (damage)
+        {
+            case "deleted":
+                File.Delete(archive);
+                break;
+            case "cut short":
+                File.WriteAllBytes(archive, bytes[..^1]);
+                break;
+            default:
+                ScriptArchive.Scramble(bytes, "test");
+                int at = damage == "a byte changed" ? bytes.Length / 3 : bytes.AsSpan().LastIndexOf("GameMain"u8);
+                bytes[at] ^= 1;
+                ScriptArchive.Scramble(bytes, "test");
+                File.WriteAllBytes(archive, bytes);
+                break;
+        }
+
+        game.Server.ForgetRequests();
+        Assert.Contains("hello", game.PlayThrough());
+        Assert.Equal(["script0.asset"], game.Downloads());
     }
 
     [Fact]

@@ -80,6 +80,23 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(cause == "address" ? 0 : 1, server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData(200, WebOutcome.DataError, "The answer is longer than 4 KB, too much to hold.")]
+    [InlineData(500, WebOutcome.HttpError, "HTTP 500 InternalServerError")]
+    public void A_body_or_an_error_page_without_end_is_read_only_up_to_its_bound(
+        int status, WebOutcome outcome, string error)
+    {
+        server.Handle("endless", _ => new TestReply(Digits, status));
+        Fault endless = server.Break("endless", Fault.Endless());
+        var request = WebRequest.Get(server["endless"]);
+        request.MaxLength = 4 << 10;
+
+        Finish(request);
+
+        Assert.Equal((outcome, error, ""), (request.Outcome, request.Error, request.Text));
+        Assert.InRange(endless.SentBytes, 4 << 10, 64 << 20);
+    }
+
     [Fact]
     public void A_download_shows_progress_and_replaces_its_file_only_when_committed()
     {

@@ -193,7 +193,7 @@ public sealed class LoadingPageTests : LauncherTest
         }
 
         AwaitGame();
-        Assert.Equal("A_10020", Launcher.desc!.Text);
+        Assert.Equal("A_10020 (script0.asset)", Launcher.desc!.Text);
 
         // The quit is passed on to scripts that are not there.
         Application.Quit();

@@ -65,15 +65,27 @@ public sealed class XLuaManagerTests : LuaTest
         Host.Log.ExpectErrors("UI/Bad.lua:2: boom\n stack traceback:", "not found", "test:1: late");
     }
 
-    [Fact]
-    public void A_damaged_archive_leaves_no_state()
+    [Theory]
+    [InlineData("not an archive", "")]
+    [InlineData("a name in the index", "The name 'GaMeMain.lua' is damaged.")]
+    [InlineData("a name before the file", "The name 'GameMain.lua' is damaged.")]
+    public void A_damaged_archive_leaves_no_state_and_is_named(string damage, string why)
     {
-        Host.Folder.Write("data/assets/script0.asset", "this is not an archive at all");
+        byte[] archive = ScriptArchive.Pack([("GameMain.lua", "GameMain = {}"u8.ToArray())], ScriptKey);
+        ScriptArchive.Scramble(archive, ScriptKey);
+        var name = "GameMain.lua"u8;
+        int at = damage == "a name in the index"
+            ? archive.AsSpan().LastIndexOf(name)
+            : archive.AsSpan().IndexOf(name);
+        archive[at + 2] ^= 0x20;
+        ScriptArchive.Scramble(archive, ScriptKey);
+        Host.Folder.Write("data/assets/script0.asset", damage == "not an archive" ? "not an archive"u8.ToArray() : archive);
+
         Manager.OnInit();
         Manager.StartGame();
 
         Assert.Null(Manager.GetLuaEnv());
-        Host.Log.ExpectErrors("script0.asset is damaged");
+        Host.Log.ExpectErrors($"script0.asset is damaged, or was packed with another 'scriptKey'. {why}");
     }
 
     [Fact]

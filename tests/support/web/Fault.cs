@@ -7,11 +7,15 @@ public sealed class Fault
     private Func<TestRequest, bool> applies = _ => true;
     private int times = int.MaxValue;
     private int hits;
+    private long sentBytes;
 
     private Fault(FaultKind kind) => Kind = kind;
 
     /// <summary>How many requests have met the fault.</summary>
     public int Hits => Volatile.Read(ref hits);
+
+    /// <summary>How many bytes of bodies the fault has sent, when it is <see cref="Endless"/>.</summary>
+    public long SentBytes => Interlocked.Read(ref sentBytes);
 
     internal FaultKind Kind { get; }
 
@@ -41,6 +45,9 @@ public sealed class Fault
     /// <summary>Sends a body of the right length with some bytes changed.</summary>
     public static Fault WrongBytes() => new(FaultKind.WrongBytes);
 
+    /// <summary>Answers without a length, and sends the body again and again until the other side goes away.</summary>
+    public static Fault Endless() => new(FaultKind.Endless);
+
     /// <summary>Limits the fault to the first requests that meet it.</summary>
     public Fault Times(int count)
     {
@@ -57,6 +64,8 @@ public sealed class Fault
 
     /// <summary>Ends the fault, and lets stalled answers go on.</summary>
     public void Release() => released.TrySetResult();
+
+    internal void CountSent(long count) => Interlocked.Add(ref sentBytes, count);
 
     internal bool Strikes(TestRequest request)
     {

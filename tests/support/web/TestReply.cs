@@ -45,9 +45,16 @@ public sealed class TestReply
     internal async Task SendAsync(Stream connection, Fault? fault, CancellationToken cancel)
     {
         await using Stream source = body;
-        string head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\nContent-Length: {length}\r\n"
+        bool isEndless = fault?.Kind == FaultKind.Endless;
+        string head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\n"
+            + (isEndless ? "" : $"Content-Length: {length}\r\n")
             + string.Concat(Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         await connection.WriteAsync(Encoding.UTF8.GetBytes(head + "\r\n"), cancel);
+        for (long start = body.Position; isEndless && length > 0; body.Position = start)
+        {
+            await CopyAsync(connection, length, spoil: false, cancel);
+            fault!.CountSent(length);
+        }
 
         long early = fault?.Kind is FaultKind.Cut or FaultKind.Stall ? Math.Min(fault.Bytes ?? length / 2, length) : 0;
         await CopyAsync(connection, early, spoil: false, cancel);

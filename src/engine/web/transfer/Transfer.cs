@@ -17,6 +17,7 @@ internal sealed class Transfer : IDisposable
 
     private readonly CancellationTokenSource cancel = new();
     private readonly BodySink sink;
+    private readonly int errorPageLength;
     private readonly Task<TransferResult> work;
     private volatile ResponseHead? head;
     private long receivedBytes;
@@ -26,9 +27,10 @@ internal sealed class Transfer : IDisposable
     static Transfer() => ProcessState.OnReset(
         static () => Task.WaitAll([.. Open.Keys.Select(transfer => transfer.Close())], StopPatience));
 
-    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink)
+    /// <param name="errorPageLength">The most bytes of an error page that are read.</param>
+    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink, int errorPageLength)
     {
-        this.sink = sink;
+        (this.sink, this.errorPageLength) = (sink, errorPageLength);
         Open[this] = true;
         work = Task.Run(() => RunAsync(open));
     }
@@ -93,7 +95,7 @@ internal sealed class Transfer : IDisposable
     }
 
     private async Task<TransferResult> ReceiveErrorAsync(WebSource source) =>
-        await ReceiveAsync(source, new MemorySink()) with
+        await ReceiveAsync(source, new MemorySink(errorPageLength)) with
         {
             Outcome = WebOutcome.HttpError,
             Error = $"HTTP {source.Head.Status} {source.Head.Reason}".TrimEnd(),

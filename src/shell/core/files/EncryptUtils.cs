@@ -28,4 +28,6 @@ public static class EncryptUtils
     public static void CreateDirectoryForFile(string filePath) => FileUtils.CreateDirectoryForFile(filePath);
 
     internal static string Md5Stream(Stream content) => Convert.ToHexStringLower(MD5.HashData(content));
+
+    internal static string Md5Bytes(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 }

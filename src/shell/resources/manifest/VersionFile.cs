@@ -39,14 +39,19 @@ public sealed partial class VersionFile
     /// <summary>What is copied out of the package: the script archives, the game bundle and the movies.</summary>
     public UpdateInfo InitUpdateInfo()
     {
-        List<FileInfo> rows = [];
-        while (GetFileInfo($"script{rows.Count}.asset") is { } script)
-            rows.Add(script);
+        List<FileInfo> rows = [.. ScriptRows()];
         if (GetFileInfo(GameAsset) is { } game)
             rows.Add(game);
         rows.AddRange(Rows.Where(row =>
             row.Path.StartsWith("movie/", StringComparison.Ordinal) && row.isload != FileInfo.Background));
         return new UpdateInfo(rows, Version);
+    }
+
+    /// <summary>The rows of the script archives, numbered from 0 up to the first number that has none.</summary>
+    internal IEnumerable<FileInfo> ScriptRows()
+    {
+        for (int number = 0; GetFileInfo(FormattableString.Invariant($"script{number}.asset")) is { } script; number++)
+            yield return script;
     }
 
     /// <summary>The rows to download before the game starts, with the game bundle last.</summary>

@@ -21,9 +21,9 @@ public sealed partial class FirstDownLoadManager
         FileUtils.ResetPath();
         using WebRequest request = WebRequest.Get(FileUtils.ToNativePath(LiveManifest.FileName)).Send();
         yield return Wait.For(request);
-        if (WholeManifest(request) is not { } package)
+        if (WholeManifest(request, out string? problem) is not { } package)
         {
-            Log.Error($"The package's manifest {request.Url} cannot be read. {request.Error}");
+            Log.Error($"The package's manifest cannot be read: {problem}");
             yield return StopForFailedCopy();
             yield break;
         }
@@ -53,8 +53,24 @@ public sealed partial class FirstDownLoadManager
             ? manifest
             : null;
 
-    internal static VersionFile? WholeManifest(WebRequest answer) =>
-        answer.Succeeded ? IfWhole(VersionFile.FromString(answer.Text)) : null;
+    /// <summary>The manifest that an answer holds, or null when it holds no whole one, and then why.</summary>
+    /// <param name="version">The version that the manifest must have, when it is known.</param>
+    /// <param name="facts">What the version server said of the manifest, if anything.</param>
+    internal static VersionFile? WholeManifest(
+        WebRequest answer, out string? problem, Versions? version = null, ManifestFacts? facts = null)
+    {
+        if (!answer.Succeeded)
+        {
+            problem = $"{answer.Url}: {answer.Error}";
+            return null;
+        }
+
+        VersionFile manifest = VersionFile.FromString(answer.Text);
+        problem = ManifestCheck.Problem(answer.Bytes, manifest, version, facts) is { } why
+            ? $"{answer.Url} is not a whole manifest: {why}."
+            : null;
+        return problem is null ? manifest : null;
+    }
 
     private static Wait StopForFailedCopy()
     {
@@ -118,11 +134,27 @@ public sealed partial class FirstDownLoadManager
         Guard.Run(LiveManifest.Save);
     }
 
-    /// <summary>A game bundle that is not what its row says goes on the list of files to download.</summary>
-    private void CheckGameAsset()
+    /// <summary>
+    /// The game bundle and the script archives are read whole at every start, so a digest of each costs little. One
+    /// that is not what its row says goes on the list of files to download.
+    /// </summary>
+    private void CheckInstalledFiles()
     {
-        if (Installed.GetFileInfo(VersionFile.GameAsset) is { } row && !HasDigest(GameAssetPath, row.Version))
-            row.MarkNeeded();
+        if (Installed.GetFileInfo(VersionFile.GameAsset) is { } game && !HasDigest(GameAssetPath, game.Version))
+            game.MarkNeeded();
+
+        foreach (VersionFile.FileInfo script in Installed.ScriptRows())
+        {
+            string path = FileUtils.ToPersistentPathSys(script.Path);
+            if (HasSize(path, script.Size) && HasDigest(path, script.Version))
+                continue;
+
+            Log.Warning($"{path} is missing or damaged, so it is downloaded again.");
+            script.MarkNeeded();
+        }
+
+        static bool HasSize(string path, uint size) => new System.IO.FileInfo(path) is { Exists: true } file
+            && file.Length == size;
 
         static bool HasDigest(string path, string md5)
         {
@@ -130,7 +162,7 @@ public sealed partial class FirstDownLoadManager
             {
                 return EncryptUtils.Md5File(path) == md5;
             }
-            catch (IOException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 return false;
             }

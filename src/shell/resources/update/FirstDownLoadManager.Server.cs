@@ -15,6 +15,12 @@ public sealed partial class FirstDownLoadManager
     /// <summary>Without it, a server that connects and then says nothing would hold the page for good.</summary>
     private const float ManifestIdleTimeout = 30;
 
+    /// <summary>A reply is a line or two of JSON; this leaves room for keys that other servers add.</summary>
+    internal const int VersionReplyLength = 64 << 10;
+
+    /// <summary>What the version server last said of the manifest of the version that it announces.</summary>
+    private ManifestFacts? announcedManifest;
+
     /// <summary>The retries used so far, by both questions. Its parity picks the version server.</summary>
     private int getVersionCount;
 
@@ -31,19 +37,32 @@ public sealed partial class FirstDownLoadManager
         // Every try after the first is the full question.
         for (bool isProbe = !string.IsNullOrEmpty(sendVersion); ; isProbe = false)
         {
-            using WebRequest request = AskForVersion(isProbe ? sendVersion! : Installed.Version!.GetSendVersion());
-            yield return Wait.For(request);
-            if (!request.Succeeded)
+            string? error;
+            using (WebRequest request = AskForVersion(isProbe ? sendVersion! : Installed.Version!.GetSendVersion()))
             {
-                yield return Wait.For(
-                    CountFailure($"GetLastVersion - {request.Error}", BootEvent.VersionServerUnreachable));
+                yield return Wait.For(request);
+                error = request.Error;
+                if (request.Succeeded)
+                    VesionText = request.Text;
+            }
+
+            // The request is gone before the wait for the player, and with it whatever a failed try had read.
+            if (error is not null)
+            {
+                yield return Wait.For(CountFailure($"GetLastVersion - {error}", BootEvent.VersionServerUnreachable));
                 continue;
             }
 
-            VesionText = request.Text;
             RuntimeSettings.isAudit = VesionText.Contains("\"switch\":\"1\"", StringComparison.Ordinal);
-            if (isProbe || Apply(ReadReply(VesionText)))
+            if (isProbe)
                 yield break;
+            DownloadConfig? reply = ReadReply(VesionText);
+            if (Apply(reply))
+            {
+                announcedManifest = reply!.manifest;
+                yield break;
+            }
+
             yield return Wait.For(Launcher.AskToRetry());
         }
     }
@@ -89,24 +108,28 @@ public sealed partial class FirstDownLoadManager
         BootEvent.VersionRequested.Report();
 
         var request = WebRequest.Get(url);
-        request.Timeout = VersionTimeout;
+        (request.Timeout, request.MaxLength) = (VersionTimeout, VersionReplyLength);
         return request.Send();
     }
 
     private IEnumerator<Wait> GetRemoteVersionFileCsv()
     {
+        int knownRows = Math.Max(Installed.GetFileInfoMap().Count, nativeVersion?.GetFileInfoMap().Count ?? 0);
         while (true)
         {
-            using var request = WebRequest.Get(RemoteManifestUrl);
-            request.IdleTimeout = ManifestIdleTimeout;
-            yield return Wait.For(request.Send());
-            remoteVersion = WholeManifest(request);
+            string? problem;
+            using (var request = WebRequest.Get(RemoteManifestUrl))
+            {
+                (request.IdleTimeout, request.MaxLength) =
+                    (ManifestIdleTimeout, ManifestCheck.MostBytes(announcedManifest, knownRows));
+                yield return Wait.For(request.Send());
+                remoteVersion = WholeManifest(request, out problem, RuntimeSettings.Version, announcedManifest);
+            }
+
             if (remoteVersion is not null)
                 yield break;
-
-            string why = request.Error ?? $"{request.Url} is not a whole manifest";
             yield return Wait.For(
-                CountFailure($"GetRemoteVersionFileCsv - {why}", BootEvent.RemoteManifestUnreachable));
+                CountFailure($"GetRemoteVersionFileCsv - {problem}", BootEvent.RemoteManifestUnreachable));
         }
     }
 

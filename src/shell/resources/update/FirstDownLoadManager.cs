@@ -46,7 +46,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
     public IEnumerator<Wait> StartDownload()
     {
         yield return Wait.For(InstallPackage());
-        CheckGameAsset();
+        CheckInstalledFiles();
         yield return Wait.For(ShowLoadingPage());
         yield return Wait.For(InstallResourcePack());
         yield return Wait.For(CatchUpWithServer());
@@ -137,15 +137,41 @@ public sealed partial class FirstDownLoadManager : Behaviour
                 yield return ForGood;
                 break;
             case Versions.Comparison.RevisionUpdate:
-                yield return Wait.For(GetRemoteVersionFileCsv());
-                Installed.RemoveOldFile(remoteVersion!);
-                Installed.Replace(Installed.MakeUpdateInfo(remoteVersion!));
+                yield return Wait.For(TakeRemoteManifest());
+                break;
+            case Versions.Comparison.None when LacksAnnouncedRows():
+                yield return Wait.For(TakeRemoteManifest());
                 break;
         }
 
         // Only a package that is itself the newest version can be under audit.
         if (RuntimeSettings.baseVersion == RuntimeSettings.Version.ToString())
             yield return Wait.For(GetLastVersion(RuntimeSettings.baseVersion));
+    }
+
+    private IEnumerator<Wait> TakeRemoteManifest()
+    {
+        yield return Wait.For(GetRemoteVersionFileCsv());
+        Installed.RemoveOldFile(remoteVersion!);
+        Installed.Replace(Installed.MakeUpdateInfo(remoteVersion!));
+    }
+
+    /// <summary>
+    /// Whether the install has the announced version but not its rows, as when an older client took a manifest
+    /// that had been cut short. Its version alone would never have it look again.
+    /// </summary>
+    private bool LacksAnnouncedRows()
+    {
+        int count = Installed.GetFileInfoMap().Count;
+        if (announcedManifest?.rows is not { } rows || count == rows
+            || Installed.Version!.ToString() != RuntimeSettings.Version.ToString())
+        {
+            return false;
+        }
+
+        Log.Info($"The install has {count} rows of version {RuntimeSettings.Version}, "
+            + $"not {rows}, so its manifest is taken again.");
+        return true;
     }
 
     private IEnumerator<Wait> DownloadFirstLoadFiles()

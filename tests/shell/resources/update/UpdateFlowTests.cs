@@ -1,3 +1,4 @@
+using System.Text;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
 using Lorvane.Shell.Resources;
@@ -36,6 +37,39 @@ public sealed class UpdateFlowTests : LauncherTest
         Announce("1.0.12");
         Retry();
         AwaitGame();
+    }
+
+    [Theory]
+    [InlineData("cut at the end of a line", true)]
+    [InlineData("one row more", true)]
+    [InlineData("one byte changed", true)]
+    [InlineData("cut inside a line", false)]
+    [InlineData("of another version", false)]
+    public void A_remote_manifest_that_is_not_whole_is_never_applied(string damage, bool isAnnounced)
+    {
+        Launch();
+        byte[] whole = PublishRevision(isAnnounced);
+        string text = Encoding.UTF8.GetString(whole);
+        string served = damage switch
+        {
+            "cut at the end of a line" => text[..(text.IndexOf("\nfirst/", StringComparison.Ordinal) + 1)],
+            "one row more" => text + "first/more,0123456789abcdef0123456789abcdef,16,1,0,v1\n",
+            "one byte changed" => text.Replace("build1", "build2", StringComparison.Ordinal),
+            "cut inside a line" => text[..^2],
+            _ => text.Replace("1.0.13", "1.0.14", StringComparison.Ordinal),
+        };
+        Host.Folder.Write("cdn/1_0_13/versions.csv", served);
+
+        AwaitNetworkDialog("A_10018");
+        Assert.Equal(4, Server.RequestsFor("1_0_13/versions.csv").Count);
+        Assert.Equal("1.0.12", LiveManifest.Current!.Version!.ToString());
+        Assert.Null(LiveManifest.Current.GetFileInfo("first/new"));
+
+        Host.Folder.Write("cdn/1_0_13/versions.csv", whole);
+        Retry();
+        AwaitGame();
+        VersionFile saved = VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))!;
+        Assert.Equal(("1.0.13", true), (saved.Version!.ToString(), saved.isLoaded("first/new")));
     }
 
     [Fact]
@@ -169,6 +203,23 @@ public sealed class UpdateFlowTests : LauncherTest
         Assert.Equal(
             (version, true, !isDamaged), (saved.Version!.ToString(), saved.isLoaded("a"), saved.isLoaded("deep/b")));
         Assert.Equal(!isDamaged, File.Exists(FileUtils.ToPersistentPathSys("deep/b")));
+    }
+
+    /// <summary>Announces version 1.0.13: the package's files and one more, which is needed at start.</summary>
+    /// <param name="withFacts">Whether the reply says what the manifest is like.</param>
+    /// <returns>The bytes of the version's manifest, which is not yet on the server.</returns>
+    private byte[] PublishRevision(bool withFacts)
+    {
+        VersionFile package = VersionFile.FromFile(Host.Folder["package/assets/versions.csv"])!;
+        VersionFile.FileInfo[] rows = [.. package.GetFileInfoMap().Values, Publish("first/new")];
+        using var stream = new MemoryStream();
+        VersionFile.Create(Versions.FromString("1.0.13 build1"), rows).Write(stream);
+        byte[] bytes = stream.ToArray();
+        string md5 = EncryptUtils.Md5Bytes(bytes);
+        Announce("1.0.13", withFacts
+            ? $$""" "manifest": { "size": {{bytes.Length}}, "rows": {{rows.Length}}, "md5": "{{md5}}" }, """
+            : "");
+        return bytes;
     }
 
     private void StartDownloads()

@@ -43,8 +43,9 @@ public sealed class UpdateMgr : Behaviour
         string url = FileUtils.ToRemoteAssetUrl($"{RuntimeSettings.Platform.ToString().ToLowerInvariant()}/game.json");
         for (int failures = 0; failures <= Retries; failures++)
         {
-            using WebRequest request = WebRequest.Get(url).Send();
-            yield return Wait.For(request);
+            using WebRequest request = WebRequest.Get(url);
+            request.MaxLength = FirstDownLoadManager.VersionReplyLength;
+            yield return Wait.For(request.Send());
             if (request.Succeeded && Guard.Run(Apply, request.Text))
                 yield break;
         }
@@ -80,9 +81,10 @@ public sealed class UpdateMgr : Behaviour
     private IEnumerator<Wait> CatchUp(VersionFile installed)
     {
         phase = Phase.FetchingVersionFile;
-        using WebRequest request = WebRequest.Get(FirstDownLoadManager.RemoteManifestUrl).Send();
-        yield return Wait.For(request);
-        if (FirstDownLoadManager.WholeManifest(request) is not { } remote)
+        using WebRequest request = WebRequest.Get(FirstDownLoadManager.RemoteManifestUrl);
+        request.MaxLength = ManifestCheck.MostBytes(null, installed.GetFileInfoMap().Count);
+        yield return Wait.For(request.Send());
+        if (FirstDownLoadManager.WholeManifest(request, out _, RuntimeSettings.Version) is not { } remote)
         {
             phase = Phase.Error_FetchingVersionFile;
             yield break;
