@@ -29,7 +29,8 @@ function CS.Engine.DropdownBase:Close() end
 ---@param data CS.Engine.PointerEvent
 function CS.Engine.DropdownBase:OnPointerClick(data) end
 
---- Shows the list of options, if the control can be used and there are any.
+--- Shows the list of options, if the control can be used and there are any. Without a canvas above it, the list stays
+--- shut and a warning says so.
 function CS.Engine.DropdownBase:Open() end
 
 --- Chooses an option by its index without raising `OnValueChanged`.
