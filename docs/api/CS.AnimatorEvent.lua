@@ -3,7 +3,7 @@
 
 --- Passes the events of its object's clips on to a script.
 ---@class CS.AnimatorEvent: CS.Engine.Behaviour
----@field eventName fun(obj: string)
+---@field eventName fun(obj: string)?
 CS.AnimatorEvent = {}
 
 ---@param _eventName string

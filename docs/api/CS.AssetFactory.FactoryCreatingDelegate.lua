@@ -7,5 +7,5 @@
 CS.AssetFactory.FactoryCreatingDelegate = {}
 
 ---@param name? string
----@return CS.Engine.EngineObject
+---@return CS.Engine.EngineObject?
 function CS.AssetFactory.FactoryCreatingDelegate:Invoke(name) end

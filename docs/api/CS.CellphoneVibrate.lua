@@ -8,6 +8,6 @@
 --- By how many g the reading must rise within a frame to count as a jerk.
 ---@field distance number
 ---@field isStart boolean
----@field lua CS.LuaBridgeBehaviour
+---@field lua CS.LuaBridgeBehaviour?
 ---@field maxCount integer
 CS.CellphoneVibrate = {}

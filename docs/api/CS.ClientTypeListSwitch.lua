@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- The base of the switches that name their editions by `UIClientType`.
+--- The base of the switches that name their editions by `UIClientType`. Abstract: every object of it is of a derived
+--- type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.ClientTypeListSwitch: CS.ClientTypeSwitch
----@field ShowClientTypes CS.UIClientType[]
+---@field ShowClientTypes Array<CS.UIClientType>
 CS.ClientTypeListSwitch = {}

@@ -3,5 +3,5 @@
 
 --- Gives the mesh renderer of its object a quad that covers a rectangle of the interface.
 ---@class CS.CustomQuadMesh: CS.Engine.Behaviour
----@field wposCom CS.GetUguiRectWPos
+---@field wposCom CS.GetUguiRectWPos?
 CS.CustomQuadMesh = {}

@@ -6,5 +6,5 @@
 ---@field isRotation boolean
 ---@field isScale boolean
 ---@field offset CS.Engine.Vector3
----@field target CS.Engine.Transform
+---@field target CS.Engine.Transform?
 CS.EffectBind = {}

@@ -8,12 +8,12 @@ CS.Engine.Casts = {}
 ---@param from CS.Engine.Vector3
 ---@param to CS.Engine.Vector3
 ---@param layers? integer
----@return CS.Engine.CastHit
+---@return CS.Engine.CastHit?
 function CS.Engine.Casts.Line(from, to, layers) end
 
 ---@param origin CS.Engine.Vector3
 ---@param direction CS.Engine.Vector3
 ---@param distance? number
 ---@param layers? integer
----@return CS.Engine.CastHit
+---@return CS.Engine.CastHit?
 function CS.Engine.Casts.Ray(origin, direction, distance, layers) end

@@ -7,9 +7,9 @@
 --- The length of the drag that goes from one cell to the next.
 ---@field CellDistance number
 ---@field Position number read-only
----@field PositionChanged fun(obj: number)
+---@field PositionChanged fun(obj: number)?
 --- Hears the index of the cell that a drag or the wheel is going to end on.
----@field SelectionChanged fun(obj: integer)
+---@field SelectionChanged fun(obj: integer)?
 ---@field TotalCount integer
 CS.Engine.CellScroller = {}
 

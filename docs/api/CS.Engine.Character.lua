@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- What skeletons and layered models share: a pose, and animations that play on it in tracks.
+--- What skeletons and layered models share: a pose, and animations that play on it in tracks. Abstract: every object of
+--- it is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.Character: CS.Engine.MotionPlayer
 --- Raised each time that the newest animation of a track reaches its end, also in a loop.
 ---@field Completed Signal_PlayingAnimation read-only
@@ -12,7 +13,7 @@ CS.Engine.Character = {}
 
 --- The newest animation of a track; nil if that is the empty one.
 ---@param track integer
----@return CS.Engine.PlayingAnimation
+---@return CS.Engine.PlayingAnimation?
 function CS.Engine.Character:GetCurrent(track) end
 
 ---@param name string

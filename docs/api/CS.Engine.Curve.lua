@@ -6,7 +6,7 @@
 --- The time of the last key.
 ---@field Duration number read-only
 --- The keys, in order of time.
----@field Keys CS.Engine.CurveKey[]
+---@field Keys List<CS.Engine.CurveKey>
 ---@field LastValue number read-only
 ---@overload fun(): CS.Engine.Curve
 ---@overload fun(...: CS.Engine.CurveKey): CS.Engine.Curve

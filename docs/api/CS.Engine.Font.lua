@@ -5,7 +5,7 @@
 --- `TextDefaults`, then from any font of the machine.
 ---@class CS.Engine.Font: CS.Engine.EngineObject
 --- The fonts to try next, in order; their own fallbacks are not followed.
----@field Fallbacks CS.Engine.Font[]
+---@field Fallbacks IReadOnlyList<CS.Engine.Font>
 --- The texture that the glyphs of all fonts share: the ink is in its alpha.
 ---@field GlyphTexture CS.Engine.Texture static read-only
 CS.Engine.Font = {}

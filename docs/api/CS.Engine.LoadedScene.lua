@@ -12,5 +12,5 @@ CS.Engine.LoadedScene = {}
 function CS.Engine.LoadedScene:Add(root) end
 
 --- The living objects without a parent, in the order in which they came.
----@return CS.Engine.SceneObject[]
+---@return Array<CS.Engine.SceneObject>
 function CS.Engine.LoadedScene:GetRoots() end

@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- Work that ends in some later frame. The main thread polls it, usually through `Wait`.
+--- Work that ends in some later frame. The main thread polls it, usually through `Wait`. Abstract: every object of it
+--- is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.Operation: CS.System.Object
 ---@field IsDone boolean read-only
 --- How far the work has come, from 0 to 1.

@@ -3,7 +3,7 @@
 
 --- Stretches a texture, or a part of it, over its rectangle. Without one it is a plain colour.
 ---@class CS.Engine.RawImage: CS.Engine.Graphic
----@field Texture CS.Engine.Texture
+---@field Texture CS.Engine.Texture?
 ---@field UvRect CS.Engine.Rect
 CS.Engine.RawImage = {}
 

@@ -17,12 +17,12 @@ CS.Engine.Shader = {}
 
 --- The value of a tag of the first pass, or nil.
 ---@param tag string
----@return string
+---@return string?
 function CS.Engine.Shader:GetTag(tag) end
 
 --- The shader of that name in the `ShaderLibrary`, or nil.
 ---@param name string
----@return CS.Engine.Shader
+---@return CS.Engine.Shader?
 function CS.Engine.Shader.Find(name) end
 
 --- Like `Find`, for a shader that must be there.

@@ -11,7 +11,7 @@
 --- The part of the texture in pixels; the whole of it until this is set.
 ---@field Rect CS.Engine.Rect
 --- Null while the sprite waits for its atlas; asking for it is what makes the atlas come.
----@field Texture CS.Engine.Texture
+---@field Texture CS.Engine.Texture?
 --- `Rect` in texture coordinates.
 ---@field UvRect CS.Engine.Rect read-only
 ---@overload fun(): CS.Engine.Sprite

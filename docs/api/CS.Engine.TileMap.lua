@@ -10,7 +10,7 @@ CS.Engine.TileMap = {}
 function CS.Engine.TileMap:Clear() end
 
 ---@param cell CS.Engine.Vector3Int
----@return CS.Engine.Tile
+---@return CS.Engine.Tile?
 function CS.Engine.TileMap:GetTile(cell) end
 
 --- Fills a cell, or empties it for nil.

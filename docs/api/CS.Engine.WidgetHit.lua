@@ -3,14 +3,14 @@
 
 --- An object under a pointer and the camera that shows it, if any. The default value is a miss.
 ---@class CS.Engine.WidgetHit: CS.System.Object
----@field Camera CS.Engine.Camera
----@field Target CS.Engine.SceneObject
+---@field Camera CS.Engine.Camera?
+---@field Target CS.Engine.SceneObject?
 ---@overload fun(): CS.Engine.WidgetHit
 ---@overload fun(Target?: CS.Engine.SceneObject, Camera?: CS.Engine.Camera): CS.Engine.WidgetHit
 CS.Engine.WidgetHit = {}
 
----@return CS.Engine.SceneObject
----@return CS.Engine.Camera
+---@return CS.Engine.SceneObject?
+---@return CS.Engine.Camera?
 function CS.Engine.WidgetHit:Deconstruct() end
 
 ---@param other CS.Engine.WidgetHit

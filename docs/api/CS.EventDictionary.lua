@@ -6,10 +6,10 @@
 --- How many events have listeners.
 ---@field Count integer read-only
 --- The names of the events that have listeners.
----@field Keys string[] read-only
+---@field Keys IEnumerable<string> read-only
 --- The listeners of each event, combined.
----@field Values userdata[] read-only
----@field [string] userdata
+---@field Values IEnumerable<userdata> read-only
+---@field [string] userdata?
 CS.EventDictionary = {}
 
 --- Drops all the listeners of every event.
@@ -28,7 +28,7 @@ function CS.EventDictionary:Remove(eventType) end
 --- The event's listeners, combined, if it has any.
 ---@param eventType string
 ---@return boolean
----@return userdata
+---@return userdata?
 function CS.EventDictionary:TryGetValue(eventType) end
 
 ---@param eventType string

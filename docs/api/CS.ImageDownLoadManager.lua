@@ -18,5 +18,5 @@ function CS.ImageDownLoadManager:DownLoadSaveFile(url, name, callback) end
 ---@param callback? fun(obj: CS.Engine.ImageTexture)
 function CS.ImageDownLoadManager:LoadImage(name, url, callback) end
 
----@return CS.ImageDownLoadManager
+---@return CS.ImageDownLoadManager?
 function CS.ImageDownLoadManager.Get() end

@@ -3,8 +3,8 @@
 
 --- Calls the script's `TouchLive(table, drawable)` when the pointer is released over a model.
 ---@class CS.LiveClick: CS.Engine.Behaviour
----@field Raycaster CS.Engine.LayeredRaycaster
----@field Results CS.Engine.LayeredHit[]
----@field lua CS.LuaBridgeBehaviour
----@field uicamera CS.Engine.Camera
+---@field Raycaster CS.Engine.LayeredRaycaster?
+---@field Results Array<CS.Engine.LayeredHit>
+---@field lua CS.LuaBridgeBehaviour?
+---@field uicamera CS.Engine.Camera?
 CS.LiveClick = {}

@@ -3,8 +3,8 @@
 
 --- A loading-page character that idles on one timeline and acts on others, each on its own object.
 ---@class CS.LoadingSpine: CS.Engine.Behaviour
----@field directors CS.Engine.TimelinePlayer[]
----@field stand CS.Engine.TimelinePlayer
+---@field directors Array<CS.Engine.TimelinePlayer>
+---@field stand CS.Engine.TimelinePlayer?
 CS.LoadingSpine = {}
 
 --- Plays one of the actions, unless one is playing.

@@ -3,7 +3,7 @@
 
 --- Holds the Lua table of an item of a recycling list or grid.
 ---@class CS.LuaLoopScrollItem: CS.Engine.Behaviour
----@field lua table read-only
+---@field lua table? read-only
 CS.LuaLoopScrollItem = {}
 
 --- Calls the table's `SetDataIndex` with `index` + 1.

@@ -5,12 +5,12 @@
 ---@class CS.LuaScrollView.CellLua: CS.Engine.Behaviour
 --- The row that it shows, or -1.
 ---@field Index integer read-only
----@field luaBridgeBehaviour CS.LuaBridgeBehaviour read-only
+---@field luaBridgeBehaviour CS.LuaBridgeBehaviour? read-only
 --- The module of the cell's script.
 ---@field luaItemName string
----@field luaitemscript table read-only
+---@field luaitemscript table? read-only
 --- Holds the table that owns the cells.
----@field parentLua CS.LuaBridgeBehaviour
+---@field parentLua CS.LuaBridgeBehaviour?
 CS.LuaScrollView.CellLua = {}
 
 --- Called once, when the view has made the cell.

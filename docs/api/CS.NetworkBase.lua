@@ -2,15 +2,16 @@
 -- Generated from the bindings; do not edit.
 
 --- A connection to the game server. Its members belong to the main thread, and so do its callbacks, which
---- `UpdateNetwork` raises; only reading and writing the socket happens on worker threads.
+--- `UpdateNetwork` raises; only reading and writing the socket happens on worker threads. Abstract: every object of it
+--- is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.NetworkBase: CS.System.Object
----@field ClientSocket userdata read-only
+---@field ClientSocket userdata? read-only
 --- Gets the client, a code from -1 to -5 that says why, and a message.
----@field OnClosed fun(arg1: any, arg2: integer, arg3: string)
+---@field OnClosed fun(arg1: any, arg2: integer, arg3: string)?
 --- Gets the client, 0 and a message.
----@field OnConnect fun(arg1: any, arg2: integer, arg3: string)
+---@field OnConnect fun(arg1: any, arg2: integer, arg3: string)?
 --- Gets the code and the body of each packet.
----@field ReceivePkgHandle fun(arg1: integer, arg2: string)
+---@field ReceivePkgHandle fun(arg1: integer, arg2: string)?
 --- Only kept: packets are always sent whole.
 ---@field mMaxBytesOnceSent integer read-only
 CS.NetworkBase = {}

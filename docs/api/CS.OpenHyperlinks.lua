@@ -3,8 +3,8 @@
 
 --- Opens the id of a clicked link as an address.
 ---@class CS.OpenHyperlinks: CS.Engine.Behaviour
----@field lua CS.LuaBridgeBehaviour
----@field text CS.Engine.RichLabel
+---@field lua CS.LuaBridgeBehaviour?
+---@field text CS.Engine.RichLabel?
 CS.OpenHyperlinks = {}
 
 ---@param camera? CS.Engine.Camera

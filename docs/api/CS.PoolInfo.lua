@@ -9,7 +9,7 @@
 ---@field poolName string
 --- How many copies are made at the start.
 ---@field poolSize integer
----@field prefab CS.Engine.SceneObject
+---@field prefab CS.Engine.SceneObject?
 --- The real seconds that a surplus copy may be idle.
 ---@field waitTime number
 ---@overload fun(): CS.PoolInfo

@@ -4,7 +4,7 @@
 --- A provider that shows its texture in a raw image.
 ---@class CS.R2TRawImage: CS.R2TProvider
 ---@field m_MatchRectTransform boolean
----@field m_RawImage CS.Engine.RawImage
+---@field m_RawImage CS.Engine.RawImage?
 CS.R2TRawImage = {}
 
 --- Gives the next texture the size of the widget.

@@ -3,7 +3,7 @@
 
 --- A developer's panel that lists the bundles which the scripts report, with their running total.
 ---@class CS.ResRecorderTool: CS.Engine.Behaviour
----@field Instance CS.ResRecorderTool static read-only
+---@field Instance CS.ResRecorderTool? static read-only
 ---@field IsOpen boolean static read-only
 CS.ResRecorderTool = {}
 

@@ -4,5 +4,5 @@
 --- Activates its object if it names any edition, and never deactivates it.
 ---@class CS.ShowGoByCSDefine: CS.Engine.Behaviour
 ---@field IsEnable boolean
----@field ShowClientTypes CS.UIClientType[]
+---@field ShowClientTypes Array<CS.UIClientType>
 CS.ShowGoByCSDefine = {}

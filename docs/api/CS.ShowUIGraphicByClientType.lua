@@ -3,5 +3,5 @@
 
 --- Lets the scripts show or hide the graphic of its object according to the edition.
 ---@class CS.ShowUIGraphicByClientType: CS.ClientTypeSwitch
----@field clientTypeList integer[]
+---@field clientTypeList Array<integer>
 CS.ShowUIGraphicByClientType = {}

@@ -3,8 +3,8 @@
 
 --- Reports the value of its object's slider when that is pressed and when it is released.
 ---@class CS.SliderDragEndListener: CS.Engine.Behaviour
----@field downCallback Signal_Single
----@field upCallback Signal_Single
+---@field downCallback Signal_Single?
+---@field upCallback Signal_Single?
 CS.SliderDragEndListener = {}
 
 --- Called when a pointer is pressed over the object.

@@ -3,7 +3,7 @@
 
 --- Plays the animations of a skeleton on a canvas for scripts.
 ---@class CS.SpineAnimManager: CS.Engine.Behaviour
----@field skeleton CS.Engine.SkeletonGraphic
+---@field skeleton CS.Engine.SkeletonGraphic?
 CS.SpineAnimManager = {}
 
 ---@param trackIndex integer

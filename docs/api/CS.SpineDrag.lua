@@ -5,5 +5,5 @@
 ---@class CS.SpineDrag: CS.DragFollower
 ---@field maxX number
 ---@field minX number
----@field target CS.Engine.Transform
+---@field target CS.Engine.Transform?
 CS.SpineDrag = {}

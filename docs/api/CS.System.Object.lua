@@ -14,5 +14,5 @@ function CS.System.Object:GetHashCode() end
 ---@return CS.System.Type
 function CS.System.Object:GetType() end
 
----@return string
+---@return string?
 function CS.System.Object:ToString() end

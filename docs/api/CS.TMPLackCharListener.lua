@@ -10,5 +10,5 @@ CS.TMPLackCharListener = {}
 ---@return string
 function CS.TMPLackCharListener.GetSubNodeName(t) end
 
----@param mis any[]
+---@param mis Array<any>|any[]
 function CS.TMPLackCharListener.TriggerLack(mis) end

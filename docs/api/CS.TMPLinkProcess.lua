@@ -3,7 +3,7 @@
 
 --- Reports the id and the text of a link that is clicked in its object's label.
 ---@class CS.TMPLinkProcess: CS.Engine.Behaviour
----@field clickCallBack fun(arg1: string, arg2: string)
+---@field clickCallBack fun(arg1: string, arg2: string)?
 ---@field uiCamPath string
 CS.TMPLinkProcess = {}
 

@@ -6,7 +6,7 @@
 CS.UIDropdownHelper = {}
 
 ---@param dropdown CS.Engine.Dropdown
----@param options string[]
+---@param options Array<string>|string[]
 function CS.UIDropdownHelper.CustomAddOptions1(dropdown, options) end
 
 ---@param dropdown CS.Engine.Dropdown

@@ -14,7 +14,7 @@ function CS.Engine.Component:ClearChilddren() end
 
 ---@param animation CS.Engine.ClipPlayer
 ---@param name string
----@return CS.Engine.ClipState
+---@return CS.Engine.ClipState?
 function CS.UIExtensions.GetAnimationStateByName(animation, name) end
 
 ---@return CS.Engine.Texture
@@ -53,8 +53,8 @@ function CS.UIExtensions.LoadRawImageTextureAsync(rawImage, textureABName, textu
 function CS.Engine.RawImage:LoadRawImageTextureAsync(textureABName, textureName, onComplate, isSetEmptyTexture) end
 
 ---@param rawImage CS.Engine.RawImage
----@return string
+---@return string?
 function CS.UIExtensions.RawImageName(rawImage) end
 
----@return string
+---@return string?
 function CS.Engine.RawImage:RawImageName() end

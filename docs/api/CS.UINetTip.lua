@@ -4,11 +4,11 @@
 --- Reports a network problem; confirming it tries again.
 ---@class CS.UINetTip: CS.Engine.Behaviour
 --- The caption of the confirming button.
----@field confirm CS.Engine.Label
+---@field confirm CS.Engine.Label?
 --- The text of the dialog.
----@field desc CS.Engine.Label
+---@field desc CS.Engine.Label?
 --- The heading of the dialog.
----@field title CS.Engine.Label
+---@field title CS.Engine.Label?
 CS.UINetTip = {}
 
 function CS.UINetTip:Confirm() end

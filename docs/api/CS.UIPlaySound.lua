@@ -4,7 +4,7 @@
 --- Posts an interface sound when its object is clicked, pressed or released.
 ---@class CS.UIPlaySound: CS.Engine.Behaviour
 --- The name of the event for `Custom`.
----@field EventCustomSound string
+---@field EventCustomSound string?
 ---@field Trigger CS.UIPlaySound.UIPlaySoundTrigger
 ---@field UISound CS.UIPlaySound.UISoundMode
 CS.UIPlaySound = {}

@@ -5,5 +5,5 @@
 ---@class CS.UIShPinch: CS.Engine.Behaviour
 ---@field maxScale number
 ---@field minScale number
----@field target CS.Engine.Transform
+---@field target CS.Engine.Transform?
 CS.UIShPinch = {}

@@ -4,7 +4,7 @@
 --- Tells a script of a horizontal swipe, as a share of the screen that is positive to the left.
 ---@class CS.UguiSwiper: CS.Engine.Behaviour
 ---@field callLuaFunc string
----@field lua CS.LuaBridgeBehaviour
+---@field lua CS.LuaBridgeBehaviour?
 --- How long the pointer may rest before it is released.
 ---@field maxTime number
 ---@field percentThreshold number

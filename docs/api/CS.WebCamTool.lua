@@ -3,7 +3,7 @@
 
 --- Shows the front or the back camera in a raw image.
 ---@class CS.WebCamTool: CS.Engine.Behaviour
----@field DeviceName string
+---@field DeviceName string?
 ---@field Scale number
 ---@field isFront boolean
 --- The service, made under "Boot" when there is none yet.

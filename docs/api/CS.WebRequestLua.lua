@@ -10,5 +10,5 @@ CS.WebRequestLua = {}
 function CS.WebRequestLua:Request(url, postCall) end
 
 --- The component that was created last.
----@return CS.WebRequestLua
+---@return CS.WebRequestLua?
 function CS.WebRequestLua.Get() end

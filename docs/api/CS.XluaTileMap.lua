@@ -3,7 +3,7 @@
 
 --- The scripts' handle on the tile map of the same object.
 ---@class CS.XluaTileMap: CS.Engine.Component
----@field tilemap CS.Engine.TileMap
+---@field tilemap CS.Engine.TileMap?
 CS.XluaTileMap = {}
 
 function CS.XluaTileMap:ClearAllTiles() end

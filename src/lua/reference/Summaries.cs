@@ -6,11 +6,8 @@ using System.Xml.Linq;
 namespace Lorvane.Lua;
 
 /// <summary>The one-line summaries of our own types and members, read from the documentation files of the build.</summary>
-internal sealed partial class Summaries(LuaCatalog catalog)
+internal sealed partial class Summaries(MemberLookup lookup)
 {
-    private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-
     private readonly Dictionary<Assembly, Dictionary<string, XElement>> files = [];
 
     public string? Of(Type type) => Find(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
@@ -19,52 +16,21 @@ internal sealed partial class Summaries(LuaCatalog catalog)
     /// The summary of a field, property or event, or of an enum's member. A record's positional property is
     /// described by the parameter of the same name.
     /// </summary>
-    public string? OfField(Type type, string name) => Owners(type)
-        .SelectMany(owner => owner.GetMember(name, MemberTypes.Field | MemberTypes.Property | MemberTypes.Event,
-            Declared))
+    public string? OfField(Type type, string name) => lookup.Fields(type, name)
         .Select(member => Find(member))
-        .Concat(Owners(type).Select(owner => Find(owner, "param", name)))
+        .Concat(lookup.Owners(type).Select(owner => Find(owner, "param", name)))
         .FirstOrDefault(text => text is not null);
 
     /// <summary>The summary of the overload of a method that takes the parameters that scripts pass.</summary>
-    public string? OfMethod(Type type, string name, LuaParameter[] parameters) => Owners(type)
-        .SelectMany(owner => owner.GetMember(name, MemberTypes.Method, Declared).Cast<MethodBase>())
-        .Where(method => Matches(method, parameters))
+    public string? OfMethod(Type type, string name, LuaParameter[] parameters) => lookup
+        .Methods(type, name, parameters)
         .Select(member => Find(member))
         .FirstOrDefault(text => text is not null);
-
-    // A method's parameters as scripts see them: out parameters become results, and a params array its items.
-    private static bool Matches(MethodBase method, LuaParameter[] parameters)
-    {
-        ParameterInfo[] inputs = [.. method.GetParameters().Where(parameter => !Reflector.IsOut(parameter))];
-        return inputs.Length == parameters.Length && inputs.Zip(parameters).All(pair =>
-            pair.First.Name == pair.Second.Name && Fits(pair.First, pair.Second));
-    }
-
-    // Members of a generic type are read from its definition, whose parameter types are still open.
-    private static bool Fits(ParameterInfo declared, LuaParameter passed)
-    {
-        Type type = Reflector.ValueType(declared);
-        if (passed.Arity == LuaArity.Rest && type.IsArray)
-            type = type.GetElementType()!;
-        return type.ContainsGenericParameters || type == passed.Type;
-    }
-
-    // The declaring type and the bases and interfaces whose members scripts reach through it.
-    private IEnumerable<Type> Owners(Type type)
-    {
-        if (type.IsGenericType && !type.IsGenericTypeDefinition)
-            type = type.GetGenericTypeDefinition();
-        for (Type? owner = type; owner is not null && catalog.IsOwn(owner); owner = owner.BaseType)
-            yield return owner;
-        foreach (Type face in type.GetInterfaces().Where(catalog.IsOwn))
-            yield return face.IsGenericType ? face.GetGenericTypeDefinition() : face;
-    }
 
     private string? Find(MemberInfo member, string part = "summary", string? name = null)
     {
         Type owner = member as Type ?? member.DeclaringType!;
-        if (!catalog.IsOwn(owner) || DocumentationIds.Of(member) is not { } id)
+        if (!lookup.Catalog.IsOwn(owner) || DocumentationIds.Of(member) is not { } id)
             return null;
         Dictionary<string, XElement> entries = Entries(owner.Assembly);
         for (int depth = 0; depth < 8 && entries.TryGetValue(id, out XElement? entry); depth++)
