@@ -5,6 +5,7 @@
 --- `UpdateNetwork` raises; only reading and writing the socket happens on worker threads. Abstract: every object of it
 --- is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.NetworkBase: CS.System.Object
+--- The socket of the last connection, nil before the first; scripts can only pass it on.
 ---@field ClientSocket userdata? read-only
 --- Gets the client, a code from -1 to -5 that says why, and a message.
 ---@field OnClosed fun(arg1: any, arg2: integer, arg3: string)?
@@ -25,6 +26,7 @@ function CS.NetworkBase:Connect() end
 
 function CS.NetworkBase:Dispose() end
 
+--- Whether the client is connected now; false while a connection is still being made.
 ---@return boolean
 function CS.NetworkBase:IsConnect() end
 
@@ -32,6 +34,7 @@ function CS.NetworkBase:IsConnect() end
 ---@param msgObj string
 function CS.NetworkBase:SendMessage(msgObj) end
 
+--- Where the next `Connect` goes; the present connection is left alone.
 ---@param ip string
 ---@param port integer
 function CS.NetworkBase:SetHostPort(ip, port) end
