@@ -9,10 +9,12 @@
 ---@overload fun(Time: number, Color: CS.Engine.Color): CS.Engine.ColorKey
 CS.Engine.ColorKey = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return number
 ---@return CS.Engine.Color
 function CS.Engine.ColorKey:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.ColorKey
 ---@return boolean
 function CS.Engine.ColorKey:Equals(other) end

@@ -10,11 +10,13 @@
 ---@overload fun(Time: number, Value: number, Ease?: CS.Engine.Ease): CS.Engine.CurveKey
 CS.Engine.CurveKey = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return number
 ---@return number
 ---@return CS.Engine.Ease
 function CS.Engine.CurveKey:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.CurveKey
 ---@return boolean
 function CS.Engine.CurveKey:Equals(other) end

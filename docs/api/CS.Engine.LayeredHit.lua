@@ -9,10 +9,12 @@
 ---@overload fun(Drawable?: string, Distance: number): CS.Engine.LayeredHit
 CS.Engine.LayeredHit = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return string?
 ---@return number
 function CS.Engine.LayeredHit:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.LayeredHit
 ---@return boolean
 function CS.Engine.LayeredHit:Equals(other) end

@@ -11,11 +11,13 @@
 ---@overload fun(Level: CS.Engine.LogLevel, Message: string, Trace?: string): CS.Engine.LogEntry
 CS.Engine.LogEntry = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return CS.Engine.LogLevel
 ---@return string
 ---@return string
 function CS.Engine.LogEntry:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other? CS.Engine.LogEntry
 ---@return boolean
 function CS.Engine.LogEntry:Equals(other) end

@@ -8,10 +8,12 @@
 ---@overload fun(Id: string, Text: string): CS.Engine.TextLink
 CS.Engine.TextLink = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return string
 ---@return string
 function CS.Engine.TextLink:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other? CS.Engine.TextLink
 ---@return boolean
 function CS.Engine.TextLink:Equals(other) end

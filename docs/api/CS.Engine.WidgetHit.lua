@@ -9,10 +9,12 @@
 ---@overload fun(Target?: CS.Engine.SceneObject, Camera?: CS.Engine.Camera): CS.Engine.WidgetHit
 CS.Engine.WidgetHit = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return CS.Engine.SceneObject?
 ---@return CS.Engine.Camera?
 function CS.Engine.WidgetHit:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.WidgetHit
 ---@return boolean
 function CS.Engine.WidgetHit:Equals(other) end

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -24,8 +25,16 @@ internal sealed partial class Summaries(MemberLookup lookup)
     /// <summary>The summary of the overload of a method that takes the parameters that scripts pass.</summary>
     public string? OfMethod(Type type, string name, LuaParameter[] parameters) => lookup
         .Methods(type, name, parameters)
-        .Select(member => Find(member))
+        .Select(member => Find(member) ?? OfRecordMember(member))
         .FirstOrDefault(text => text is not null);
+
+    // What the compiler writes for a record has no documentation, and is not plain to a script.
+    private static string? OfRecordMember(MethodBase method) =>
+        method.DeclaringType?.GetMethod("PrintMembers", BindingFlags.NonPublic | BindingFlags.Instance) is null ? null
+        : method.Name == "Deconstruct" ? "Gives its values as separate results, in the order of its constructor."
+        : method.Name == "Equals" && method.IsDefined(typeof(CompilerGeneratedAttribute))
+            ? "Whether `other` is of the same type with equal values."
+        : null;
 
     private string? Find(MemberInfo member, string part = "summary", string? name = null)
     {
