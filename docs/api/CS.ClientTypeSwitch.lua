@@ -6,5 +6,6 @@
 ---@class CS.ClientTypeSwitch: CS.Engine.Behaviour
 --- Asks at every enabling too. Before the first frame, a graphic or a copied list is still nil.
 ---@field IsEnable boolean
+--- The edition handed to the script's single-edition function while no list is given; 1 at start.
 ---@field clientType integer
 CS.ClientTypeSwitch = {}

@@ -6,4 +6,5 @@
 ---@class CS.DragFollower: CS.Engine.Behaviour
 CS.DragFollower = {}
 
+--- Lets go of the finger that drags it; the next drag that begins on it takes hold again.
 function CS.DragFollower:StopDrag() end

@@ -3,6 +3,7 @@
 
 --- Holds the Lua table of an item of a recycling list or grid.
 ---@class CS.LuaLoopScrollItem: CS.Engine.Behaviour
+--- The item's table, which `SetIndex` tells its row; nil until it is set.
 ---@field lua table? read-only
 CS.LuaLoopScrollItem = {}
 
@@ -10,5 +11,6 @@ CS.LuaLoopScrollItem = {}
 ---@param index integer
 function CS.LuaLoopScrollItem:SetIndex(index) end
 
+--- Sets `lua`.
 ---@param table? table
 function CS.LuaLoopScrollItem:SetLua(table) end

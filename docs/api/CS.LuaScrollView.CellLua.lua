@@ -5,9 +5,11 @@
 ---@class CS.LuaScrollView.CellLua: CS.Engine.Behaviour
 --- The row that it shows, or -1.
 ---@field Index integer read-only
+--- The bridge beside the cell, found when the scroll view first makes it.
 ---@field luaBridgeBehaviour CS.LuaBridgeBehaviour? read-only
 --- The module of the cell's script.
 ---@field luaItemName string
+--- The table made for the cell from `luaItemName`; nil until the scroll view makes the cell.
 ---@field luaitemscript table? read-only
 --- Holds the table that owns the cells.
 ---@field parentLua CS.LuaBridgeBehaviour?
