@@ -3,7 +3,9 @@
 
 --- Reports the value of its object's slider when that is pressed and when it is released.
 ---@class CS.SliderDragEndListener: CS.Engine.Behaviour
+--- Raised with the slider's value when a press on it begins.
 ---@field downCallback Signal_Single?
+--- Raised with the slider's value, as the press left it, when that press ends.
 ---@field upCallback Signal_Single?
 CS.SliderDragEndListener = {}
 

@@ -11,6 +11,7 @@
 ---@field title CS.Engine.Label?
 CS.UINetTip = {}
 
+--- Hides the dialog and lets the launcher go on.
 function CS.UINetTip:Confirm() end
 
 ---@param tip string

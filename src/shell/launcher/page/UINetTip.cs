@@ -9,6 +9,7 @@ public sealed class UINetTip : LauncherDialog
     /// <param name="tip">The key of the launcher text to show.</param>
     public void Init(string tip) => Fill(LauncherText.Get(tip), LauncherText.Confirm);
 
+    /// <summary>Hides the dialog and lets the launcher go on.</summary>
     public void Confirm()
     {
         GameLaunch.instance?.isTip = false;
