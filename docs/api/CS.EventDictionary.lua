@@ -31,10 +31,12 @@ function CS.EventDictionary:Remove(eventType) end
 ---@return userdata?
 function CS.EventDictionary:TryGetValue(eventType) end
 
+--- All the listeners of an event, combined in the order they were added; setting one replaces them.
 ---@param eventType string
 ---@return userdata
 function CS.EventDictionary:get_Item(eventType) end
 
+--- All the listeners of an event, combined in the order they were added; setting one replaces them.
 ---@param eventType string
 ---@param value userdata
 function CS.EventDictionary:set_Item(eventType, value) end

@@ -7,6 +7,7 @@
 ---@field IsDeepFindFirstButton boolean
 --- What the last `Bind` found.
 ---@field UICompList Array<CS.VantorEngine.VantorLuaUIComponent.UICompItem>?
+--- The screen's table, which LuaBindObject fills; set it before that call.
 ---@field luaInstance table?
 CS.VantorEngine.VantorLuaUIComponent = {}
 

@@ -5,6 +5,7 @@
 ---@class CS.WebRequestLua: CS.Engine.Behaviour
 CS.WebRequestLua = {}
 
+--- Gets the address, and calls back with the answer's text, or with the error's when it fails.
 ---@param url string
 ---@param postCall? fun(obj: string)
 function CS.WebRequestLua:Request(url, postCall) end

@@ -35,7 +35,8 @@ public sealed class ApiReferenceTests
     [InlineData("CS.Echo.lua", "---@param value? any\n---@return string?\nfunction CS.Echo.TypeOf(value) end")]
     [InlineData("CS.Shelf.lua", "---@field Motto string? static\n")]
     [InlineData("CS.World.Thing.lua", "Abstract: every object of it is of a derived type")]
-    public void It_shows_collections_as_what_they_are_and_where_nil_can_come(string file, string expected) =>
+    [InlineData("CS.Shelf.lua", "--- How many of an item there are.\n---@param item string\n---@return integer\n")]
+    public void It_shows_collections_nil_results_abstract_types_and_indexers_as_scripts_meet_them(string file, string expected) =>
         Assert.Contains(expected, Files[file]);
 
     [Theory]

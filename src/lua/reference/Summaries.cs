@@ -9,6 +9,9 @@ namespace Lorvane.Lua;
 /// <summary>The one-line summaries of our own types and members, read from the documentation files of the build.</summary>
 internal sealed partial class Summaries(MemberLookup lookup)
 {
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
     private readonly Dictionary<Assembly, Dictionary<string, XElement>> files = [];
 
     public string? Of(Type type) => Find(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
@@ -25,8 +28,15 @@ internal sealed partial class Summaries(MemberLookup lookup)
     /// <summary>The summary of the overload of a method that takes the parameters that scripts pass.</summary>
     public string? OfMethod(Type type, string name, LuaParameter[] parameters) => lookup
         .Methods(type, name, parameters)
-        .Select(member => Find(member) ?? OfRecordMember(member))
+        .Select(member => Find(member) ?? OfAccessor(member) ?? OfRecordMember(member))
         .FirstOrDefault(text => text is not null);
+
+    // An indexer, which scripts may also call as get_Item and set_Item, is described on its property.
+    private string? OfAccessor(MethodBase method) => method.IsSpecialName
+        && method.DeclaringType!.GetProperties(Declared).FirstOrDefault(property =>
+            property.GetMethod == method || property.SetMethod == method) is { } owner
+            ? Find(owner)
+            : null;
 
     // What the compiler writes for a record has no documentation, and is not plain to a script.
     private static string? OfRecordMember(MethodBase method) =>
