@@ -21,7 +21,8 @@ public sealed class ApiReferenceTests
 
     [Theory]
     [InlineData(
-        "CS.Bags.lua", "---@param items List<CS.World.Vector3>|CS.World.Vector3[]\n---@return List<CS.World.Vector3>\n")]
+        "CS.Bags.lua",
+        "---@param items List<CS.World.Vector3>|CS.World.Vector3[]\n---@return List<CS.World.Vector3>\n")]
     [InlineData("CS.Bags.lua", "---@param items Array<integer>|integer[]\n---@return Array<integer>\n")]
     [InlineData("CS.Bags.lua", "---@param entries Dictionary<string, integer>|table<string, integer>\n")]
     [InlineData("CS.Bags.lua", "---@return IReadOnlyList<string>\nfunction CS.Bags.Fixed() end")]
@@ -36,7 +37,7 @@ public sealed class ApiReferenceTests
     [InlineData("CS.Shelf.lua", "---@field Motto string? static\n")]
     [InlineData("CS.World.Thing.lua", "Abstract: every object of it is of a derived type")]
     [InlineData("CS.Shelf.lua", "--- How many of an item there are.\n---@param item string\n---@return integer\n")]
-    public void It_shows_collections_nil_results_abstract_types_and_indexers_as_scripts_meet_them(string file, string expected) =>
+    public void It_shows_the_types_that_scripts_meet_as_they_are(string file, string expected) =>
         Assert.Contains(expected, Files[file]);
 
     [Theory]
