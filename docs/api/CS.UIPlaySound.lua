@@ -5,6 +5,8 @@
 ---@class CS.UIPlaySound: CS.Engine.Behaviour
 --- The name of the event for `Custom`.
 ---@field EventCustomSound string?
+--- The moment at which the sound is posted; a click at start.
 ---@field Trigger CS.UIPlaySound.UIPlaySoundTrigger
+--- The sound that is posted; for Custom, the event named by EventCustomSound.
 ---@field UISound CS.UIPlaySound.UISoundMode
 CS.UIPlaySound = {}
