@@ -6,6 +6,7 @@
 ---@class CS.Engine.Character: CS.Engine.MotionPlayer
 --- Raised each time that the newest animation of a track reaches its end, also in a loop.
 ---@field Completed Signal_PlayingAnimation read-only
+--- Whether the start animation loops; true at start.
 ---@field LoopsStartAnimation boolean
 --- What track 0 plays from the start.
 ---@field StartAnimation string
@@ -16,6 +17,7 @@ CS.Engine.Character = {}
 ---@return CS.Engine.PlayingAnimation?
 function CS.Engine.Character:GetCurrent(track) end
 
+--- Whether the asset has an animation of that name; Play refuses any other.
 ---@param name string
 ---@return boolean
 function CS.Engine.Character:HasAnimation(name) end

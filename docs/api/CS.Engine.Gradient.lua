@@ -10,10 +10,12 @@
 ---@overload fun(): CS.Engine.Gradient
 CS.Engine.Gradient = {}
 
+--- The colour at a time, usually from 0 to 1; it holds the end colours beyond them.
 ---@param time number
 ---@return CS.Engine.Color
 function CS.Engine.Gradient:Evaluate(time) end
 
+--- A gradient from one colour at 0 to another at 1, alpha included.
 ---@param from CS.Engine.Color
 ---@param to CS.Engine.Color
 ---@return CS.Engine.Gradient

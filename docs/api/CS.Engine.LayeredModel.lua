@@ -8,6 +8,7 @@
 ---@field Parameters Array<CS.Engine.ModelParameter> read-only
 CS.Engine.LayeredModel = {}
 
+--- The parameter of that name, or nil.
 ---@param name string
 ---@return CS.Engine.ModelParameter?
 function CS.Engine.LayeredModel:FindParameter(name) end

@@ -7,8 +7,10 @@
 ---@field CellSize CS.Engine.Vector2
 CS.Engine.TileMap = {}
 
+--- Removes every tile.
 function CS.Engine.TileMap:Clear() end
 
+--- The tile in a cell, or nil for an empty one.
 ---@param cell CS.Engine.Vector3Int
 ---@return CS.Engine.Tile?
 function CS.Engine.TileMap:GetTile(cell) end
