@@ -5,6 +5,7 @@
 ---@class CS.Engine.Casts: CS.System.Object
 CS.Engine.Casts = {}
 
+--- The nearest hit on the line between two points, on the layers of a mask in which bit n stands for layer n, or nil.
 ---@param from CS.Engine.Vector3
 ---@param to CS.Engine.Vector3
 ---@param layers? integer

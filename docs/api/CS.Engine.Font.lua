@@ -28,6 +28,8 @@ function CS.Engine.Font:HasCharacter(character) end
 ---@param style CS.Engine.FontStyle
 function CS.Engine.Font:RequestCharacters(text, size, style) end
 
+--- Gives whether a glyph of the character is ready at this size and style, and the glyph. It is ready once some text
+--- has asked for it, and never when no font has the character.
 ---@param character integer
 ---@param size integer
 ---@param style CS.Engine.FontStyle

@@ -6,5 +6,6 @@
 ---@class CS.Engine.MotionPlayer: CS.Engine.Behaviour
 --- How fast it plays; at 0 it holds its pose.
 ---@field Speed number
+--- Whether it plays in real time, whatever the time scale; false at start.
 ---@field UsesUnscaledTime boolean
 CS.Engine.MotionPlayer = {}

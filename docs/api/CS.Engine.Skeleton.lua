@@ -7,6 +7,7 @@
 ---@field Asset CS.Engine.SkeletonAsset?
 CS.Engine.Skeleton = {}
 
+--- The bone of that name, or nil.
 ---@param name string
 ---@return CS.Engine.Bone?
 function CS.Engine.Skeleton:FindBone(name) end

@@ -24,6 +24,10 @@ public static class Casts
         return first;
     }
 
+    /// <summary>
+    /// The nearest hit on the line between two points, on the layers of a mask in which bit n stands for layer n, or
+    /// nil.
+    /// </summary>
     public static CastHit? Line(Vector3 from, Vector3 to, int layers = ~0) =>
         Ray(from, to - from, Vector3.Distance(from, to), layers);
 }
