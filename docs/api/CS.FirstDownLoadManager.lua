@@ -28,5 +28,6 @@ function CS.FirstDownLoadManager:ReCover() end
 ---@return userdata
 function CS.FirstDownLoadManager:StartDownload() end
 
+--- The manager that start-up made, or nil before it.
 ---@return CS.FirstDownLoadManager?
 function CS.FirstDownLoadManager.Get() end

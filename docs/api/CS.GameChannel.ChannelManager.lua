@@ -23,6 +23,7 @@ CS.GameChannel.ChannelManager = {}
 ---@return CS.GameChannel.BaseChannel
 function CS.GameChannel.ChannelManager:CreateChannel(channelName) end
 
+--- Ends what the service holds; the instance stays until Release.
 function CS.GameChannel.ChannelManager:Dispose() end
 
 --- The product's name in the current channel.
@@ -33,6 +34,7 @@ function CS.GameChannel.ChannelManager:GetProductName() end
 ---@param channelName string
 function CS.GameChannel.ChannelManager:Init(channelName) end
 
+--- Called once, right after the instance is made.
 function CS.GameChannel.ChannelManager:Init() end
 
 --- Starts the channel's SDK and its data tracking; `callback` runs once it reports that it is ready.

@@ -24,6 +24,7 @@ function CS.NetworkBase:Close(message) end
 --- Closes the last connection and waits up to 300 ms for a new one.
 function CS.NetworkBase:Connect() end
 
+--- Closes the connection as Close does, reporting it as deliberate.
 function CS.NetworkBase:Dispose() end
 
 --- Whether the client is connected now; false while a connection is still being made.

@@ -55,6 +55,7 @@ function CS.R2T.ImageEffects.R2TPostEffectsBase:NotSupported() end
 ---@param destination CS.Engine.RenderTexture
 function CS.R2T.ImageEffects.R2TPostEffectsBase:RenderImage(source, destination) end
 
+--- Logs a warning that the effect is off because the platform cannot run it.
 function CS.R2T.ImageEffects.R2TPostEffectsBase:ReportAutoDisable() end
 
 --- Draws a frame one pixel wide along the edges, with every pass of the material.

@@ -96,6 +96,7 @@ public abstract partial class NetworkBase
     /// <summary>Sends a whole packet, header included, as it is.</summary>
     public abstract void SendMessage(byte[] msgObj);
 
+    /// <summary>Closes the connection as Close does, reporting it as deliberate.</summary>
     public virtual void Dispose() => Close("Dispose");
 
     /// <summary>Closes the connection when the device has lost its network.</summary>
