@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The base of every .NET object that scripts meet.
 ---@class CS.System.Object
 CS.System.Object = {}
 

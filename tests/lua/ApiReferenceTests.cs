@@ -37,6 +37,7 @@ public sealed class ApiReferenceTests
     [InlineData("CS.Shelf.lua", "---@field Motto string? static\n")]
     [InlineData("CS.World.Thing.lua", "Abstract: every object of it is of a derived type")]
     [InlineData("CS.Shelf.lua", "--- How many of an item there are.\n---@param item string\n---@return integer\n")]
+    [InlineData("CS.System.Int32.lua", "--- Names the .NET type for `typeof`")]
     public void It_shows_the_types_that_scripts_meet_as_they_are(string file, string expected) =>
         Assert.Contains(expected, Files[file]);
 

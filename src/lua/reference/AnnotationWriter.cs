@@ -104,7 +104,8 @@ internal sealed class AnnotationWriter(
     // Scripts can hold an object of an abstract type, but only ever one of a type derived from it.
     private string? Summary()
     {
-        string? summary = CollectionShapes.ByBinding(binding.Type)?.Summary ?? summaries.Of(binding.Type);
+        string? summary = CollectionShapes.ByBinding(binding.Type)?.Summary ?? summaries.Of(binding.Type)
+            ?? ForeignSummaries.Of(binding.Type);
         if (!binding.Type.IsAbstract || binding.Type.IsSealed || binding.Type.IsInterface)
             return summary;
         const string Abstract = "Abstract: every object of it is of a derived type, so it is never constructed, and "

@@ -15,7 +15,7 @@ internal sealed class ApiIndex(Summaries summaries)
         string group = shape is null ? type.Namespace ?? "Global" : ".NET collections";
         if (!groups.TryGetValue(group, out SortedDictionary<string, string>? entries))
             groups[group] = entries = new(StringComparer.Ordinal);
-        string? summary = shape?.Summary ?? summaries.Of(type);
+        string? summary = shape?.Summary ?? summaries.Of(type) ?? ForeignSummaries.Of(type);
         string name = shape?.Name ?? file[..^".lua".Length];
         entries[name] = $"- [`{name}`]({file}){(summary is null ? "" : ": " + summary)}";
     }
