@@ -7,10 +7,13 @@
 ---@field IsBuiltIn boolean read-only
 --- Whether every pass compiles on this GPU. Those that do not are reported once and draw nothing.
 ---@field IsSupported boolean read-only
+--- How many passes the shader has; a blit or a draw names one of them from 0.
 ---@field PassCount integer read-only
+--- Where materials of the shader come in a camera's order of drawing, as in `RenderQueues`.
 ---@field Queue integer read-only
 --- Draws the main texture times the vertex colour and the colour, with any blend mode and stencil.
 ---@field Default CS.Engine.Shader static read-only
+--- The name of the shader that Default gives.
 ---@field DefaultName string static read-only
 ---@overload fun(source: string, fileName?: string): CS.Engine.Shader
 CS.Engine.Shader = {}
