@@ -12,6 +12,8 @@ CS.Engine.Casts = {}
 ---@return CS.Engine.CastHit?
 function CS.Engine.Casts.Line(from, to, layers) end
 
+--- The nearest hit along a ray of any length of direction, up to a distance, on the layers of a mask in which bit n
+--- stands for layer n, or nil.
 ---@param origin CS.Engine.Vector3
 ---@param direction CS.Engine.Vector3
 ---@param distance? number

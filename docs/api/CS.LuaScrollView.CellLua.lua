@@ -18,8 +18,10 @@ CS.LuaScrollView.CellLua = {}
 --- Called once, when the view has made the cell.
 function CS.LuaScrollView.CellLua:Initialize() end
 
+--- Called with the row's data whenever the cell is given a row to show.
 ---@param itemData CS.LuaScrollView.ItemData
 function CS.LuaScrollView.CellLua:UpdateContent(itemData) end
 
+--- Called with where the cell is, from 0 where cells leave the view to 1 where they come into it, whenever it moves.
 ---@param position number
 function CS.LuaScrollView.CellLua:UpdatePosition(position) end

@@ -14,5 +14,6 @@ CS.UINetTip = {}
 --- Hides the dialog and lets the launcher go on.
 function CS.UINetTip:Confirm() end
 
+--- Shows the dialog's message, a launcher text by its key, with the confirm button.
 ---@param tip string
 function CS.UINetTip:Init(tip) end

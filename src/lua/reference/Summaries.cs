@@ -28,7 +28,8 @@ internal sealed partial class Summaries(MemberLookup lookup)
     /// <summary>The summary of the overload of a method that takes the parameters that scripts pass.</summary>
     public string? OfMethod(Type type, string name, LuaParameter[] parameters) => lookup
         .Methods(type, name, parameters)
-        .Select(member => Find(member) ?? OfAccessor(member) ?? OfRecordMember(member))
+        .Select(member =>
+            Find(member) ?? OfAccessor(member) ?? OfRecordMember(member) ?? OfDelegateCall(member))
         .FirstOrDefault(text => text is not null);
 
     // An indexer, which scripts may also call as get_Item and set_Item, is described on its property.
@@ -36,6 +37,11 @@ internal sealed partial class Summaries(MemberLookup lookup)
         && method.DeclaringType!.GetProperties(Declared).FirstOrDefault(property =>
             property.GetMethod == method || property.SetMethod == method) is { } owner
             ? Find(owner)
+            : null;
+
+    private static string? OfDelegateCall(MethodBase method) =>
+        method.Name == "Invoke" && method.DeclaringType!.IsAssignableTo(typeof(Delegate))
+            ? "Calls the function that it was made of, and gives what that returns."
             : null;
 
     // What the compiler writes for a record has no documentation, and is not plain to a script.

@@ -7,6 +7,10 @@ public static class Casts
 {
     internal static List<Collider> Colliders { get; } = [];
 
+    /// <summary>
+    /// The nearest hit along a ray of any length of direction, up to a distance, on the layers of a mask in which bit n
+    /// stands for layer n, or nil.
+    /// </summary>
     public static CastHit? Ray(Vector3 origin, Vector3 direction, float distance = float.MaxValue, int layers = ~0)
     {
         if (direction == Vector3.Zero)
