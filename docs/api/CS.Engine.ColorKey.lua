@@ -3,7 +3,9 @@
 
 --- The colour of a `Gradient` at one place.
 ---@class CS.Engine.ColorKey: CS.System.Object
+--- The colour there; its alpha is not used, as the gradient has alpha keys of its own.
 ---@field color CS.Engine.Color
+--- The place, usually from 0 to 1.
 ---@field time number
 ---@overload fun(): CS.Engine.ColorKey
 ---@overload fun(Time: number, Color: CS.Engine.Color): CS.Engine.ColorKey

@@ -3,8 +3,11 @@
 
 --- A point of a `Curve`, with the ease that leads from it to the next one.
 ---@class CS.Engine.CurveKey: CS.System.Object
+--- How the value goes on to the next key, linear when left out; the last key's is unused.
 ---@field ease CS.Engine.Ease
+--- Where the key is, in seconds from the start.
 ---@field time number
+--- The curve's value at the key.
 ---@field value number
 ---@overload fun(): CS.Engine.CurveKey
 ---@overload fun(Time: number, Value: number, Ease?: CS.Engine.Ease): CS.Engine.CurveKey

@@ -3,7 +3,9 @@
 
 --- The name of a drawable that a ray passed through, and how far along the ray that was.
 ---@class CS.Engine.LayeredHit: CS.System.Object
+--- How far from the ray's origin, in world units.
 ---@field Distance number
+--- The drawable's name; nil only in a hit that was never filled.
 ---@field Drawable string?
 ---@overload fun(): CS.Engine.LayeredHit
 ---@overload fun(Drawable?: string, Distance: number): CS.Engine.LayeredHit

@@ -7,6 +7,7 @@
 ---@field Level CS.Engine.LogLevel read-only
 --- The text of the message.
 ---@field Message string read-only
+--- Where the exception was raised, as .NET lists its frames.
 ---@field Trace string read-only
 ---@overload fun(Level: CS.Engine.LogLevel, Message: string, Trace?: string): CS.Engine.LogEntry
 CS.Engine.LogEntry = {}

@@ -7,7 +7,9 @@
 ---@field FallbackFonts IReadOnlyList<CS.Engine.Font> static
 --- The default font; without one, labels use `SystemFont`.
 ---@field Font CS.Engine.Font? static
+--- The sprites that a label's sprite tags name, when the label has none of its own.
 ---@field Sprites CS.Engine.TextSprites? static
+--- The styles that a label's style tags name, when the label has none of its own.
 ---@field Styles CS.Engine.StyleSheet? static
 --- The machine's sans-serif.
 ---@field SystemFont CS.Engine.Font static read-only

@@ -3,7 +3,9 @@
 
 --- A stretch of text marked as `<link=Id>Text</link>`; its text is without tags.
 ---@class CS.Engine.TextLink: CS.System.Object
+--- What the markup gives after `link=`, such as an address.
 ---@field Id string read-only
+--- The linked words, without their tags.
 ---@field Text string read-only
 ---@overload fun(Id: string, Text: string): CS.Engine.TextLink
 CS.Engine.TextLink = {}

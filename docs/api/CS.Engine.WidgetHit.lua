@@ -3,7 +3,9 @@
 
 --- An object under a pointer and the camera that shows it, if any. The default value is a miss.
 ---@class CS.Engine.WidgetHit: CS.System.Object
+--- The camera of the object's canvas, or nil on an overlay.
 ---@field Camera CS.Engine.Camera?
+--- The object hit, or nil for a miss.
 ---@field Target CS.Engine.SceneObject?
 ---@overload fun(): CS.Engine.WidgetHit
 ---@overload fun(Target?: CS.Engine.SceneObject, Camera?: CS.Engine.Camera): CS.Engine.WidgetHit
