@@ -3,6 +3,7 @@
 
 --- Drives every spring from the accelerometer, in fixed steps.
 ---@class CS.AccelerationSpring: CS.Engine.Behaviour
+--- The fixed step in seconds by which every spring advances, however long the frame.
 ---@field TICK_DELTATIME number static read-only
 CS.AccelerationSpring = {}
 

@@ -15,5 +15,5 @@ function CS.AnimCtrl:StopAnim() end
 
 --- The object's controller, which is added if need be; nil for an object without a player.
 ---@param obj? CS.Engine.SceneObject
----@return CS.AnimCtrl
+---@return CS.AnimCtrl?
 function CS.AnimCtrl.Get(obj) end

@@ -4,9 +4,9 @@
 --- Slots for inverse kinematics and root motion, which arrive only when they are sent.
 ---@class CS.AnimatorListener: CS.Engine.Behaviour
 --- Called by `OnAnimatorIK` with the layer.
----@field OnAnimatorIKListener fun(obj: integer)
+---@field OnAnimatorIKListener fun(obj: integer)?
 --- Called by `OnAnimatorMove`.
----@field OnAnimatorMoveListener fun()
+---@field OnAnimatorMoveListener fun()?
 CS.AnimatorListener = {}
 
 --- Passes a layer on to `OnAnimatorIKListener`.

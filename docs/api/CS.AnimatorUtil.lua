@@ -5,6 +5,7 @@
 ---@class CS.AnimatorUtil: CS.System.Object
 CS.AnimatorUtil = {}
 
+--- Whether the animator is alive and has a parameter of that name; false for nil.
 ---@param animator? CS.Engine.Animator
 ---@param paramName? string
 ---@return boolean

@@ -6,6 +6,7 @@
 ---@overload fun(body: (fun(name: string): CS.Engine.EngineObject)): userdata
 CS.AssetFactory.FactoryCreatingDelegate = {}
 
+--- Calls the function that it was made of, and gives what that returns.
 ---@param name? string
----@return CS.Engine.EngineObject
+---@return CS.Engine.EngineObject?
 function CS.AssetFactory.FactoryCreatingDelegate:Invoke(name) end

@@ -3,7 +3,9 @@
 
 --- One template with its idle copies.
 ---@class CS.AssetFactory.FactoryItem: CS.System.Object
+--- The name under which the factory hands out copies.
 ---@field Name string
----@field PrefabInstance CS.Engine.SceneObject
+--- The inactive object that copies are made of.
+---@field PrefabInstance CS.Engine.SceneObject?
 ---@overload fun(): CS.AssetFactory.FactoryItem
 CS.AssetFactory.FactoryItem = {}

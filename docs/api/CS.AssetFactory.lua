@@ -4,11 +4,11 @@
 --- Pools of copies by template name. A copy finds its way back by that name, so it must keep it.
 ---@class CS.AssetFactory: CS.Engine.Component
 --- When set, templates come from here instead.
----@field CreateMethod (fun(name: string): CS.Engine.EngineObject)
+---@field CreateMethod (fun(name: string): CS.Engine.EngineObject)?
 --- The name that the shared factory of a category goes by; empty for a private one.
 ---@field FactoryCategory string
 --- Templates that the factory starts with. Creation empties the list.
----@field FactoryItemList CS.AssetFactory.FactoryItem[]
+---@field FactoryItemList List<CS.AssetFactory.FactoryItem>
 --- Whether the factory moves under the object "AssetFactory" when it is registered.
 ---@field IsPersistent boolean
 --- Whether the factory belongs to one object and is not shared by category.
@@ -39,18 +39,18 @@ function CS.AssetFactory:ContainesPrefab(name) end
 --- An active copy at the origin of `transform`.
 ---@param name string
 ---@param transform? CS.Engine.Transform
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.AssetFactory:CreateAndAttach(name, transform) end
 
 --- A copy that fills `transform`. It is not activated.
 ---@param name string
 ---@param transform? CS.Engine.Transform
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.AssetFactory:CreateAndStretch(name, transform) end
 
 --- An idle copy as it was put away, or else a new one. Null when there is no such template.
 ---@param name string
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.AssetFactory:CreateInstance(name) end
 
 --- Takes a copy back and tells its `INotifiedFactoryItem`.
@@ -91,5 +91,5 @@ function CS.AssetFactory.DestroyFactory(category) end
 
 --- The shared factory of a category, or nil.
 ---@param category string
----@return CS.AssetFactory
+---@return CS.AssetFactory?
 function CS.AssetFactory.GetFactory(category) end

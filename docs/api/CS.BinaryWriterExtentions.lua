@@ -56,22 +56,22 @@ function CS.System.IO.BinaryWriter:WriteChar(value) end
 
 --- Writes the characters in the writer's encoding, with no length before them.
 ---@param writer CS.System.IO.BinaryWriter
----@param value string[]
+---@param value Array<string>|string[]
 function CS.BinaryWriterExtentions.WriteChars(writer, value) end
 
 --- Writes the characters in the writer's encoding, with no length before them.
----@param value string[]
+---@param value Array<string>|string[]
 function CS.System.IO.BinaryWriter:WriteChars(value) end
 
 --- Writes `count` characters from `index` on, with no length before them.
 ---@param writer CS.System.IO.BinaryWriter
----@param value string[]
+---@param value Array<string>|string[]
 ---@param index integer
 ---@param count integer
 function CS.BinaryWriterExtentions.WriteChars(writer, value, index, count) end
 
 --- Writes `count` characters from `index` on, with no length before them.
----@param value string[]
+---@param value Array<string>|string[]
 ---@param index integer
 ---@param count integer
 function CS.System.IO.BinaryWriter:WriteChars(value, index, count) end

@@ -42,7 +42,7 @@ function CS.BrixaSdkAdapter.BRXReportEvent(eventName, parameters) end
 
 --- Does nothing: no SDK is connected.
 ---@param eventName? string
----@param parameters? table<any, any>
+---@param parameters? Hashtable|table<any, any>
 function CS.BrixaSdkAdapter.CSBRXReportEvent(eventName, parameters) end
 
 --- Does nothing: no SDK is connected.
@@ -298,17 +298,17 @@ function CS.BrixaSdkAdapter.requestAccessForCamera(callback) end
 function CS.BrixaSdkAdapter.requestAccessForMic(callback) end
 
 --- Does nothing: no SDK is connected.
----@param productIds? string[]
+---@param productIds? Array<string>|string[]
 ---@param callback? fun(arg1: boolean, arg2: string)
 function CS.BrixaSdkAdapter.requestProductList(productIds, callback) end
 
 --- Does nothing: no SDK is connected.
----@param productIds? string[]
+---@param productIds? Array<string>|string[]
 ---@param callback? fun(arg1: boolean, arg2: string)
 function CS.BrixaSdkAdapter.requestSubscribeProductList(productIds, callback) end
 
 --- Does nothing: no SDK is connected.
----@param pids? string[]
+---@param pids? Array<string>|string[]
 ---@param payChannel integer
 ---@param callback? fun(arg1: boolean, arg2: string)
 function CS.BrixaSdkAdapter.requestSubscriptionStatus(pids, payChannel, callback) end

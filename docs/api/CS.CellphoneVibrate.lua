@@ -7,7 +7,10 @@
 ---@field countTime number
 --- By how many g the reading must rise within a frame to count as a jerk.
 ---@field distance number
+--- Whether it watches the accelerometer; false at start.
 ---@field isStart boolean
----@field lua CS.LuaBridgeBehaviour
+--- The bridge whose table is called with "Vibrate" once the jerks add up.
+---@field lua CS.LuaBridgeBehaviour?
+--- How many jerks in a row, each within `countTime` of the last, make one call; 2 at start.
 ---@field maxCount integer
 CS.CellphoneVibrate = {}

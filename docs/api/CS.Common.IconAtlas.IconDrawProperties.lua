@@ -12,7 +12,7 @@
 --- What the mask is stretched over.
 ---@field maskRegionType CS.Common.IconAtlas.eMaskRegionType
 --- The picture shows where this is opaque.
----@field maskTexture CS.Engine.Texture
+---@field maskTexture CS.Engine.Texture?
 --- 1 keeps the picture's colours, and 0 makes it grey.
 ---@field saturation number
 --- The bottom border that is not stretched, in pixels of the cell.

@@ -4,10 +4,10 @@
 --- An asset that changes members of an object and its descendants over time, and raises events.
 ---@class CS.Engine.AnimationClip: CS.Engine.EngineObject
 --- In order of time. They reach the components that are an `IMessageReceiver`.
----@field Events CS.Engine.ClipEvent[]
+---@field Events List<CS.Engine.ClipEvent>
 --- The length in seconds; unless it is set, the time of the last key or event.
 ---@field Length number
 ---@field Loop boolean
----@field Tracks CS.Engine.Curve[]
+---@field Tracks List<CS.Engine.Curve>
 ---@overload fun(): CS.Engine.AnimationClip
 CS.Engine.AnimationClip = {}

@@ -7,7 +7,7 @@
 --- The name of the state, which during a fade is the one being entered; empty without a graph.
 ---@field CurrentState string read-only
 --- The states and their ways; setting it starts again from the first state with the parameters' defaults.
----@field Graph CS.Engine.AnimatorGraph
+---@field Graph CS.Engine.AnimatorGraph?
 --- How many times the state's clip has played. It goes on past 1 whether or not the clip loops.
 ---@field NormalizedTime number read-only
 CS.Engine.Animator = {}

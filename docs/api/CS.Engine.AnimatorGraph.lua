@@ -4,9 +4,9 @@
 --- An asset that holds the states of an `Animator` and the ways between them.
 ---@class CS.Engine.AnimatorGraph: CS.Engine.EngineObject
 --- Transitions that lead out of every state but their own destination, and are tried first.
----@field FromAnyState userdata[]
----@field Parameters userdata[]
+---@field FromAnyState List<userdata>
+---@field Parameters List<userdata>
 --- The states; an animator starts in the first.
----@field States userdata[]
+---@field States List<userdata>
 ---@overload fun(): CS.Engine.AnimatorGraph
 CS.Engine.AnimatorGraph = {}

@@ -2,7 +2,8 @@
 -- Generated from the bindings; do not edit.
 
 --- A component that can be switched on and off, takes part in the frame and runs routines. A per-frame moment that a
---- type does not override costs it nothing.
+--- type does not override costs it nothing. Abstract: every object of it is of a derived type, so it is never
+--- constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.Behaviour: CS.Engine.Component
 --- True from just before `Enabled` until just before `Disabled`.
 ---@field IsActiveAndEnabled boolean read-only

@@ -8,7 +8,7 @@
 --- A static body stays where its transform puts it, like colliders without any body.
 ---@field IsStatic boolean
 --- A collider's own material comes before its body's. Assign it again after changing it.
----@field Material CS.Engine.PhysicsMaterial2D
+---@field Material CS.Engine.PhysicsMaterial2D?
 --- In world units a second.
 ---@field Velocity CS.Engine.Vector2
 CS.Engine.Body2D = {}

@@ -10,6 +10,7 @@
 ---@field Position CS.Engine.Vector2
 --- In degrees, within the parent bone.
 ---@field Rotation number
+--- The bone's scale along its own axes; it stays as set until an animation with keys for it plays.
 ---@field Scale CS.Engine.Vector2
 --- In pixels from the skeleton's origin.
 ---@field WorldPosition CS.Engine.Vector2 read-only

@@ -15,10 +15,12 @@
 ---@overload fun(Min: CS.Engine.Vector3, Max: CS.Engine.Vector3): CS.Engine.Bounds
 CS.Engine.Bounds = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return CS.Engine.Vector3
 ---@return CS.Engine.Vector3
 function CS.Engine.Bounds:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.Bounds
 ---@return boolean
 function CS.Engine.Bounds:Equals(other) end

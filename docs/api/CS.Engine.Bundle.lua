@@ -5,7 +5,7 @@
 --- open; opening them first is up to the caller, who has the `BundleManifest`.
 ---@class CS.Engine.Bundle: CS.System.Object
 --- The names of the assets in the bundle, each once.
----@field AssetNames string[] read-only
+---@field AssetNames Array<string> read-only
 --- Whether a load has found that the file's bytes are not those that were packed.
 ---@field IsDamaged boolean read-only
 --- Whether the bundle is open, so that its assets can be loaded.
@@ -23,7 +23,7 @@ function CS.Engine.Bundle:Close(destroyLoaded) end
 --- The asset of a name and type. Null when there is none, or when it is faulty, which is logged.
 ---@param name string
 ---@param type CS.System.Type
----@return CS.Engine.EngineObject
+---@return CS.Engine.EngineObject?
 function CS.Engine.Bundle:Load(name, type) end
 
 --- Loads an asset of that name and type on a worker; an error if the bundle was closed.

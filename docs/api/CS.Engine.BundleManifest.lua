@@ -3,7 +3,7 @@
 
 --- The names of all bundles of a game, and which of them need which.
 ---@class CS.Engine.BundleManifest: CS.Engine.EngineObject
----@field BundleNames string[] read-only
+---@field BundleNames Array<string> read-only
 ---@field AssetName string static read-only
 --- The bundle that holds the manifest.
 ---@field BundleName string static read-only
@@ -12,5 +12,5 @@ CS.Engine.BundleManifest = {}
 
 --- What a bundle needs, directly or through others, nearest first. Nothing for an unknown name.
 ---@param bundle string
----@return string[]
+---@return Array<string>
 function CS.Engine.BundleManifest:GetAllDependencies(bundle) end

@@ -28,7 +28,7 @@
 --- The size in pixels of the target, or of the screen.
 ---@field PixelSize CS.Engine.Vector2 read-only
 --- The texture that the camera draws into; nil for the screen.
----@field Target CS.Engine.RenderTexture
+---@field Target CS.Engine.RenderTexture?
 --- The projection of the view onto the target.
 ---@field ViewToClip CS.Engine.Matrix4x4 read-only
 --- From the world to the target, the view and the projection together.
@@ -36,9 +36,9 @@
 --- The camera's place and turn undone; its scale does not count.
 ---@field WorldToView CS.Engine.Matrix4x4 read-only
 --- The enabled cameras.
----@field All CS.Engine.Camera[] static read-only
+---@field All Array<CS.Engine.Camera> static read-only
 --- The first enabled camera whose object has the tag `MainTag`.
----@field Main CS.Engine.Camera static read-only
+---@field Main CS.Engine.Camera? static read-only
 --- The tag that marks the main camera.
 ---@field MainTag string static read-only
 CS.Engine.Camera = {}

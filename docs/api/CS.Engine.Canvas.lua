@@ -5,9 +5,9 @@
 --- down hides its part when disabled and can give it a sorting order of its own.
 ---@class CS.Engine.Canvas: CS.Engine.Widget
 --- The camera of `Camera`. Without one the canvas is an overlay.
----@field Camera CS.Engine.Camera
+---@field Camera CS.Engine.Camera?
 --- The camera that shows the canvas, for converting screen points; nil on an overlay.
----@field EventCamera CS.Engine.Camera read-only
+---@field EventCamera CS.Engine.Camera? read-only
 --- Whether the canvas lies over everything or on a plane in a camera's view.
 ---@field Mode CS.Engine.CanvasMode
 --- Whether a nested canvas is drawn by its own sorting order, outside the masks above it.
@@ -26,7 +26,7 @@ CS.Engine.Canvas = {}
 
 --- The nearest canvas at or above `node`.
 ---@param node? CS.Engine.Transform
----@return CS.Engine.Canvas
+---@return CS.Engine.Canvas?
 function CS.Engine.Canvas.Of(node) end
 
 --- Fits every canvas to the screen and settles every layout, as happens before each drawing.

@@ -14,12 +14,14 @@
 ---@overload fun(Collider: CS.Engine.Collider, Point: CS.Engine.Vector3, Normal: CS.Engine.Vector3, Distance: number): CS.Engine.CastHit
 CS.Engine.CastHit = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return CS.Engine.Collider
 ---@return CS.Engine.Vector3
 ---@return CS.Engine.Vector3
 ---@return number
 function CS.Engine.CastHit:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other? CS.Engine.CastHit
 ---@return boolean
 function CS.Engine.CastHit:Equals(other) end

@@ -6,10 +6,13 @@
 ---@class CS.Engine.CellScroller: CS.Engine.ScrollDriver
 --- The length of the drag that goes from one cell to the next.
 ---@field CellDistance number
+--- Where the view is, in cells from the first: 2.5 is halfway between the third and the fourth.
 ---@field Position number read-only
----@field PositionChanged fun(obj: number)
+--- Called with the new Position whenever it changes.
+---@field PositionChanged fun(obj: number)?
 --- Hears the index of the cell that a drag or the wheel is going to end on.
----@field SelectionChanged fun(obj: integer)
+---@field SelectionChanged fun(obj: integer)?
+--- The number of cells; a negative count is taken as 0.
 ---@field TotalCount integer
 CS.Engine.CellScroller = {}
 

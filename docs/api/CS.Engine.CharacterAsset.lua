@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- The description of a character, which all who show it share. It must not change once it is used.
+--- The description of a character, which all who show it share. It must not change once it is used. Abstract: every
+--- object of it is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.CharacterAsset: CS.Engine.EngineObject
 --- The seconds in which one animation gives way to the next on its track.
 ---@field DefaultMix number

@@ -14,12 +14,14 @@
 ---@overload fun(Own: CS.Engine.Collider2D, Other: CS.Engine.Collider2D, Point: CS.Engine.Vector2, Normal: CS.Engine.Vector2): CS.Engine.Collision2D
 CS.Engine.Collision2D = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return CS.Engine.Collider2D
 ---@return CS.Engine.Collider2D
 ---@return CS.Engine.Vector2
 ---@return CS.Engine.Vector2
 function CS.Engine.Collision2D:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other? CS.Engine.Collision2D
 ---@return boolean
 function CS.Engine.Collision2D:Equals(other) end

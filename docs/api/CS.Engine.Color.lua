@@ -22,12 +22,14 @@
 ---@overload fun(R: number, G: number, B: number, A?: number): CS.Engine.Color
 CS.Engine.Color = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return number
 ---@return number
 ---@return number
 ---@return number
 function CS.Engine.Color:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.Color
 ---@return boolean
 function CS.Engine.Color:Equals(other) end

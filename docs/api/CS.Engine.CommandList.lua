@@ -10,6 +10,7 @@ CS.Engine.CommandList = {}
 ---@param color CS.Engine.Color
 function CS.Engine.CommandList:ClearTarget(color) end
 
+--- Records a draw of one part of a mesh with a material, all its passes or one, placed by a matrix.
 ---@param mesh CS.Engine.Mesh
 ---@param localToWorld CS.Engine.Matrix4x4
 ---@param material CS.Engine.Material
@@ -28,9 +29,11 @@ function CS.Engine.CommandList:Reset() end
 ---@param target? CS.Engine.RenderTexture
 function CS.Engine.CommandList:SetTarget(target) end
 
+--- Records a change of the view and the projection for the draws that follow.
 ---@param view CS.Engine.Matrix4x4
 ---@param projection CS.Engine.Matrix4x4
 function CS.Engine.CommandList:SetView(view, projection) end
 
+--- Records a change of the part of the target, in pixels from the bottom left, that the draws that follow fill.
 ---@param pixels CS.Engine.Rect
 function CS.Engine.CommandList:SetViewport(pixels) end

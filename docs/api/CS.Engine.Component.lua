@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- A part of a scene object. Make one with `AddComponent`.
+--- A part of a scene object. Make one with `AddComponent`. Abstract: every object of it is of a derived type, so it is
+--- never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.Component: CS.Engine.EngineObject
 --- The object that carries this component.
 ---@field SceneObject CS.Engine.SceneObject read-only
@@ -11,5 +12,5 @@ CS.Engine.Component = {}
 
 --- The first component of that type on the same object, or nil.
 ---@param type CS.System.Type
----@return CS.Engine.Component
+---@return CS.Engine.Component?
 function CS.Engine.Component:GetComponent(type) end

@@ -6,7 +6,8 @@
 --- The time of the last key.
 ---@field Duration number read-only
 --- The keys, in order of time.
----@field Keys CS.Engine.CurveKey[]
+---@field Keys List<CS.Engine.CurveKey>
+--- The value of the last key, which the curve keeps after it; 0 without keys.
 ---@field LastValue number read-only
 ---@overload fun(): CS.Engine.Curve
 ---@overload fun(...: CS.Engine.CurveKey): CS.Engine.Curve
@@ -17,6 +18,7 @@ CS.Engine.Curve = {}
 ---@return number
 function CS.Engine.Curve:Evaluate(time) end
 
+--- A curve from `from` at time 0 to `to` at `duration`, 1 when left out, eased by `ease`, linear when left out.
 ---@param from number
 ---@param to number
 ---@param duration? number

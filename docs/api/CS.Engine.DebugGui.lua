@@ -18,27 +18,35 @@ function CS.Engine.DebugGui.BeginRow() end
 ---@return CS.Engine.Vector2
 function CS.Engine.DebugGui.BeginScrollView(position, width, height) end
 
+--- Shows a button, and gives whether it was clicked in this frame.
 ---@param text string
 ---@param width? number
 ---@param height? number
 ---@return boolean
 function CS.Engine.DebugGui.Button(text, width, height) end
 
+--- Ends what BeginRow began.
 function CS.Engine.DebugGui.EndRow() end
 
+--- Ends what BeginScrollView began.
 function CS.Engine.DebugGui.EndScrollView() end
 
+--- Shows a line of text.
 ---@param text string
 ---@param width? number
 ---@param height? number
 function CS.Engine.DebugGui.Label(text, width, height) end
 
+--- Shows a field with the text, and gives the text with what was typed in this frame; keep what it gives for the next
+--- frame.
 ---@param text string
 ---@param width? number
 ---@param height? number
 ---@return string
 function CS.Engine.DebugGui.TextField(text, width, height) end
 
+--- Shows a toggle with the value, and gives the value, turned over when it was clicked in this frame; keep what it
+--- gives for the next frame.
 ---@param value boolean
 ---@param text string
 ---@param width? number

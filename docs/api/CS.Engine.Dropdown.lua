@@ -3,5 +3,5 @@
 
 --- The dropdown that shows its choice in a plain label.
 ---@class CS.Engine.Dropdown: CS.Engine.DropdownBase
----@field Caption CS.Engine.Text
+---@field Caption CS.Engine.Text?
 CS.Engine.Dropdown = {}

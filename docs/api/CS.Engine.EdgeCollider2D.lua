@@ -4,5 +4,5 @@
 --- A thin wall along a line of points.
 ---@class CS.Engine.EdgeCollider2D: CS.Engine.Collider2D
 --- Assign the array again after changing it.
----@field Points CS.Engine.Vector2[]
+---@field Points Array<CS.Engine.Vector2>
 CS.Engine.EdgeCollider2D = {}

@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- Something that lives until it is destroyed: a scene object, a component or an asset.
+--- Something that lives until it is destroyed: a scene object, a component or an asset. Abstract: every object of it is
+--- of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.EngineObject: CS.System.Object
 --- A number that no other object of this process has.
 ---@field Id integer read-only

@@ -10,6 +10,7 @@ CS.Engine.Euler = {}
 ---@return CS.Engine.Vector3
 function CS.Engine.Euler.FromRotation(rotation) end
 
+--- The rotation of angles in degrees about the X, Y and Z axes, applied about Z, then X, then Y.
 ---@param degrees CS.Engine.Vector3
 ---@return CS.Engine.Quaternion
 function CS.Engine.Euler.ToRotation(degrees) end

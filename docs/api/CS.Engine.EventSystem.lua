@@ -6,7 +6,7 @@
 --- How far a pressed pointer moves before a drag begins, in pixels of an ordinary screen.
 ---@field DragThreshold number static
 --- The object that gets the keyboard.
----@field Selected CS.Engine.SceneObject static
+---@field Selected CS.Engine.SceneObject? static
 CS.Engine.EventSystem = {}
 
 --- Whether a pointer is over a widget. A finger still counts in the frame in which it is lifted.
@@ -21,5 +21,5 @@ function CS.Engine.EventSystem.Raycast(screenPoint) end
 
 --- Every widget at a point of the screen, the topmost first.
 ---@param screenPoint CS.Engine.Vector2
----@return CS.Engine.WidgetHit[]
+---@return List<CS.Engine.WidgetHit>
 function CS.Engine.EventSystem.RaycastAll(screenPoint) end

@@ -5,7 +5,7 @@
 --- `TextDefaults`, then from any font of the machine.
 ---@class CS.Engine.Font: CS.Engine.EngineObject
 --- The fonts to try next, in order; their own fallbacks are not followed.
----@field Fallbacks CS.Engine.Font[]
+---@field Fallbacks IReadOnlyList<CS.Engine.Font>
 --- The texture that the glyphs of all fonts share: the ink is in its alpha.
 ---@field GlyphTexture CS.Engine.Texture static read-only
 CS.Engine.Font = {}
@@ -28,6 +28,8 @@ function CS.Engine.Font:HasCharacter(character) end
 ---@param style CS.Engine.FontStyle
 function CS.Engine.Font:RequestCharacters(text, size, style) end
 
+--- Gives whether a glyph of the character is ready at this size and style, and the glyph. It is ready once some text
+--- has asked for it, and never when no font has the character.
 ---@param character integer
 ---@param size integer
 ---@param style CS.Engine.FontStyle

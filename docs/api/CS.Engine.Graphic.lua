@@ -1,10 +1,11 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- Something that a canvas draws and that pointers can hit. An object has at most one.
+--- Something that a canvas draws and that pointers can hit. An object has at most one. Abstract: every object of it is
+--- of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.Graphic: CS.Engine.Widget
 --- The canvas that the graphic is drawn on, or nil.
----@field Canvas CS.Engine.Canvas read-only
+---@field Canvas CS.Engine.Canvas? read-only
 --- The colour that the graphic's mesh is built with.
 ---@field Color CS.Engine.Color
 --- What the canvas groups above leave of the graphic's opacity.
@@ -14,7 +15,7 @@
 --- Whether a pointer over the graphic can hit it.
 ---@field IsRaycastTarget boolean
 --- Null for the default material.
----@field Material CS.Engine.Material
+---@field Material CS.Engine.Material?
 --- The material that the graphic is drawn with, once the modifiers have had their say.
 ---@field RenderMaterial CS.Engine.Material read-only
 --- Multiplies the finished mesh without rebuilding it; controls show their state with it.

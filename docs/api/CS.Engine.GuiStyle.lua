@@ -12,10 +12,12 @@
 ---@overload fun(FontSize: number, Color: CS.Engine.Color): CS.Engine.GuiStyle
 CS.Engine.GuiStyle = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return number
 ---@return CS.Engine.Color
 function CS.Engine.GuiStyle:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.GuiStyle
 ---@return boolean
 function CS.Engine.GuiStyle:Equals(other) end

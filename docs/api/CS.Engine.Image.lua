@@ -14,11 +14,11 @@
 --- How the sprite covers the rectangle: stretched whole, sliced or partly filled.
 ---@field Mode CS.Engine.ImageMode
 --- Shown in place of `Sprite` while it is set; controls show their state with it.
----@field OverrideSprite CS.Engine.Sprite
+---@field OverrideSprite CS.Engine.Sprite?
 --- Whether a sprite that is not sliced keeps its shape inside the rectangle.
 ---@field PreservesAspect boolean
 --- The picture; without one the image is a plain rectangle of its colour.
----@field Sprite CS.Engine.Sprite
+---@field Sprite CS.Engine.Sprite?
 CS.Engine.Image = {}
 
 --- Widths are settled before heights are asked for, so a height may depend on the width.

@@ -11,11 +11,13 @@
 ---@overload fun(pixels: userdata): CS.Engine.ImageTexture
 CS.Engine.ImageTexture = {}
 
+--- The colour of a pixel, counted from the bottom left.
 ---@param x integer
 ---@param y integer
 ---@return CS.Engine.Color
 function CS.Engine.ImageTexture:GetPixel(x, y) end
 
+--- Has the whole of Pixels uploaded again, after changes made to them directly.
 function CS.Engine.ImageTexture:MarkChanged() end
 
 --- Has only this part of `Pixels` uploaded again.
@@ -25,11 +27,13 @@ function CS.Engine.ImageTexture:MarkChanged() end
 ---@param height integer
 function CS.Engine.ImageTexture:MarkChanged(x, y, width, height) end
 
+--- Changes the colour of a pixel, counted from the bottom left; the texture shows it from the next draw.
 ---@param x integer
 ---@param y integer
 ---@param color CS.Engine.Color
 function CS.Engine.ImageTexture:SetPixel(x, y, color) end
 
+--- A texture of a PNG or JPG file's bytes; bytes of neither are an error.
 ---@param file string
 ---@return CS.Engine.ImageTexture
 function CS.Engine.ImageTexture.Decode(file) end

@@ -3,5 +3,5 @@
 
 --- The input field that always shows its text exactly as it was typed.
 ---@class CS.Engine.InputField: CS.Engine.InputFieldBase
----@field Label CS.Engine.Text
+---@field Label CS.Engine.Text?
 CS.Engine.InputField = {}

@@ -2,7 +2,8 @@
 -- Generated from the bindings; do not edit.
 
 --- One line of text that the user edits while the field is selected. A long text slides its label sideways, so the
---- label belongs under a mask.
+--- label belongs under a mask. Abstract: every object of it is of a derived type, so it is never constructed, and
+--- `AddComponent` refuses it.
 ---@class CS.Engine.InputFieldBase: CS.Engine.Selectable
 --- The most characters that the user can enter; 0 for any number.
 ---@field CharacterLimit integer
@@ -15,7 +16,7 @@
 --- Raised with the text whenever it changes.
 ---@field OnValueChanged Signal_String
 --- Seen only while the field is empty.
----@field Placeholder CS.Engine.Graphic
+---@field Placeholder CS.Engine.Graphic?
 --- The colour behind selected text.
 ---@field SelectionColor CS.Engine.Color
 --- The text; a change raises `OnValueChanged`.

@@ -1,12 +1,13 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- A text on a canvas, drawn at the size that it has on screen.
+--- A text on a canvas, drawn at the size that it has on screen. Abstract: every object of it is of a derived type, so
+--- it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.Label: CS.Engine.Graphic
 --- Where the lines lie within the rectangle.
 ---@field Alignment CS.Engine.Alignment
 --- Null for the default font.
----@field Font CS.Engine.Font
+---@field Font CS.Engine.Font?
 --- The size of the glyphs, in the canvas's units.
 ---@field FontSize number
 --- Bold, italic, both or neither.

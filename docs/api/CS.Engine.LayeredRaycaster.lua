@@ -7,7 +7,7 @@ CS.Engine.LayeredRaycaster = {}
 
 --- Tests the triangles as they are bent right now. Drawables that have faded away do not count.
 ---@param ray CS.Engine.Ray
----@param hits CS.Engine.LayeredHit[]
+---@param hits Array<CS.Engine.LayeredHit>|CS.Engine.LayeredHit[]
 ---@param maxDistance? number
 ---@return integer
 function CS.Engine.LayeredRaycaster:Raycast(ray, hits, maxDistance) end

@@ -15,6 +15,7 @@ function CS.Engine.Layout.MarkDirty(changed) end
 ---@return userdata
 function CS.Engine.Layout.Measure(target, axis) end
 
+--- The size that the layout would give the object, by its layout elements and children.
 ---@param target CS.Engine.RectTransform
 ---@return CS.Engine.Vector2
 function CS.Engine.Layout.PreferredSize(target) end

@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- Places the active children of its object, and asks for the room that they need together.
+--- Places the active children of its object, and asks for the room that they need together. Abstract: every object of
+--- it is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.LayoutGroup: CS.Engine.Widget
 ---@field ChildAlignment CS.Engine.Alignment
 ---@field Padding CS.Engine.Padding

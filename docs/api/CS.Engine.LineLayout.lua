@@ -2,7 +2,8 @@
 -- Generated from the bindings; do not edit.
 
 --- Puts children one after another. When room is short they shrink from their preferred towards their least size; spare
---- room goes to the flexible ones.
+--- room goes to the flexible ones. Abstract: every object of it is of a derived type, so it is never constructed, and
+--- `AddComponent` refuses it.
 ---@class CS.Engine.LineLayout: CS.Engine.LayoutGroup
 --- Whether children get the width that they ask for, instead of keeping the one that they have.
 ---@field ControlsHeight boolean

@@ -3,6 +3,7 @@
 
 --- A named set of object trees that are loaded and unloaded together.
 ---@class CS.Engine.LoadedScene: CS.System.Object
+--- Whether the scene is still loaded; false once it has been unloaded.
 ---@field IsLoaded boolean read-only
 ---@field Name string read-only
 CS.Engine.LoadedScene = {}
@@ -12,5 +13,5 @@ CS.Engine.LoadedScene = {}
 function CS.Engine.LoadedScene:Add(root) end
 
 --- The living objects without a parent, in the order in which they came.
----@return CS.Engine.SceneObject[]
+---@return Array<CS.Engine.SceneObject>
 function CS.Engine.LoadedScene:GetRoots() end

@@ -6,14 +6,14 @@
 --- The tint that the shader multiplies the picture by.
 ---@field Color CS.Engine.Color
 --- The texture that the shader samples for the picture itself.
----@field MainTexture CS.Engine.Texture
+---@field MainTexture CS.Engine.Texture?
 --- The number of passes that its shader draws.
 ---@field PassCount integer read-only
 --- The values that were set, without the shader's defaults.
 ---@field Properties CS.Engine.PropertyBlock read-only
 --- Lower queues are drawn first. It is the shader's queue until it is set.
 ---@field Queue integer
----@field Shader CS.Engine.Shader
+---@field Shader CS.Engine.Shader?
 --- A material of `Default` that everybody shares; copy it to change it.
 ---@field Default CS.Engine.Material static read-only
 ---@overload fun(): CS.Engine.Material
@@ -43,12 +43,12 @@ function CS.Engine.Material:GetFloat(id) end
 
 --- The texture that was set for the property of that name, or nil.
 ---@param name string
----@return CS.Engine.Texture
+---@return CS.Engine.Texture?
 function CS.Engine.Material:GetTexture(name) end
 
 --- The texture that was set for the property, or nil.
 ---@param id integer
----@return CS.Engine.Texture
+---@return CS.Engine.Texture?
 function CS.Engine.Material:GetTexture(id) end
 
 --- The value of the property of that name as set, else the shader's default, else zero.

@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A transform of 4 by 4 numbers, handled as a copy: changing one that a member gave changes nothing until it is
+--- assigned back.
 ---@class CS.Engine.Matrix4x4: CS.System.Object
 ---@field translation CS.Engine.Vector3
 ---@field Identity CS.Engine.Matrix4x4 static read-only

@@ -7,21 +7,21 @@
 --- The box around all vertices.
 ---@field Bounds CS.Engine.Bounds read-only
 --- The colour of each vertex; a copy, which changes the mesh only when it is set.
----@field Colors CS.Engine.Color[]
+---@field Colors Array<CS.Engine.Color>
 --- The number of indices, three for each triangle.
 ---@field IndexCount integer read-only
 --- Whether the engine shares the object with everybody, so that destroying it does nothing.
 ---@field IsBuiltIn boolean read-only
 --- Setting these decides the number of vertices.
----@field Positions CS.Engine.Vector3[]
+---@field Positions Array<CS.Engine.Vector3>
 --- A mesh that was never divided is one sub-mesh.
 ---@field SubMeshCount integer read-only
 --- The ranges of the indices that form each sub-mesh; a copy.
----@field SubMeshes userdata[]
+---@field SubMeshes Array<userdata>
 --- The indices of the vertices, three for each triangle; a copy, which changes the mesh only when it is set.
----@field Triangles integer[]
+---@field Triangles Array<integer>
 --- The first texture coordinates.
----@field Uvs CS.Engine.Vector2[]
+---@field Uvs Array<CS.Engine.Vector2>
 --- The number of vertices.
 ---@field VertexCount integer read-only
 --- A white square from (0, 0) to (1, 1) that shows a whole texture.

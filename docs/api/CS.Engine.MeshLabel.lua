@@ -9,7 +9,7 @@
 --- The colour of the glyphs, which markup may change.
 ---@field Color CS.Engine.Color
 --- Null for the default font.
----@field Font CS.Engine.Font
+---@field Font CS.Engine.Font?
 --- The size of the glyphs, in the object's own units.
 ---@field FontSize number
 --- Bold, italic, both or neither.
@@ -21,9 +21,9 @@
 --- The rectangle that the text is laid out in.
 ---@field RectTransform CS.Engine.RectTransform read-only
 --- Null for `Sprites`.
----@field Sprites CS.Engine.TextSprites
+---@field Sprites CS.Engine.TextSprites?
 --- Null for `Styles`.
----@field Styles CS.Engine.StyleSheet
+---@field Styles CS.Engine.StyleSheet?
 --- The text, with its markup; nil reads as empty.
 ---@field Text string
 --- The text as it stands in the rectangle now, for counts, carets and hit tests.
@@ -35,5 +35,5 @@ CS.Engine.MeshLabel = {}
 --- The link at a point of a camera's picture, if any.
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera CS.Engine.Camera
----@return CS.Engine.TextLink
+---@return CS.Engine.TextLink?
 function CS.Engine.MeshLabel:FindLink(screenPoint, camera) end

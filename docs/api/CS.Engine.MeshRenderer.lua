@@ -3,5 +3,5 @@
 
 --- Draws a mesh that somebody else owns.
 ---@class CS.Engine.MeshRenderer: CS.Engine.Renderer
----@field Mesh CS.Engine.Mesh
+---@field Mesh CS.Engine.Mesh?
 CS.Engine.MeshRenderer = {}

@@ -10,5 +10,5 @@ CS.Engine.PackagedResources = {}
 --- The asset of a name and type. Null when there is none, or when it is faulty, which is logged.
 ---@param name string
 ---@param type CS.System.Type
----@return CS.Engine.EngineObject
+---@return CS.Engine.EngineObject?
 function CS.Engine.PackagedResources.Load(name, type) end

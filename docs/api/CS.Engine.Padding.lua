@@ -16,12 +16,14 @@ CS.Engine.Padding = {}
 ---@return number
 function CS.Engine.Padding:Before(axis) end
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return number
 ---@return number
 ---@return number
 ---@return number
 function CS.Engine.Padding:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.Padding
 ---@return boolean
 function CS.Engine.Padding:Equals(other) end

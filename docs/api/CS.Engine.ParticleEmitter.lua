@@ -12,7 +12,7 @@
 --- The colour of a new particle.
 ---@field Color CS.Engine.Color
 --- Multiplies the colour, from 0 at birth to 1 at death.
----@field ColorOverLife CS.Engine.Gradient
+---@field ColorOverLife CS.Engine.Gradient?
 --- The number of live particles.
 ---@field Count integer read-only
 --- The seconds for which it emits, unless it loops.
@@ -40,7 +40,7 @@
 --- The size of a new particle, in units.
 ---@field Size number
 --- Multiplies the size, from 0 at birth to 1 at death.
----@field SizeOverLife CS.Engine.Curve
+---@field SizeOverLife CS.Engine.Curve?
 --- The speed of a new particle, in units a second.
 ---@field Speed number
 --- Degrees a second about each axis.

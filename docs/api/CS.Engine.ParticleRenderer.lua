@@ -4,7 +4,7 @@
 --- Draws the particles of the emitter on its object as squares, in one draw for each camera.
 ---@class CS.Engine.ParticleRenderer: CS.Engine.Renderer
 ---@field Mode CS.Engine.ParticleMode
----@field Streams CS.Engine.ParticleInput[]
+---@field Streams Array<CS.Engine.ParticleInput>
 --- When stretched, a particle is longer by the way that it goes in this many seconds.
 ---@field StretchSeconds number
 CS.Engine.ParticleRenderer = {}

@@ -13,6 +13,7 @@
 ---@overload fun(): CS.Engine.ParticleSheet
 CS.Engine.ParticleSheet = {}
 
+--- The part of the texture, in fractions, that shows at a share of a particle's life, row by row from the top left.
 ---@param progress number
 ---@return CS.Engine.Rect
 function CS.Engine.ParticleSheet:CellAt(progress) end

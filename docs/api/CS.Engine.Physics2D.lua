@@ -18,5 +18,5 @@ function CS.Engine.Physics2D.IgnoreLayerCollision(first, second, ignore) end
 ---@param center CS.Engine.Vector2
 ---@param size CS.Engine.Vector2
 ---@param layerMask? integer
----@return CS.Engine.Collider2D[]
+---@return List<CS.Engine.Collider2D>
 function CS.Engine.Physics2D.OverlapBox(center, size, layerMask) end

@@ -3,10 +3,12 @@
 
 --- One run of an animation on a track of a character.
 ---@class CS.Engine.PlayingAnimation: CS.System.Object
+--- The seconds of one loop.
 ---@field Duration number read-only
 ---@field Loop boolean read-only
 ---@field Name string read-only
 --- The seconds played, over all loops.
 ---@field Time number read-only
+--- The track it plays on, from 0; a higher track wins where two drive the same thing.
 ---@field Track integer read-only
 CS.Engine.PlayingAnimation = {}

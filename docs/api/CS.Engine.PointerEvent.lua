@@ -9,7 +9,7 @@
 --- How far the pointer must move before a drag begins; a handler may change it at the press.
 ---@field DragThreshold number
 --- The object that gets the drag events of this press.
----@field DraggedObject CS.Engine.SceneObject read-only
+---@field DraggedObject CS.Engine.SceneObject? read-only
 --- What is topmost under the pointer now.
 ---@field Hit CS.Engine.WidgetHit read-only
 --- Whether the press has become a drag.
@@ -23,13 +23,13 @@
 --- Where the pointer is, in pixels from the bottom left of the screen.
 ---@field Position CS.Engine.Vector2
 --- The camera of the canvas that was under the pointer when it was pressed, or nil on an overlay.
----@field PressCamera CS.Engine.Camera read-only
+---@field PressCamera CS.Engine.Camera? read-only
 --- What was topmost under the pointer when it was pressed.
 ---@field PressHit CS.Engine.WidgetHit read-only
 --- Where the pointer was pressed, in pixels from the bottom left of the screen.
 ---@field PressPosition CS.Engine.Vector2
 --- The object that handles the press, or failing that the click.
----@field PressedObject CS.Engine.SceneObject read-only
+---@field PressedObject CS.Engine.SceneObject? read-only
 --- Notches of the wheel; up and right are positive.
 ---@field ScrollDelta CS.Engine.Vector2
 ---@overload fun(pointerId?: integer): CS.Engine.PointerEvent

@@ -5,12 +5,14 @@
 ---@class CS.Engine.Projection: CS.System.Object
 CS.Engine.Projection = {}
 
+--- A projection that shows the area, in view units, without perspective, between the near and far planes.
 ---@param area CS.Engine.Rect
 ---@param near? number
 ---@param far? number
 ---@return CS.Engine.Matrix4x4
 function CS.Engine.Projection.Orthographic(area, near, far) end
 
+--- A projection with perspective, for a vertical field of view in degrees and the width divided by the height.
 ---@param fieldOfView number
 ---@param aspect number
 ---@param near number

@@ -28,7 +28,7 @@ function CS.Engine.PropertyBlock:GetFloat(id) end
 
 --- The texture set for the property, or nil.
 ---@param id integer
----@return CS.Engine.Texture
+---@return CS.Engine.Texture?
 function CS.Engine.PropertyBlock:GetTexture(id) end
 
 --- The value set for the property, or zero.

@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A rotation, handled as a copy: changing one that a member gave changes nothing until it is assigned back. `Euler`
+--- converts it to and from angles.
 ---@class CS.Engine.Quaternion: CS.System.Object
 ---@field w number
 ---@field x number

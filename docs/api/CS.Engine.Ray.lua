@@ -11,10 +11,12 @@
 ---@overload fun(Origin: CS.Engine.Vector3, Direction: CS.Engine.Vector3): CS.Engine.Ray
 CS.Engine.Ray = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return CS.Engine.Vector3
 ---@return CS.Engine.Vector3
 function CS.Engine.Ray:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.Ray
 ---@return boolean
 function CS.Engine.Ray:Equals(other) end

@@ -36,12 +36,14 @@ function CS.Engine.Rect:Contains(point) end
 ---@return boolean
 function CS.Engine.Rect:Contains(other) end
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return number
 ---@return number
 ---@return number
 ---@return number
 function CS.Engine.Rect:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.Rect
 ---@return boolean
 function CS.Engine.Rect:Equals(other) end

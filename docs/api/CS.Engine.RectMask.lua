@@ -5,6 +5,7 @@
 ---@class CS.Engine.RectMask: CS.Engine.Widget
 CS.Engine.RectMask = {}
 
+--- Whether a screen point is inside its rectangle, as seen through the camera, or directly for nil on an overlay.
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return boolean

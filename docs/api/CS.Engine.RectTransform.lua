@@ -25,11 +25,11 @@
 CS.Engine.RectTransform = {}
 
 --- The corners in the object's own space, clockwise from the bottom left.
----@return CS.Engine.Vector3[]
+---@return Array<CS.Engine.Vector3>
 function CS.Engine.RectTransform:GetLocalCorners() end
 
 --- The corners in the world, clockwise from the bottom left.
----@return CS.Engine.Vector3[]
+---@return Array<CS.Engine.Vector3>
 function CS.Engine.RectTransform:GetWorldCorners() end
 
 --- Makes the rectangle cover its parent's and follow it.

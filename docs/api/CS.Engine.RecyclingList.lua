@@ -16,6 +16,8 @@
 ---@field Endless integer static read-only
 CS.Engine.RecyclingList = {}
 
+--- Shows `count` items, or indices without end for `Endless`. The provider is called with the index, from 0, of each
+--- item that comes into sight, and returns a `NewItem` it filled, or nil to end the list there.
 ---@param count integer
 ---@param provider (fun(arg: integer): CS.Engine.RecycledItem)
 function CS.Engine.RecyclingList:Initialize(count, provider) end

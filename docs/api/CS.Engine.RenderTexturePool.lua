@@ -13,5 +13,6 @@ CS.Engine.RenderTexturePool = {}
 ---@return CS.Engine.RenderTexture
 function CS.Engine.RenderTexturePool.Rent(width, height, depthBits, format) end
 
+--- Gives back a texture that Rent gave; nil is ignored, and any other texture is an error.
 ---@param texture? CS.Engine.RenderTexture
 function CS.Engine.RenderTexturePool.Return(texture) end

@@ -3,5 +3,5 @@
 
 --- The dropdown that shows its choice in a rich label, so that options may have sprites and styles.
 ---@class CS.Engine.RichDropdown: CS.Engine.DropdownBase
----@field Caption CS.Engine.RichLabel
+---@field Caption CS.Engine.RichLabel?
 CS.Engine.RichDropdown = {}

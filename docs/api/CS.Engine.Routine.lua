@@ -6,4 +6,5 @@
 ---@class CS.Engine.Routine: CS.Engine.Operation
 CS.Engine.Routine = {}
 
+--- Ends the routine where it waits; it is done from then on and never resumes.
 function CS.Engine.Routine:Stop() end

@@ -10,9 +10,9 @@
 --- The layer, 0 to 31, by which cameras and casts select objects.
 ---@field Layer integer
 --- The transform when it is a rectangle, otherwise nil.
----@field RectTransform CS.Engine.RectTransform read-only
+---@field RectTransform CS.Engine.RectTransform? read-only
 --- The scene that the object's tree belongs to; nil for a detached tree.
----@field Scene CS.Engine.LoadedScene read-only
+---@field Scene CS.Engine.LoadedScene? read-only
 ---@field Tag string
 --- The transform, which every object has; a rectangle when the object has one.
 ---@field Transform CS.Engine.Transform read-only
@@ -29,7 +29,7 @@ function CS.Engine.SceneObject:AddComponent(type) end
 
 --- The first component of that type or one derived from it, or nil.
 ---@param type CS.System.Type
----@return CS.Engine.Component
+---@return CS.Engine.Component?
 function CS.Engine.SceneObject:GetComponent(type) end
 
 --- The first component of that type, which is added when there is none.

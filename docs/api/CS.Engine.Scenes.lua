@@ -6,7 +6,7 @@
 --- The scene that new objects are put in. There always is one.
 ---@field Active CS.Engine.LoadedScene static
 --- The scenes that are loaded now.
----@field Loaded CS.Engine.LoadedScene[] static read-only
+---@field Loaded IReadOnlyList<CS.Engine.LoadedScene> static read-only
 --- Raised once the objects of a newly loaded scene have been created and enabled.
 ---@field SceneLoaded LuaEvent_Action_LoadedScene_SceneLoadMode static read-only
 CS.Engine.Scenes = {}
@@ -14,24 +14,24 @@ CS.Engine.Scenes = {}
 --- The first active object with a name, or at a path such as "Panel/Title". The path may start at any depth, unless a
 --- slash leads it.
 ---@param path string
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.Engine.Scenes.Find(path) end
 
 --- The first component of that type in the loaded scenes and among the objects kept across loads, or nil.
 ---@param type CS.System.Type
 ---@param includeInactive? boolean
----@return CS.Engine.Component
+---@return CS.Engine.Component?
 function CS.Engine.Scenes.FindComponent(type, includeInactive) end
 
 --- Every component of that type in the loaded scenes and among the objects kept across loads.
 ---@param type CS.System.Type
 ---@param includeInactive? boolean
----@return CS.Engine.Component[]
+---@return List<CS.Engine.Component>
 function CS.Engine.Scenes.FindComponents(type, includeInactive) end
 
 --- The loaded scene of that name, or nil.
 ---@param name string
----@return CS.Engine.LoadedScene
+---@return CS.Engine.LoadedScene?
 function CS.Engine.Scenes.GetScene(name) end
 
 --- Lets an object, with the whole tree that it is in, survive the unloading of its scene.

@@ -5,13 +5,13 @@
 --- toward the end of the content: rightward and downward.
 ---@class CS.Engine.ScrollView: CS.Engine.Widget
 --- What is moved. A `ScrollDriver` on the same object takes its place.
----@field Content CS.Engine.RectTransform
+---@field Content CS.Engine.RectTransform?
 --- How quickly a throw dies away: it travels its speed divided by this.
 ---@field Friction number
 --- Whether the content goes on moving after a throw, slowing by `Friction`.
 ---@field HasInertia boolean
 --- The scrollbar that shows and sets the sideways place.
----@field HorizontalScrollbar CS.Engine.Scrollbar
+---@field HorizontalScrollbar CS.Engine.Scrollbar?
 --- Whether a pointer is dragging the content now.
 ---@field IsDragging boolean read-only
 --- What happens at the ends of the content.
@@ -31,11 +31,11 @@
 --- The speed of the content in units per second, rightward and downward; setting it throws the content.
 ---@field Velocity CS.Engine.Vector2
 --- The scrollbar that shows and sets the place up and down.
----@field VerticalScrollbar CS.Engine.Scrollbar
+---@field VerticalScrollbar CS.Engine.Scrollbar?
 --- The size of the window on the content.
 ---@field ViewSize CS.Engine.Vector2 read-only
 --- The window on the content; this object's own rectangle when not set.
----@field Viewport CS.Engine.RectTransform
+---@field Viewport CS.Engine.RectTransform?
 --- The distance of one notch of the wheel.
 ---@field WheelStep number
 CS.Engine.ScrollView = {}

@@ -6,7 +6,7 @@
 --- An upright bar of a scroll view runs from the bottom to the top.
 ---@field Direction CS.Engine.SlideDirection
 --- Stretched over a part of its parent.
----@field Handle CS.Engine.RectTransform
+---@field Handle CS.Engine.RectTransform?
 --- Keeps the handle of very long content large enough to grab.
 ---@field MinHandleLength number
 --- Raised with the new value when it changes.

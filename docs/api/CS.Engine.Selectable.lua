@@ -8,13 +8,13 @@
 --- The tint while the control cannot be used.
 ---@field DisabledColor CS.Engine.Color
 --- The sprite while the control cannot be used, when the transition swaps sprites.
----@field DisabledSprite CS.Engine.Sprite
+---@field DisabledSprite CS.Engine.Sprite?
 --- The unscaled seconds that a change of tint takes.
 ---@field FadeDuration number
 --- The tint while a pointer is over the control.
 ---@field HighlightedColor CS.Engine.Color
 --- The sprite while a pointer is over the control, when the transition swaps sprites.
----@field HighlightedSprite CS.Engine.Sprite
+---@field HighlightedSprite CS.Engine.Sprite?
 --- The control's own switch; see also `CanInteract`.
 ---@field IsInteractable boolean
 --- The tint while the control is idle.
@@ -22,15 +22,15 @@
 --- The tint while the control is pressed.
 ---@field PressedColor CS.Engine.Color
 --- The sprite while the control is pressed, when the transition swaps sprites.
----@field PressedSprite CS.Engine.Sprite
+---@field PressedSprite CS.Engine.Sprite?
 --- The tint while the control is selected.
 ---@field SelectedColor CS.Engine.Color
 --- The sprite while the control is selected, when the transition swaps sprites.
----@field SelectedSprite CS.Engine.Sprite
+---@field SelectedSprite CS.Engine.Sprite?
 --- What the control shows: disabled, pressed, highlighted, selected or normal, in that order of precedence.
 ---@field State CS.Engine.ControlState read-only
 --- The graphic that shows the state; by default the one on the same object.
----@field TargetGraphic CS.Engine.Graphic
+---@field TargetGraphic CS.Engine.Graphic?
 --- How the control shows its state: by tint, by sprite, by animation or not at all.
 ---@field Transition CS.Engine.StateTransition
 CS.Engine.Selectable = {}

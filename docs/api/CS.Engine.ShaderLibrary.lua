@@ -4,5 +4,5 @@
 --- The shaders that are found by name and the snippets that any shader can include.
 ---@class CS.Engine.ShaderLibrary: CS.System.Object
 --- The names of all shaders in the library.
----@field Names string[] static read-only
+---@field Names Array<string> static read-only
 CS.Engine.ShaderLibrary = {}

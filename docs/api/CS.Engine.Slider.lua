@@ -6,9 +6,9 @@
 --- The way in which the value grows across the track.
 ---@field Direction CS.Engine.SlideDirection
 --- Stretched over its parent up to the value; a filled image gets it as its amount instead.
----@field Fill CS.Engine.RectTransform
+---@field Fill CS.Engine.RectTransform?
 --- Moved along its parent.
----@field Handle CS.Engine.RectTransform
+---@field Handle CS.Engine.RectTransform?
 --- The value at the end of the track.
 ---@field MaxValue number
 --- The value at the start of the track.

@@ -11,6 +11,7 @@ CS.Engine.SoundBanks = {}
 ---@return integer
 function CS.Engine.SoundBanks.EventId(name) end
 
+--- Whether the bank of that name is loaded.
 ---@param name string
 ---@return boolean
 function CS.Engine.SoundBanks.IsLoaded(name) end

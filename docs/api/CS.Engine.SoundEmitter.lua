@@ -7,7 +7,7 @@ CS.Engine.SoundEmitter = {}
 
 --- The value of a switch group on this emitter, or nil.
 ---@param group string
----@return string
+---@return string?
 function CS.Engine.SoundEmitter:GetSwitch(group) end
 
 --- Holds every playing sound of the event, by its name.

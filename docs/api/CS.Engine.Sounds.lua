@@ -7,7 +7,7 @@ CS.Engine.Sounds = {}
 
 --- The state of a group, or nil while none is set.
 ---@param group string
----@return string
+---@return string?
 function CS.Engine.Sounds.GetState(group) end
 
 --- True, also while paused, until the event's end notice is sent.

@@ -7,11 +7,12 @@
 ---@field Border CS.Engine.Vector4
 --- The point that the sprite is placed by, in fractions of its size.
 ---@field Pivot CS.Engine.Vector2
+--- How many of its pixels make one world unit where a renderer shows it; 100 at start.
 ---@field PixelsPerUnit number
 --- The part of the texture in pixels; the whole of it until this is set.
 ---@field Rect CS.Engine.Rect
 --- Null while the sprite waits for its atlas; asking for it is what makes the atlas come.
----@field Texture CS.Engine.Texture
+---@field Texture CS.Engine.Texture?
 --- `Rect` in texture coordinates.
 ---@field UvRect CS.Engine.Rect read-only
 ---@overload fun(): CS.Engine.Sprite

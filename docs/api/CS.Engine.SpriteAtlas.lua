@@ -3,12 +3,12 @@
 
 --- Sprites that share one texture and are found by name. Destroying the atlas destroys the texture.
 ---@class CS.Engine.SpriteAtlas: CS.Engine.EngineObject
----@field SpriteNames string[] read-only
+---@field SpriteNames Array<string> read-only
 ---@field Texture CS.Engine.Texture read-only
----@overload fun(texture: CS.Engine.Texture, sprites: CS.Engine.Sprite[]): CS.Engine.SpriteAtlas
+---@overload fun(texture: CS.Engine.Texture, sprites: IEnumerable<CS.Engine.Sprite>|CS.Engine.Sprite[]): CS.Engine.SpriteAtlas
 CS.Engine.SpriteAtlas = {}
 
 --- A new sprite, which belongs to the caller; nil when the atlas has none of that name.
 ---@param name string
----@return CS.Engine.Sprite
+---@return CS.Engine.Sprite?
 function CS.Engine.SpriteAtlas:GetSprite(name) end

@@ -7,6 +7,7 @@
 ---@field ShowsGraphic boolean
 CS.Engine.StencilMask = {}
 
+--- Whether a screen point is inside its rectangle, as seen through the camera, or directly for nil on an overlay.
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return boolean

@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- A picture that shaders can sample. On the GPU its colours are always premultiplied by their alpha.
+--- A picture that shaders can sample. On the GPU its colours are always premultiplied by their alpha. Abstract: every
+--- object of it is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.Texture: CS.Engine.EngineObject
 --- How pixels are blended when the picture is drawn larger or smaller.
 ---@field Filter CS.Engine.TextureFilter

@@ -4,6 +4,6 @@
 --- What one cell of a tile map shows.
 ---@class CS.Engine.Tile: CS.Engine.EngineObject
 ---@field Color CS.Engine.Color
----@field Sprite CS.Engine.Sprite
+---@field Sprite CS.Engine.Sprite?
 ---@overload fun(): CS.Engine.Tile
 CS.Engine.Tile = {}

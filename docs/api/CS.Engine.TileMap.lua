@@ -7,10 +7,12 @@
 ---@field CellSize CS.Engine.Vector2
 CS.Engine.TileMap = {}
 
+--- Removes every tile.
 function CS.Engine.TileMap:Clear() end
 
+--- The tile in a cell, or nil for an empty one.
 ---@param cell CS.Engine.Vector3Int
----@return CS.Engine.Tile
+---@return CS.Engine.Tile?
 function CS.Engine.TileMap:GetTile(cell) end
 
 --- Fills a cell, or empties it for nil.

@@ -18,7 +18,7 @@
 --- The play head, in seconds. Setting it jumps there, or while stopped says where to start.
 ---@field Time number
 --- What the next run will play.
----@field Timeline CS.Engine.Timeline
+---@field Timeline CS.Engine.Timeline?
 CS.Engine.TimelinePlayer = {}
 
 --- Holds the timeline where it is.

@@ -6,7 +6,7 @@
 --- Whether the toggle is on; a change raises `OnValueChanged`.
 ---@field IsOn boolean
 --- The graphic that is seen only while the toggle is on.
----@field Mark CS.Engine.Graphic
+---@field Mark CS.Engine.Graphic?
 --- Raised with the new state when it changes.
 ---@field OnValueChanged Signal_Boolean
 CS.Engine.Toggle = {}

@@ -15,12 +15,14 @@
 ---@overload fun(PointerId: integer, Phase: CS.Engine.TouchPhase, Position: CS.Engine.Vector2, Delta: CS.Engine.Vector2): CS.Engine.Touch
 CS.Engine.Touch = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return integer
 ---@return CS.Engine.TouchPhase
 ---@return CS.Engine.Vector2
 ---@return CS.Engine.Vector2
 function CS.Engine.Touch:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.Touch
 ---@return boolean
 function CS.Engine.Touch:Equals(other) end

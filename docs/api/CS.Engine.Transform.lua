@@ -20,7 +20,7 @@
 --- The matrix that takes points from the object's space into the world.
 ---@field LocalToWorld CS.Engine.Matrix4x4 read-only
 --- Setting it keeps the object where it is in the world.
----@field Parent CS.Engine.Transform
+---@field Parent CS.Engine.Transform?
 --- The names from the root down to this object, joined by slashes.
 ---@field Path string read-only
 --- The position in the world.
@@ -47,7 +47,7 @@ CS.Engine.Transform = {}
 
 --- The descendant, active or not, at a path of names such as "Panel/Title".
 ---@param path string
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.Engine.Transform:Find(path) end
 
 --- The child at a place from 0; an error outside the children.

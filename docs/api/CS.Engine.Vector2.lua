@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Two numbers, x and y, handled as a copy: changing one that a member gave changes nothing until it is assigned back.
 ---@class CS.Engine.Vector2: CS.System.Object
 ---@field x number
 ---@field y number

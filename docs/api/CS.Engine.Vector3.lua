@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Three numbers, x, y and z, handled as a copy: changing one that a member gave changes nothing until it is assigned
+--- back.
 ---@class CS.Engine.Vector3: CS.System.Object
 ---@field x number
 ---@field y number

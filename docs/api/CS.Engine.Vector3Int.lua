@@ -10,11 +10,13 @@
 ---@overload fun(X: integer, Y: integer, Z?: integer): CS.Engine.Vector3Int
 CS.Engine.Vector3Int = {}
 
+--- Gives its values as separate results, in the order of its constructor.
 ---@return integer
 ---@return integer
 ---@return integer
 function CS.Engine.Vector3Int:Deconstruct() end
 
+--- Whether `other` is of the same type with equal values.
 ---@param other CS.Engine.Vector3Int
 ---@return boolean
 function CS.Engine.Vector3Int:Equals(other) end

@@ -1,6 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Four numbers, x, y, z and w, handled as a copy: changing one that a member gave changes nothing until it is assigned
+--- back.
 ---@class CS.Engine.Vector4: CS.System.Object
 ---@field w number
 ---@field x number

@@ -7,11 +7,11 @@
 --- The whole body; empty before the end, after a network error, and when it went to a file.
 ---@field Bytes string read-only
 --- What went wrong, or nil while nothing has.
----@field Error string read-only
+---@field Error string? read-only
 --- The real seconds that may pass without a byte arriving; 0 for no limit.
 ---@field IdleTimeout number
 --- The MD5 of a body that went to a file, in lower-case hexadecimal, when it was asked for.
----@field Md5 string read-only
+---@field Md5 string? read-only
 --- How the request ended, or that it is still pending.
 ---@field Outcome CS.Engine.WebOutcome read-only
 --- How much of the body has arrived so far.
@@ -23,7 +23,7 @@
 --- The body read as UTF-8, without a byte-order mark.
 ---@field Text string read-only
 --- The picture that `GetTexture` fetched, or nil. Whoever reads it must destroy it.
----@field Texture CS.Engine.ImageTexture read-only
+---@field Texture CS.Engine.ImageTexture? read-only
 --- The real seconds that the whole request may take, on the engine's clock; 0 for no limit.
 ---@field Timeout number
 --- The address asked for.
@@ -38,7 +38,7 @@ function CS.Engine.WebRequest:Dispose() end
 
 --- A header of the answer, by a name in any case, or nil when it has none such.
 ---@param name string
----@return string
+---@return string?
 function CS.Engine.WebRequest:GetResponseHeader(name) end
 
 --- Starts the request, and returns it; poll `IsDone` or wait for it.

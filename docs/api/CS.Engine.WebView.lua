@@ -15,7 +15,7 @@
 --- Raised with the address of each page that has finished loading.
 ---@field PageFinished LuaEvent_Action_String read-only
 --- Asked when the user or the page wants to close. Unless it says no, the view is destroyed.
----@field ShouldClose (fun(arg: CS.Engine.WebView): boolean)
+---@field ShouldClose (fun(arg: CS.Engine.WebView): boolean)?
 CS.Engine.WebView = {}
 
 --- Takes effect before whatever is loaded next.

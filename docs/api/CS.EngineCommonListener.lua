@@ -4,31 +4,31 @@
 --- Gives scripts the moments of a behaviour's life. To hear its creation, add it while inactive.
 ---@class CS.EngineCommonListener: CS.Engine.Behaviour
 --- Called when the component is created.
----@field OnAwakeListener fun()
+---@field OnAwakeListener fun()?
 --- Called when a canvas group above the object changes.
----@field OnCanvasGroupChangedListener fun()
+---@field OnCanvasGroupChangedListener fun()?
 --- Called when the component is destroyed.
----@field OnDestroyListener fun()
+---@field OnDestroyListener fun()?
 --- Called whenever the component stops taking part in updates.
----@field OnDisableListener fun()
+---@field OnDisableListener fun()?
 --- Called whenever the component starts to take part in updates.
----@field OnEnableListener fun()
+---@field OnEnableListener fun()?
 --- Called in every fixed step.
----@field OnFixedUpdateListener fun()
+---@field OnFixedUpdateListener fun()?
 --- Called by `OnJointBreak2D` with the joint.
----@field OnJointBreak2DListener fun(obj: any)
+---@field OnJointBreak2DListener fun(obj: any)?
 --- Called by `OnJointBreak` with the force that broke the joint.
----@field OnJointBreakListener fun(obj: number)
+---@field OnJointBreakListener fun(obj: number)?
 --- Called in every late update.
----@field OnLateUpdateListener fun()
+---@field OnLateUpdateListener fun()?
 --- Called with the place of a scene among the loaded ones when it has been loaded.
----@field OnLevelWasLoadedListener fun(obj: integer)
+---@field OnLevelWasLoadedListener fun(obj: integer)?
 --- Called by `OnReset`.
----@field OnResetListener fun()
+---@field OnResetListener fun()?
 --- Called in every update.
----@field OnUpdateListener fun()
+---@field OnUpdateListener fun()?
 --- Called by `OnValidate`.
----@field OnValidateListener fun()
+---@field OnValidateListener fun()?
 CS.EngineCommonListener = {}
 
 --- Passes a broken joint's force on to `OnJointBreakListener`.

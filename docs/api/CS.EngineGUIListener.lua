@@ -3,5 +3,5 @@
 
 --- Lets a script draw a developer's panel with `DebugGui`.
 ---@class CS.EngineGUIListener: CS.Engine.Behaviour
----@field OnGUIListener fun()
+---@field OnGUIListener fun()?
 CS.EngineGUIListener = {}

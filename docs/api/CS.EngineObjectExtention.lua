@@ -5,9 +5,11 @@
 ---@class CS.EngineObjectExtention: CS.System.Object
 CS.EngineObjectExtention = {}
 
+--- Whether the object is nil or removed.
 ---@param target? CS.Engine.EngineObject
 ---@return boolean
 function CS.EngineObjectExtention.IsNull(target) end
 
+--- Whether the object is nil or removed.
 ---@return boolean
 function CS.Engine.EngineObject:IsNull() end

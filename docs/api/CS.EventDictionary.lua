@@ -6,10 +6,10 @@
 --- How many events have listeners.
 ---@field Count integer read-only
 --- The names of the events that have listeners.
----@field Keys string[] read-only
+---@field Keys IEnumerable<string> read-only
 --- The listeners of each event, combined.
----@field Values userdata[] read-only
----@field [string] userdata
+---@field Values IEnumerable<userdata> read-only
+---@field [string] userdata?
 CS.EventDictionary = {}
 
 --- Gives an event that has none the listeners of `value`.
@@ -38,13 +38,15 @@ function CS.EventDictionary:Remove(eventType) end
 --- The event's listeners, combined, if it has any.
 ---@param eventType string
 ---@return boolean
----@return userdata
+---@return userdata?
 function CS.EventDictionary:TryGetValue(eventType) end
 
+--- All the listeners of an event, combined in the order they were added; setting one replaces them.
 ---@param eventType string
 ---@return userdata
 function CS.EventDictionary:get_Item(eventType) end
 
+--- All the listeners of an event, combined in the order they were added; setting one replaces them.
 ---@param eventType string
 ---@param value userdata
 function CS.EventDictionary:set_Item(eventType, value) end

@@ -6,9 +6,9 @@
 --- The version server's last reply.
 ---@field VesionText string
 --- The manifest of the package.
----@field nativeVersion userdata
+---@field nativeVersion userdata?
 --- The manifest of what is installed.
----@field persistentVersion userdata
+---@field persistentVersion userdata?
 CS.FirstDownLoadManager = {}
 
 --- The folder that holds a bundle: the persistent one after a download, else the package's.
@@ -28,5 +28,6 @@ function CS.FirstDownLoadManager:ReCover() end
 ---@return userdata
 function CS.FirstDownLoadManager:StartDownload() end
 
----@return CS.FirstDownLoadManager
+--- The manager that start-up made, or nil before it.
+---@return CS.FirstDownLoadManager?
 function CS.FirstDownLoadManager.Get() end

@@ -16,9 +16,9 @@
 --- Whether the pane starts again whenever the component is enabled.
 ---@field m_ResetOnEnable boolean
 --- The shader that lets the fog come back.
----@field m_ShaderFog CS.Engine.Shader
+---@field m_ShaderFog CS.Engine.Shader?
 --- The shader that draws a wipe into that texture.
----@field m_ShaderWipe CS.Engine.Shader
+---@field m_ShaderWipe CS.Engine.Shader?
 --- The seconds that a wiped spot stays clear before it fogs again.
 ---@field m_WipedDelay number
 --- If above 0, the pane starts wiped clear for that many seconds; otherwise fogged.

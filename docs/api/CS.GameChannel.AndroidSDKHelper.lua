@@ -5,6 +5,7 @@
 ---@class CS.GameChannel.AndroidSDKHelper: CS.System.Object
 CS.GameChannel.AndroidSDKHelper = {}
 
+--- Calls a method of the Android activity with the arguments. Here there is none, so the failure is logged as an error.
 ---@param methodName string
 ---@param ... any
 function CS.GameChannel.AndroidSDKHelper.FuncCall(methodName, ...) end

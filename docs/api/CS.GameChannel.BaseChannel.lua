@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- What a distribution channel decides: the product's names, and how a new package arrives.
+--- What a distribution channel decides: the product's names, and how a new package arrives. Abstract: every object of
+--- it is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.GameChannel.BaseChannel: CS.System.Object
 CS.GameChannel.BaseChannel = {}
 

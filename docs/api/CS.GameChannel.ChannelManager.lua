@@ -4,15 +4,15 @@
 --- The scripts' way to the current channel, with the callbacks that wait for its answers.
 ---@class CS.GameChannel.ChannelManager: CS.System.Object
 --- The version of the application, as the scripts note it; the shell only keeps it.
----@field appVersion string
+---@field appVersion string?
 --- The name that `Init` was given, or nil before.
----@field channelName string read-only
+---@field channelName string? read-only
 --- The version of the notices, as the scripts note it; the shell only keeps it.
----@field noticeVersion string
+---@field noticeVersion string?
 --- The version of the resources, as the scripts note it; the shell only keeps it.
----@field resVersion string
+---@field resVersion string?
 --- The source revision, as the scripts note it; the shell only keeps it.
----@field svnVersion string
+---@field svnVersion string?
 --- The one instance, made and initialised on first use.
 ---@field instance CS.GameChannel.ChannelManager static read-only
 ---@overload fun(): CS.GameChannel.ChannelManager
@@ -23,6 +23,7 @@ CS.GameChannel.ChannelManager = {}
 ---@return CS.GameChannel.BaseChannel
 function CS.GameChannel.ChannelManager:CreateChannel(channelName) end
 
+--- Ends what the service holds; the instance stays until Release.
 function CS.GameChannel.ChannelManager:Dispose() end
 
 --- The product's name in the current channel.
@@ -33,6 +34,7 @@ function CS.GameChannel.ChannelManager:GetProductName() end
 ---@param channelName string
 function CS.GameChannel.ChannelManager:Init(channelName) end
 
+--- Called once, right after the instance is made.
 function CS.GameChannel.ChannelManager:Init() end
 
 --- Starts the channel's SDK and its data tracking; `callback` runs once it reports that it is ready.

@@ -5,17 +5,17 @@
 --- `Tick` for the rest of the process.
 ---@class CS.GameLaunch: CS.Engine.Behaviour
 --- The loading page, once there is one.
----@field InitLoadingNew CS.InitLoadingNew read-only
+---@field InitLoadingNew CS.InitLoadingNew? read-only
 --- Disabled in the scene, and enabled when start-up ends.
----@field akbank CS.Engine.SoundBankLoader
+---@field akbank CS.Engine.SoundBankLoader?
 --- What shows until the loading page has its first character.
----@field bg CS.Engine.SceneObject
+---@field bg CS.Engine.SceneObject?
 --- The description line. Until there is a page, it is the launch scene's, if that has one.
----@field desc CS.Engine.Label
+---@field desc CS.Engine.Label?
 --- The frame counter on the screen, if the scene has one.
----@field fps CS.FPS
+---@field fps CS.FPS?
 --- The loading page, once there is one.
----@field initLoadingNew CS.InitLoadingNew
+---@field initLoadingNew CS.InitLoadingNew?
 --- Whether a network problem waits for the player's confirmation.
 ---@field isTip boolean
 --- Whether the player has accepted the download.
@@ -23,25 +23,25 @@
 --- The name of the loading page's template and of its bundle.
 ---@field loading string
 --- The bar that shows how far start-up is.
----@field loadingProgress CS.Engine.Slider
+---@field loadingProgress CS.Engine.Slider?
 --- Where the loading page is put.
----@field loadingRoot CS.Engine.RectTransform
+---@field loadingRoot CS.Engine.RectTransform?
 --- The manifest of what is installed.
----@field localVersion userdata
+---@field localVersion userdata?
 --- The dialog that reports a network problem.
----@field netTip CS.UINetTip
+---@field netTip CS.UINetTip?
 --- An on-screen log viewer, which start-up disables.
----@field reporter CS.Engine.Behaviour
+---@field reporter CS.Engine.Behaviour?
 --- Atlases that scripts have left here for `UnloadAtlas`.
----@field spriteatlasDic table<string, CS.Engine.SpriteAtlas>
+---@field spriteatlasDic Dictionary<string, CS.Engine.SpriteAtlas>?
 --- The dialog that asks whether to download.
----@field tip CS.UIDownLoadTip
+---@field tip CS.UIDownLoadTip?
 --- The dialog that says a new package must be installed.
----@field updatetip CS.UIForceUpdateTip
+---@field updatetip CS.UIForceUpdateTip?
 --- The line that shows the versions.
----@field versionText CS.Engine.Label
+---@field versionText CS.Engine.Label?
 --- The launcher, once the launch scene has created it.
----@field instance CS.GameLaunch static
+---@field instance CS.GameLaunch? static
 CS.GameLaunch = {}
 
 --- The folder that holds a bundle: the persistent one after a download, else the package's.
@@ -87,5 +87,5 @@ function CS.GameLaunch:ShowTip(size) end
 function CS.GameLaunch:UnloadAtlas() end
 
 --- The launcher, or nil before the launch scene has created it.
----@return CS.GameLaunch
+---@return CS.GameLaunch?
 function CS.GameLaunch.Get() end

@@ -20,7 +20,7 @@ function CS.GameUtility.DeleteDirectory(dirPath) end
 --- Searches depth first: a child's whole tree comes before its next sibling.
 ---@param parent CS.Engine.Transform
 ---@param name string
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.GameUtility.FindChildRecursion(parent, name) end
 
 --- The path with forward slashes.
@@ -35,17 +35,17 @@ function CS.GameUtility.FormatToSysFilePath(path) end
 
 --- A path in the game's data folder in the form "Assets/…", or nil for any other.
 ---@param full_path string
----@return string
+---@return string?
 function CS.GameUtility.FullPathToAssetPath(full_path) end
 
 --- The folders at any depth.
 ---@param path string
----@return string[]
+---@return Array<string>
 function CS.GameUtility.GetAllDirsInFolder(path) end
 
 --- The files at any depth; nil for an empty path.
 ---@param path? string
----@return string[]
+---@return Array<string>?
 function CS.GameUtility.GetAllFilesInFolder(path) end
 
 --- The extension with its dot, in lower case, such as ".png".
@@ -63,20 +63,20 @@ function CS.GameUtility.GetPlatform() end
 
 --- Finds the topmost widget under the first touch.
 ---@return boolean
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.GameUtility.GetPointerOverGameObject() end
 
 --- The files at any depth that have, or do not have, one of some extensions such as ".png".
 ---@param path? string
----@param extensions? string[]
+---@param extensions? Array<string>|string[]
 ---@param exclude? boolean
----@return string[]
+---@return Array<string>?
 function CS.GameUtility.GetSpecifyFilesInFolder(path, extensions, exclude) end
 
 --- The files at any depth whose names match a pattern such as "*.json"; nil for an empty path.
 ---@param path? string
 ---@param pattern string
----@return string[]
+---@return Array<string>?
 function CS.GameUtility.GetSpecifyFilesInFolder(path, pattern) end
 
 --- The whole seconds since 1970 in UTC.
@@ -117,17 +117,17 @@ function CS.GameUtility.SafeDeleteFile(filePath) end
 
 --- The file's bytes, or nil if it is missing or cannot be read.
 ---@param inFile? string
----@return string
+---@return string?
 function CS.GameUtility.SafeReadAllBytes(inFile) end
 
 --- The file's lines, or nil if it is missing or cannot be read.
 ---@param inFile? string
----@return string[]
+---@return Array<string>?
 function CS.GameUtility.SafeReadAllLines(inFile) end
 
 --- The file's text, or nil if it is missing or cannot be read.
 ---@param inFile? string
----@return string
+---@return string?
 function CS.GameUtility.SafeReadAllText(inFile) end
 
 --- Moves a file over another. A source that does not exist counts as done.
@@ -144,7 +144,7 @@ function CS.GameUtility.SafeWriteAllBytes(outFile, outBytes) end
 
 --- Replaces a file with the lines, each ended by a line break; false, with an error logged, if that fails.
 ---@param outFile? string
----@param outLines string[]
+---@param outLines Array<string>|string[]
 ---@return boolean
 function CS.GameUtility.SafeWriteAllLines(outFile, outLines) end
 

@@ -4,9 +4,9 @@
 --- Slots for an editor's drawing, which arrive only when they are sent.
 ---@class CS.GizmosListener: CS.Engine.Behaviour
 --- Called by `OnDrawGizmos`.
----@field OnDrawGizmosListener fun()
+---@field OnDrawGizmosListener fun()?
 --- Called by `OnDrawGizmosSelected`.
----@field OnDrawGizmosSelectedListener fun()
+---@field OnDrawGizmosSelectedListener fun()?
 CS.GizmosListener = {}
 
 --- Calls `OnDrawGizmosListener`.

@@ -18,5 +18,6 @@ function CS.ImageDownLoadManager:DownLoadSaveFile(url, name, callback) end
 ---@param callback? fun(obj: CS.Engine.ImageTexture)
 function CS.ImageDownLoadManager:LoadImage(name, url, callback) end
 
----@return CS.ImageDownLoadManager
+--- The manager that start-up made, or nil before it and once it is removed.
+---@return CS.ImageDownLoadManager?
 function CS.ImageDownLoadManager.Get() end

@@ -6,7 +6,7 @@
 --- The name of the character's template.
 ---@field currentObj string
 --- Shown once a character is.
----@field logo CS.Engine.SceneObject
+---@field logo CS.Engine.SceneObject?
 --- The parent of the characters.
----@field root CS.Engine.Transform
+---@field root CS.Engine.Transform?
 CS.InitLoading = {}

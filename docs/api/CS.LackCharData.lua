@@ -3,11 +3,11 @@
 
 --- A record of characters that fonts lacked, as one list for each column.
 ---@class CS.LackCharData: CS.Engine.EngineObject
----@field fontAsset string[]
----@field lackchars string[]
----@field luaTrace string[]
----@field nodeName string[]
----@field sourceFont string[]
----@field time string[]
+---@field fontAsset List<string>
+---@field lackchars List<string>
+---@field luaTrace List<string>
+---@field nodeName List<string>
+---@field sourceFont List<string>
+---@field time List<string>
 ---@overload fun(): CS.LackCharData
 CS.LackCharData = {}

@@ -3,8 +3,10 @@
 
 --- A loading-page character that idles on one timeline and acts on others, each on its own object.
 ---@class CS.LoadingSpine: CS.Engine.Behaviour
----@field directors CS.Engine.TimelinePlayer[]
----@field stand CS.Engine.TimelinePlayer
+--- The actions that `PlayRandom` picks from; each is hidden again when it stops.
+---@field directors Array<CS.Engine.TimelinePlayer>
+--- The idle pose, shown while no action plays.
+---@field stand CS.Engine.TimelinePlayer?
 CS.LoadingSpine = {}
 
 --- Plays one of the actions, unless one is playing.

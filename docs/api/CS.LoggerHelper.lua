@@ -13,6 +13,7 @@ function CS.LoggerHelper:DestroySelf() end
 --- Drops the lines that are still queued.
 function CS.LoggerHelper:Dispose() end
 
+--- Queues a line, from any thread, for the log in the next frame.
 ---@param type CS.LoggerHelper.LOG_TYPE
 ---@param msg string
 function CS.LoggerHelper:LogToMainThread(type, msg) end

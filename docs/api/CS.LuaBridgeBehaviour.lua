@@ -8,9 +8,9 @@
 --- The module's dotted name.
 ---@field LuaClass string
 --- Free text for the script; the shell does not read it.
----@field __jsonParam string
+---@field __jsonParam string?
 --- The script's table that this object is tied to.
----@field luaInstance table
+---@field luaInstance table?
 CS.LuaBridgeBehaviour = {}
 
 --- Runs when the component is created.

@@ -4,11 +4,11 @@
 --- The named object references that a scene or template hands to a bridge's script.
 ---@class CS.LuaBridgeValues: CS.System.Object
 --- The names, in order.
----@field Fields string[] read-only
+---@field Fields Array<string>? read-only
 --- A type name for each field, as a note for whoever edits the content.
----@field Types string[] read-only
+---@field Types Array<string>? read-only
 --- The objects, in the order of their names; content may list fewer.
----@field Values CS.Engine.EngineObject[] read-only
+---@field Values Array<CS.Engine.EngineObject>? read-only
 ---@overload fun(): CS.LuaBridgeValues
 CS.LuaBridgeValues = {}
 
@@ -22,7 +22,7 @@ function CS.LuaBridgeValues:Dispose() end
 
 --- The object under a name, or nil.
 ---@param field string
----@return CS.Engine.EngineObject
+---@return CS.Engine.EngineObject?
 function CS.LuaBridgeValues:Get(field) end
 
 --- The number of names.

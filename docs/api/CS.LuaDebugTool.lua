@@ -7,5 +7,5 @@ CS.LuaDebugTool = {}
 
 --- The elements of a collection, or else the fields and properties that scripts can read.
 ---@param value? any
----@return CS.LuaValueInfo[]
+---@return List<CS.LuaValueInfo>
 function CS.LuaDebugTool.getUserDataInfo(value) end

@@ -4,7 +4,7 @@
 --- A carousel of animated cells that are Lua objects, which rests on the selected one.
 ---@class CS.LuaScrollView.FacnyScrollViewLua: CS.Engine.Behaviour
 --- The parent of the cells; this object when not set.
----@field CellContainer CS.Engine.Transform
+---@field CellContainer CS.Engine.Transform?
 --- The distance between neighbours, as a fraction of the view.
 ---@field CellInterval number
 --- Whether the first row follows the last.
@@ -37,5 +37,5 @@ function CS.LuaScrollView.FacnyScrollViewLua:SelectPrevCell() end
 function CS.LuaScrollView.FacnyScrollViewLua:SetLoop(isLoop) end
 
 --- Takes these items as the cells.
----@param items CS.LuaScrollView.ItemData[]
+---@param items List<CS.LuaScrollView.ItemData>|CS.LuaScrollView.ItemData[]
 function CS.LuaScrollView.FacnyScrollViewLua:UpdateData(items) end

@@ -14,5 +14,5 @@ function CS.LuaState:CollectGarbage() end
 --- Runs a piece of text and returns its results.
 ---@param code string
 ---@param chunkName? string
----@return any[]
+---@return Array<any>
 function CS.LuaState:DoString(code, chunkName) end

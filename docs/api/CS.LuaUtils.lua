@@ -17,9 +17,11 @@ function CS.LuaUtils.GetAndroidKeyboardHeight() end
 ---@return integer
 function CS.LuaUtils.GetIosKeyboardHeight() end
 
+--- Whether the value is of the type or one derived from it; false for a nil type.
 ---@param type? CS.System.Type
 ---@param ins? any
 ---@return boolean
 function CS.LuaUtils.IsInstanceOfType(type, ins) end
 
+--- Gives one short pulse of vibration, on a connected controller's rumble where there is one.
 function CS.LuaUtils.Vibrate() end

@@ -6,7 +6,7 @@
 --- The listeners of each event, combined into one delegate.
 ---@field eventTable CS.EventDictionary static read-only
 --- The events whose listeners outlast scene loads.
----@field permanentMessages string[] static read-only
+---@field permanentMessages List<string> static read-only
 CS.Messenger = {}
 
 --- Drops the listeners of every event that is not permanent, as a scene load does.

@@ -2,15 +2,17 @@
 -- Generated from the bindings; do not edit.
 
 --- A connection to the game server. Its members belong to the main thread, and so do its callbacks, which
---- `UpdateNetwork` raises; only reading and writing the socket happens on worker threads.
+--- `UpdateNetwork` raises; only reading and writing the socket happens on worker threads. Abstract: every object of it
+--- is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.NetworkBase: CS.System.Object
----@field ClientSocket userdata read-only
+--- The socket of the last connection, nil before the first; scripts can only pass it on.
+---@field ClientSocket userdata? read-only
 --- Gets the client, a code from -1 to -5 that says why, and a message.
----@field OnClosed fun(arg1: any, arg2: integer, arg3: string)
+---@field OnClosed fun(arg1: any, arg2: integer, arg3: string)?
 --- Gets the client, 0 and a message.
----@field OnConnect fun(arg1: any, arg2: integer, arg3: string)
+---@field OnConnect fun(arg1: any, arg2: integer, arg3: string)?
 --- Gets the code and the body of each packet.
----@field ReceivePkgHandle fun(arg1: integer, arg2: string)
+---@field ReceivePkgHandle fun(arg1: integer, arg2: string)?
 --- Only kept: packets are always sent whole.
 ---@field mMaxBytesOnceSent integer read-only
 CS.NetworkBase = {}
@@ -22,8 +24,10 @@ function CS.NetworkBase:Close(message) end
 --- Closes the last connection and waits up to 300 ms for a new one.
 function CS.NetworkBase:Connect() end
 
+--- Closes the connection as Close does, reporting it as deliberate.
 function CS.NetworkBase:Dispose() end
 
+--- Whether the client is connected now; false while a connection is still being made.
 ---@return boolean
 function CS.NetworkBase:IsConnect() end
 
@@ -31,6 +35,7 @@ function CS.NetworkBase:IsConnect() end
 ---@param msgObj string
 function CS.NetworkBase:SendMessage(msgObj) end
 
+--- Where the next `Connect` goes; the present connection is left alone.
 ---@param ip string
 ---@param port integer
 function CS.NetworkBase:SetHostPort(ip, port) end

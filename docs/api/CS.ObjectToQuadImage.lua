@@ -5,6 +5,7 @@
 ---@class CS.ObjectToQuadImage: CS.QuadImage
 CS.ObjectToQuadImage = {}
 
+--- The bits of depth buffer for a code of 1, 2 or 3: 16, 24 or 32; 0, for none, for any other code.
 ---@param code integer
 ---@return integer
 function CS.ObjectToQuadImage.GetRenderTextureDepth(code) end

@@ -16,11 +16,11 @@
 --- How much narrower or lower the far side of each character is; negative for the near side.
 ---@field charTrapezoidRatio number read-only
 --- The gradient fill, set with `SetColorGradient`.
----@field colorGradient CS.Engine.Gradient read-only
+---@field colorGradient CS.Engine.Gradient? read-only
 --- The direction of the gradient fill, in degrees counter-clockwise from the right.
 ---@field colorGradientAngle number read-only
 --- The pattern fill, set with `SetColorTexture`.
----@field colorTexture CS.Engine.Texture read-only
+---@field colorTexture CS.Engine.Texture? read-only
 --- How far the pattern is shifted across the fill.
 ---@field colorTextureOffset CS.Engine.Vector2 read-only
 --- How often the pattern repeats across the fill.
@@ -28,7 +28,7 @@
 --- How the glyphs are filled; the fill setters choose it.
 ---@field colorType CS.Ostrel.Common.UI.OstrelArtText.eColorType read-only
 --- The font of the glyphs; a change draws the title again.
----@field font CS.Engine.Font
+---@field font CS.Engine.Font?
 --- The plain fill, set with `SetFontColor`.
 ---@field fontColor CS.Engine.Color read-only
 --- The size of the glyphs in pixels, from 1 to 1024.
@@ -102,7 +102,7 @@
 --- Where the shadow lies from the glyphs, in pixels.
 ---@field shadowOffset CS.Engine.Vector2 read-only
 --- The title, with markup tags for size, colour, rotation and placement.
----@field text string
+---@field text string?
 --- The opacity of the fill alone, from 0 to 1; the effects keep theirs.
 ---@field textBlend number
 CS.Ostrel.Common.UI.OstrelArtText = {}

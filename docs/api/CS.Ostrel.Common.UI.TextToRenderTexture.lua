@@ -12,5 +12,5 @@ CS.Ostrel.Common.UI.TextToRenderTexture = {}
 ---@param style CS.Engine.FontStyle
 ---@param paras CS.Ostrel.Common.UI.TextToRenderTexture.Parameter
 ---@param allocType CS.Ostrel.Common.UI.TextToRenderTexture.eRenderTextureAllocType
----@return CS.Engine.RenderTexture
+---@return CS.Engine.RenderTexture?
 function CS.Ostrel.Common.UI.TextToRenderTexture.RenderText(font, content, fontSize, style, paras, allocType) end

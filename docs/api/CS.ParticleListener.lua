@@ -4,13 +4,13 @@
 --- Tells scripts when the object's particle system stops; its other messages arrive only when sent.
 ---@class CS.ParticleListener: CS.Engine.Behaviour
 --- Called by `OnParticleCollision`.
----@field OnParticleCollisionListener fun(obj: CS.Engine.SceneObject)
+---@field OnParticleCollisionListener fun(obj: CS.Engine.SceneObject)?
 --- Called when the object's particle system has stopped and its last particle is gone.
----@field OnParticleSystemStoppedListener fun()
+---@field OnParticleSystemStoppedListener fun()?
 --- Called by `OnParticleTrigger`.
----@field OnParticleTriggerListener fun()
+---@field OnParticleTriggerListener fun()?
 --- Called by `OnParticleUpdateJobScheduled`.
----@field OnParticleUpdateJobScheduledListener fun()
+---@field OnParticleUpdateJobScheduledListener fun()?
 CS.ParticleListener = {}
 
 --- Passes the object that particles hit on to its listener.

@@ -4,19 +4,19 @@
 --- Slots for 3D dynamics, which arrive only when they are sent, with whatever record the sender has.
 ---@class CS.PhysicsListener: CS.Engine.Behaviour
 --- Called by `OnCollisionEnter`.
----@field OnCollisionEnterListener fun(obj: any)
+---@field OnCollisionEnterListener fun(obj: any)?
 --- Called by `OnCollisionExit`.
----@field OnCollisionExitListener fun(obj: any)
+---@field OnCollisionExitListener fun(obj: any)?
 --- Called by `OnCollisionStay`.
----@field OnCollisionStayListener fun(obj: any)
+---@field OnCollisionStayListener fun(obj: any)?
 --- Called by `OnControllerColliderHit`.
----@field OnControllerColliderHitListener fun(obj: any)
+---@field OnControllerColliderHitListener fun(obj: any)?
 --- Called by `OnTriggerEnter`.
----@field OnTriggerEnterListener fun(obj: CS.Engine.Component)
+---@field OnTriggerEnterListener fun(obj: CS.Engine.Component)?
 --- Called by `OnTriggerExit`.
----@field OnTriggerExitListener fun(obj: CS.Engine.Component)
+---@field OnTriggerExitListener fun(obj: CS.Engine.Component)?
 --- Called by `OnTriggerStay`.
----@field OnTriggerStayListener fun(obj: CS.Engine.Component)
+---@field OnTriggerStayListener fun(obj: CS.Engine.Component)?
 CS.PhysicsListener = {}
 
 --- Passes a collision that began on to its listener.

@@ -10,7 +10,7 @@
 --- The kind of blur that spreads the glow.
 ---@field blurType CS.R2T.ImageEffects.BlurType
 --- The shader whose passes make the glow.
----@field fastBloomShader CS.Engine.Shader
+---@field fastBloomShader CS.Engine.Shader?
 --- How strongly the glow is added to the picture.
 ---@field intensity number
 --- The size at which the glow is worked out.

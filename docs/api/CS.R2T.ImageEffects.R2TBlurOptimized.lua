@@ -6,7 +6,7 @@
 --- How many times the blur runs.
 ---@field blurIterations integer
 --- The shader whose passes reduce and blur.
----@field blurShader CS.Engine.Shader
+---@field blurShader CS.Engine.Shader?
 --- How far the blur reaches, in pixels of the full picture.
 ---@field blurSize number
 --- The kind of blur.

@@ -23,7 +23,7 @@ function CS.R2T.ImageEffects.R2TPostEffectsBase:CheckShader(s) end
 --- As `CreateMaterial`, and disables the effect when there is no material to be had.
 ---@param s? CS.Engine.Shader
 ---@param m2Create? CS.Engine.Material
----@return CS.Engine.Material
+---@return CS.Engine.Material?
 function CS.R2T.ImageEffects.R2TPostEffectsBase:CheckShaderAndCreateMaterial(s, m2Create) end
 
 --- Marks the effect as supported, giving its camera a depth buffer if asked; always true.
@@ -40,7 +40,7 @@ function CS.R2T.ImageEffects.R2TPostEffectsBase:CheckSupport(needDepth, needHdr)
 --- `m2Create` if it already uses the shader, else a new material of it; nil without a usable shader.
 ---@param s? CS.Engine.Shader
 ---@param m2Create? CS.Engine.Material
----@return CS.Engine.Material
+---@return CS.Engine.Material?
 function CS.R2T.ImageEffects.R2TPostEffectsBase:CreateMaterial(s, m2Create) end
 
 --- Always false: no context here has compute shaders.
@@ -55,6 +55,7 @@ function CS.R2T.ImageEffects.R2TPostEffectsBase:NotSupported() end
 ---@param destination CS.Engine.RenderTexture
 function CS.R2T.ImageEffects.R2TPostEffectsBase:RenderImage(source, destination) end
 
+--- Logs a warning that the effect is off because the platform cannot run it.
 function CS.R2T.ImageEffects.R2TPostEffectsBase:ReportAutoDisable() end
 
 --- Draws a frame one pixel wide along the edges, with every pass of the material.

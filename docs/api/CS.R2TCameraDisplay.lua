@@ -12,9 +12,9 @@
 --- One bit for each layer that the camera draws.
 ---@field m_CullingMask integer
 --- What the plane's material is copied from; the default material unless it is set.
----@field m_Material CS.Engine.Material
+---@field m_Material CS.Engine.Material?
 --- The provider whose texture is shown; the one on the same object unless it is set.
----@field m_Provider CS.R2TProvider
+---@field m_Provider CS.R2TProvider?
 --- How much later than the transparent queue the plane is drawn.
 ---@field m_RenderQueueOffset integer
 CS.R2TCameraDisplay = {}

@@ -14,13 +14,13 @@
 --- Whether the textures are released when the component is disabled.
 ---@field m_ClearOnDisable boolean
 --- The effects that run over the picture, in order, once the cameras have drawn.
----@field m_ImageEffects CS.R2T.ImageEffects.R2TPostEffectsBase[]
+---@field m_ImageEffects Array<CS.R2T.ImageEffects.R2TPostEffectsBase>
 --- Whether passes begin in the late update rather than the update.
 ---@field m_LateUpdate boolean
 --- Kept for content that sets it; nothing reads it.
 ---@field m_OverrideGrahpicsSettings boolean
 --- Cameras that are borrowed from the start.
----@field m_PrecreatedCameras CS.Engine.Camera[]
+---@field m_PrecreatedCameras Array<CS.Engine.Camera>
 --- The factor by which the texture's size is scaled.
 ---@field m_QualityHigh number
 --- Kept for content that sets it; nothing reads it.
@@ -58,7 +58,7 @@ function CS.R2TProvider:ClearSampleCamera() end
 function CS.R2TProvider:ForceTextureRebuild() end
 
 --- The texture, or nil before it is made.
----@return CS.Engine.RenderTexture
+---@return CS.Engine.RenderTexture?
 function CS.R2TProvider:GetRenderTexture() end
 
 --- Gives a camera back.
@@ -66,7 +66,7 @@ function CS.R2TProvider:GetRenderTexture() end
 function CS.R2TProvider:RemoveSampleCamera(camera) end
 
 --- Starts a pass at once and returns the texture, which holds the picture once the pass is done.
----@return CS.Engine.RenderTexture
+---@return CS.Engine.RenderTexture?
 function CS.R2TProvider:RenderNow() end
 
 --- Has the cameras draw again, and the effects run, in the next update.

@@ -8,7 +8,7 @@
 --- The texture that the camera draws into.
 ---@field renderTexture CS.Engine.RenderTexture read-only
 --- The model that the camera looks at, once there is one.
----@field target CS.Engine.SceneObject read-only
+---@field target CS.Engine.SceneObject? read-only
 --- Where the camera sits relative to its model, unless `SetTarget` says otherwise.
 ---@field TARGET_POS CS.Engine.Vector3 static read-only
 --- How the camera is turned relative to its model, in degrees, unless `SetTarget` says otherwise.

@@ -3,10 +3,13 @@
 
 --- A developer's panel that lists the bundles which the scripts report, with their running total.
 ---@class CS.ResRecorderTool: CS.Engine.Behaviour
----@field Instance CS.ResRecorderTool static read-only
+--- The running recorder, or nil.
+---@field Instance CS.ResRecorderTool? static read-only
+--- Whether the recorder is running.
 ---@field IsOpen boolean static read-only
 CS.ResRecorderTool = {}
 
+--- Closes the recorder, now and at later starts.
 function CS.ResRecorderTool.CloseRecorderTool() end
 
 --- Adds the recorder to the launcher's object when its preference is set.

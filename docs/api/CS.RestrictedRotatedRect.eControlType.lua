@@ -4,6 +4,8 @@
 --- What is changed to make the rectangle fit.
 ---@enum CS.RestrictedRotatedRect.eControlType
 CS.RestrictedRotatedRect.eControlType = {
+  --- Its size changes, and its scale stays.
   Size = 0,
+  --- Its scale changes, and its size stays.
   Scale = 1,
 }

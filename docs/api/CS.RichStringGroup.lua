@@ -21,6 +21,8 @@ function CS.RichStringGroup:AppendElement(content) end
 ---@return string
 function CS.RichStringGroup:GetSubString(start, length, muteColor) end
 
+--- Splits a rich text into its tagged groups. Tags that do not pair up make the whole text one plain group, with
+--- `HasError` set.
 ---@param content string
 ---@return CS.RichStringGroup
 function CS.RichStringGroup.Get(content) end

@@ -24,24 +24,24 @@ function CS.SceneUtils.EnableRenderersAndColliders(target, enable) end
 --- The first object of that name in the tree, whatever its case, the object itself included.
 ---@param parentObject CS.Engine.EngineObject
 ---@param name string
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.SceneUtils.FindChild(parentObject, name) end
 
 --- The first object in the tree whose name contains the text, whatever its case.
 ---@param parentObject CS.Engine.EngineObject
 ---@param substr string
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.SceneUtils.FindChildBySubstring(parentObject, substr) end
 
 --- The first active object in the tree with that tag.
 ---@param target CS.Engine.EngineObject
 ---@param tag string
----@return CS.Engine.SceneObject
+---@return CS.Engine.SceneObject?
 function CS.SceneUtils.FindChildByTag(target, tag) end
 
 --- The first child, or nil.
 ---@param parent CS.Engine.Transform
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.SceneUtils.FindFirstChild(parent) end
 
 --- The object at the top of the tree.

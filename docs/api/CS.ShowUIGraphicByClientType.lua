@@ -3,5 +3,7 @@
 
 --- Lets the scripts show or hide the graphic of its object according to the edition.
 ---@class CS.ShowUIGraphicByClientType: CS.ClientTypeSwitch
----@field clientTypeList integer[]
+--- The editions handed with the graphic to the script's `ShowAndHideGraphicByClientTypeList`; while it is empty,
+--- `clientType` goes to `ShowAndHideGraphicByClientType` instead.
+---@field clientTypeList Array<integer>
 CS.ShowUIGraphicByClientType = {}

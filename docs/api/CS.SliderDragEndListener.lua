@@ -3,8 +3,10 @@
 
 --- Reports the value of its object's slider when that is pressed and when it is released.
 ---@class CS.SliderDragEndListener: CS.Engine.Behaviour
----@field downCallback Signal_Single
----@field upCallback Signal_Single
+--- Raised with the slider's value when a press on it begins.
+---@field downCallback Signal_Single?
+--- Raised with the slider's value, as the press left it, when that press ends.
+---@field upCallback Signal_Single?
 CS.SliderDragEndListener = {}
 
 --- Called when a pointer is pressed over the object.

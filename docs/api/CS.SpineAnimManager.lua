@@ -3,9 +3,11 @@
 
 --- Plays the animations of a skeleton on a canvas for scripts.
 ---@class CS.SpineAnimManager: CS.Engine.Behaviour
----@field skeleton CS.Engine.SkeletonGraphic
+--- The graphic whose skeleton plays; without one every call does nothing.
+---@field skeleton CS.Engine.SkeletonGraphic?
 CS.SpineAnimManager = {}
 
+--- Plays an animation on a track, over what that track played.
 ---@param trackIndex integer
 ---@param animName string
 ---@param loop boolean
@@ -18,6 +20,7 @@ function CS.SpineAnimManager:PlayAnim(trackIndex, animName, loop) end
 ---@param func? function
 function CS.SpineAnimManager:PlayAnimLua(trackIndex, animName, loop, func) end
 
+--- Fades a track out to nothing over `mixDuration` seconds.
 ---@param trackIndex integer
 ---@param mixDuration number
 function CS.SpineAnimManager:StopAnim(trackIndex, mixDuration) end

@@ -4,7 +4,7 @@
 --- Lets the player pinch and drag a character's view, and tells its script of taps.
 ---@class CS.SpinePinch: CS.DragFollower
 --- What finds the part of a layered character that a tap hit.
----@field Raycaster CS.Engine.LayeredRaycaster
+---@field Raycaster CS.Engine.LayeredRaycaster?
 --- The designed height of the view; see `width`.
 ---@field height number
 --- The scale at rest. Like `minScale`, it is fitted to the screen at the start.
@@ -20,7 +20,7 @@
 --- Nothing happens until this is set.
 ---@field isStart boolean
 --- The script that hears taps and the ends of gestures.
----@field lua CS.LuaBridgeBehaviour
+---@field lua CS.LuaBridgeBehaviour?
 --- A shrinking scale below this snaps down to the rest scale.
 ---@field maxAdsorb number
 --- The height of the character's art; see `maxWidth`.
@@ -46,7 +46,7 @@
 --- How fast the shown scale follows the pinched one.
 ---@field speed number
 --- The character that is moved and scaled.
----@field target CS.Engine.RectTransform
+---@field target CS.Engine.RectTransform?
 --- The view as it was designed; one side grows at the start to give it the screen's shape.
 ---@field width number
 CS.SpinePinch = {}

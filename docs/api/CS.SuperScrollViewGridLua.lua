@@ -9,5 +9,6 @@ CS.SuperScrollViewGridLua = {}
 ---@param count integer
 function CS.SuperScrollViewGridLua:InitView(count) end
 
+--- Shows the line of the item at `itemIndex`, from 0, first, or as near as the ends allow.
 ---@param itemIndex integer
 function CS.SuperScrollViewGridLua:MovePanelToItemByIndex(itemIndex) end

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- A date and time, read through its fields.
 ---@class CS.System.DateTime: CS.System.Object
 ---@field day integer read-only
 ---@field hour integer read-only

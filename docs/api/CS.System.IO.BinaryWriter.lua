@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Writes numbers and texts as bytes into a stream.
 ---@class CS.System.IO.BinaryWriter: CS.System.Object
 ---@field BaseStream userdata read-only
 ---@overload fun(output: userdata): CS.System.IO.BinaryWriter

@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Bytes in memory that a writer fills; `ToArray` gives them as a Lua string.
 ---@class CS.System.IO.MemoryStream: CS.System.Object
 ---@field Length integer read-only
 ---@field Position integer

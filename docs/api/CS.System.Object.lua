@@ -1,6 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- The base of every .NET object that scripts meet.
 ---@class CS.System.Object
 CS.System.Object = {}
 
@@ -14,5 +15,5 @@ function CS.System.Object:GetHashCode() end
 ---@return CS.System.Type
 function CS.System.Object:GetType() end
 
----@return string
+---@return string?
 function CS.System.Object:ToString() end

@@ -1,5 +1,7 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Names the .NET type for `typeof`, as the item type of a list for instance; its values are Lua numbers, kept to
+--- single precision.
 ---@class CS.System.Single: CS.System.Object
 CS.System.Single = {}

@@ -1,9 +1,10 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
+--- Abstract: every object of it is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.System.Type: CS.System.Object
----@field BaseType CS.System.Type read-only
----@field FullName string read-only
+---@field BaseType CS.System.Type? read-only
+---@field FullName string? read-only
 ---@field Name string read-only
 CS.System.Type = {}
 

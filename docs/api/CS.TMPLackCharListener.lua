@@ -10,5 +10,7 @@ CS.TMPLackCharListener = {}
 ---@return string
 function CS.TMPLackCharListener.GetSubNodeName(t) end
 
----@param mis any[]
+--- Logs as an error the characters that a rich label's fonts lack, with the label's path and font, after calling the
+--- script's `CSGetLogTrace`. Anything but a label and a list of codes is an error.
+---@param mis Array<any>|any[]
 function CS.TMPLackCharListener.TriggerLack(mis) end

@@ -4,9 +4,9 @@
 --- Shows the device's camera in a widget that covers the screen, and saves pictures of the game.
 ---@class CS.TakePhoto: CS.Engine.Behaviour
 --- The widget that shows the camera's picture.
----@field image CS.Engine.RawImage
+---@field image CS.Engine.RawImage?
 --- The fitter of the picture's shape, which a preview turns off to size the picture itself.
----@field imageFitter CS.Engine.AspectFitter
+---@field imageFitter CS.Engine.AspectFitter?
 --- The screen's width in the widget's units, by which the picture is sized to cover the screen.
 ---@field m_FixedScreenWidth number
 CS.TakePhoto = {}

@@ -4,7 +4,7 @@
 --- Shows a running time span in a rich label, and reports when it has run out.
 ---@class CS.TimerCounter: CS.Engine.Behaviour
 --- For spans with days, hours, minutes and only seconds. The arguments are in the reverse order.
----@field Formats string[]
+---@field Formats Array<string>
 --- Raised when the count has run out.
 ---@field OnCountCompleted CS.Engine.Signal
 --- The seconds that the label shows now.

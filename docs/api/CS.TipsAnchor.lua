@@ -4,11 +4,11 @@
 --- Keeps a tooltip beside a target and on the screen.
 ---@class CS.TipsAnchor: CS.Engine.Behaviour
 --- The target that the tooltip stays beside.
----@field transAnchorTo CS.Engine.RectTransform
+---@field transAnchorTo CS.Engine.RectTransform?
 --- Covers the screen with its origin in the middle; everything is measured in its space.
----@field transFullScreen CS.Engine.RectTransform
+---@field transFullScreen CS.Engine.RectTransform?
 --- The tooltip that is placed.
----@field transTips CS.Engine.RectTransform
+---@field transTips CS.Engine.RectTransform?
 CS.TipsAnchor = {}
 
 --- Places the tooltip on one side of a target, from the next frame on, and keeps it there.
@@ -17,7 +17,7 @@ CS.TipsAnchor = {}
 function CS.TipsAnchor:AnchorTo(side, target) end
 
 --- Takes the first of the sides on which the tooltip fits, or else the last.
----@param sides CS.AnchorSide[]
+---@param sides Array<CS.AnchorSide>|CS.AnchorSide[]
 ---@param target? CS.Engine.RectTransform
 function CS.TipsAnchor:AnchorTo(sides, target) end
 

@@ -4,11 +4,11 @@
 --- Takes only the presses inside one rectangle; any other passes through and is reported.
 ---@class CS.UIClickFilter: CS.Engine.Behaviour
 --- Called once a frame while a pointer is held outside the rectangle.
----@field OnClick fun()
+---@field OnClick fun()?
 --- The rectangle whose presses this object takes.
----@field TransClickFilter CS.Engine.RectTransform
+---@field TransClickFilter CS.Engine.RectTransform?
 --- The camera that shows the rectangle, or nil on an overlay.
----@field UICam CS.Engine.Camera
+---@field UICam CS.Engine.Camera?
 CS.UIClickFilter = {}
 
 --- Whether a held pointer is inside the rectangle; one outside is reported in the next update.

@@ -3,9 +3,14 @@
 
 --- A button that reports drags, and hands them on to the scroll view beneath it.
 ---@class CS.UIDragButton: CS.Engine.Behaviour
+--- Raised without arguments by a click, but not by a press that became a drag.
 ---@field onClick CS.Engine.Signal
+--- Raised with the pointer's screen position at every move of that drag.
 ---@field onDrag Signal_Vector2
+--- Raised with the pointer's screen position when a drag begins on the button. The drag is then handed on to the
+--- nearest scroll view under the pointer, so that a list still scrolls by its buttons.
 ---@field onDragBegin Signal_Vector2
+--- Raised with the pointer's screen position when that drag ends.
 ---@field onDragEnd Signal_Vector2
 CS.UIDragButton = {}
 

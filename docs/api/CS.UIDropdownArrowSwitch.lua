@@ -3,6 +3,8 @@
 
 --- Sits on a dropdown's template, and swaps two arrows for as long as the list is open.
 ---@class CS.UIDropdownArrowSwitch: CS.Engine.Behaviour
----@field foldArrow CS.Engine.SceneObject
----@field openArrow CS.Engine.SceneObject
+--- Shown while the dropdown's list is shut.
+---@field foldArrow CS.Engine.SceneObject?
+--- Shown while the dropdown's list is open.
+---@field openArrow CS.Engine.SceneObject?
 CS.UIDropdownArrowSwitch = {}

@@ -34,7 +34,7 @@
 --- The shape of the light.
 ---@field m_ShineType CS.UIEffectShine.eShineType
 --- The picture of a light that is one.
----@field m_Texture CS.Engine.Texture
+---@field m_Texture CS.Engine.Texture?
 ---@overload fun(): CS.UIEffectShine.ShineData
 CS.UIEffectShine.ShineData = {}
 

@@ -4,7 +4,7 @@
 --- Sweeps bands, rings and textured lights over the graphic of its object.
 ---@class CS.UIEffectShine: CS.Engine.Widget
 --- The lights, up to 16 of each shape.
----@field m_EffectShines CS.UIEffectShine.ShineData[]
+---@field m_EffectShines Array<CS.UIEffectShine.ShineData>
 CS.UIEffectShine = {}
 
 --- The part of its texture that the graphic shows.

@@ -12,11 +12,13 @@ function CS.UIExtensions.ClearChilddren(component) end
 --- Removes every child of a transform, or of any other component's object, at once.
 function CS.Engine.Component:ClearChilddren() end
 
+--- The state of the player's clip of that name, or nil when it has none.
 ---@param animation CS.Engine.ClipPlayer
 ---@param name string
----@return CS.Engine.ClipState
+---@return CS.Engine.ClipState?
 function CS.UIExtensions.GetAnimationStateByName(animation, name) end
 
+--- A shared texture of one transparent pixel, which is never to be destroyed.
 ---@return CS.Engine.Texture
 function CS.UIExtensions.GetEmptyTexture() end
 
@@ -52,9 +54,11 @@ function CS.UIExtensions.LoadRawImageTextureAsync(rawImage, textureABName, textu
 ---@param isSetEmptyTexture boolean
 function CS.Engine.RawImage:LoadRawImageTextureAsync(textureABName, textureName, onComplate, isSetEmptyTexture) end
 
+--- The name of the image's texture, or nil when it has none.
 ---@param rawImage CS.Engine.RawImage
----@return string
+---@return string?
 function CS.UIExtensions.RawImageName(rawImage) end
 
----@return string
+--- The name of the image's texture, or nil when it has none.
+---@return string?
 function CS.Engine.RawImage:RawImageName() end

@@ -4,13 +4,13 @@
 --- Says that this build is too old, and leads to the store. It never closes.
 ---@class CS.UIForceUpdateTip: CS.Engine.Behaviour
 --- The caption of the confirming button.
----@field confirm CS.Engine.Label
+---@field confirm CS.Engine.Label?
 --- The text of the dialog.
----@field desc CS.Engine.Label
+---@field desc CS.Engine.Label?
 --- The caption of the quitting button.
----@field exit CS.Engine.Label
+---@field exit CS.Engine.Label?
 --- The heading of the dialog.
----@field title CS.Engine.Label
+---@field title CS.Engine.Label?
 CS.UIForceUpdateTip = {}
 
 --- Opens the store page of `appUrl`.

@@ -6,7 +6,7 @@
 --- Whether a notice is on the screen.
 ---@field IsShowing boolean read-only
 --- The dialog. One that lacks a part is refused, with an error that names the part.
----@field UIGameObject CS.Engine.SceneObject
+---@field UIGameObject CS.Engine.SceneObject?
 --- Whether the dialog is there and its notice has been answered.
 ---@field isDone boolean read-only
 --- Always 0.

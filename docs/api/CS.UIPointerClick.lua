@@ -3,6 +3,8 @@
 
 --- Raises events for the clicks on its object.
 ---@class CS.UIPointerClick: CS.Engine.Behaviour
+--- Raised with the pointer's event when a press ends over the object where it began, unless it turned into a drag of
+--- something else.
 ---@field onClick CS.UIPointerEvent
 CS.UIPointerClick = {}
 

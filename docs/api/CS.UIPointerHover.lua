@@ -3,7 +3,9 @@
 
 --- Raises events for pointers coming over its object and leaving it.
 ---@class CS.UIPointerHover: CS.Engine.Behaviour
+--- Raised with the pointer's event when the pointer comes over the object or a child of it.
 ---@field onEnter CS.UIPointerEvent
+--- Raised with the pointer's event when the pointer leaves the object and its children.
 ---@field onExit CS.UIPointerEvent
 CS.UIPointerHover = {}
 

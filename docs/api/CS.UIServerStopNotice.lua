@@ -4,7 +4,7 @@
 --- Fetches the maintenance notice of a game server and shows it in a label.
 ---@class CS.UIServerStopNotice: CS.Engine.Behaviour
 --- Goes into the signature, and is never sent.
----@field appKey string
+---@field appKey string?
 --- The application's id at the notice service.
 ---@field appid string
 --- The language of the notice asked for.
@@ -12,7 +12,7 @@
 --- The game server whose notice is asked for; `GetNotice` sets it.
 ---@field server integer
 --- The label that shows the notice.
----@field text CS.Engine.RichLabel
+---@field text CS.Engine.RichLabel?
 --- The kind of notice asked for.
 ---@field type integer
 --- The notice service; the setting "noticeUrl".

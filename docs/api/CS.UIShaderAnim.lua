@@ -4,9 +4,9 @@
 --- Animates the material of the graphic on its object, and gives its shader further coordinates.
 ---@class CS.UIShaderAnim: CS.Engine.Behaviour
 --- What the second, third and fourth texture coordinates of the mesh hold.
----@field m_AdditionalUVs CS.UIShaderAnim.eAdditionalUV[]
+---@field m_AdditionalUVs Array<CS.UIShaderAnim.eAdditionalUV>
 --- The properties that follow curves or a gradient.
----@field m_Anims CS.UIShaderAnim.PropertyAnim[]
+---@field m_Anims Array<CS.UIShaderAnim.PropertyAnim>
 --- Whether the animations play from the start.
 ---@field m_AutoPlay boolean
 --- A colour that goes to the material in every frame, as `m_Color1Data` says.

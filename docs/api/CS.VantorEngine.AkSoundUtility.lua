@@ -4,19 +4,19 @@
 --- Plays music, sounds and voices, each on its own emitter. It is silent until the sound files are all downloaded.
 ---@class CS.VantorEngine.AkSoundUtility: CS.Engine.Behaviour
 --- The listener toward which volumes are set. Without one the volume setters do nothing.
----@field AkAudioListener CS.Engine.SoundListener
+---@field AkAudioListener CS.Engine.SoundListener?
 --- Whether the voice clips of timelines play.
 ---@field IsCVEnable boolean
 --- Whether anything plays. It is worked out once; see `ReCheckIsWWiseEnable`.
 ---@field IsWWiseEnable boolean
 --- Loads the bank of the voice event that it is given.
----@field OnCheckLoadCVBank fun(obj: string)
+---@field OnCheckLoadCVBank fun(obj: string)?
 --- The emitter of the music.
----@field _goBGM CS.Engine.SceneObject
+---@field _goBGM CS.Engine.SceneObject?
 --- The emitter of the character voices.
----@field _goCV CS.Engine.SceneObject
+---@field _goCV CS.Engine.SceneObject?
 --- The emitter of the sound effects.
----@field _goSound CS.Engine.SceneObject
+---@field _goSound CS.Engine.SceneObject?
 --- Where `seekTest` seeks to.
 ---@field percentTest number
 --- The service, made under "Boot" when there is none yet.

@@ -41,56 +41,56 @@ function CS.Engine.RectTransform:AppendLocalPosition(x, y) end
 --- A descendant by name, active or not. Direct children come before anything below them.
 ---@param tr CS.Engine.Transform
 ---@param name string
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.VantorEngine.EngineExtension.GetChildByName(tr, name) end
 
 --- A descendant by name, active or not. Direct children come before anything below them.
 ---@param name string
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.Engine.Transform:GetChildByName(name) end
 
 --- A descendant by name, active or not. Direct children come before anything below them.
 ---@param gameObject CS.Engine.SceneObject
 ---@param name string
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.VantorEngine.EngineExtension.GetChildByName(gameObject, name) end
 
 --- A descendant by name, active or not. Direct children come before anything below them.
 ---@param name string
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.Engine.SceneObject:GetChildByName(name) end
 
 --- The image of a descendant found as by `GetChildByName`, or nil.
 ---@param root CS.Engine.Transform
 ---@param childName string
----@return CS.Engine.Image
+---@return CS.Engine.Image?
 function CS.VantorEngine.EngineExtension.GetChildImage(root, childName) end
 
 --- The image of a descendant found as by `GetChildByName`, or nil.
 ---@param childName string
----@return CS.Engine.Image
+---@return CS.Engine.Image?
 function CS.Engine.Transform:GetChildImage(childName) end
 
 --- The text of a descendant found as by `GetChildByName`, or nil.
 ---@param root CS.Engine.Transform
 ---@param childName string
----@return CS.Engine.Text
+---@return CS.Engine.Text?
 function CS.VantorEngine.EngineExtension.GetChildText(root, childName) end
 
 --- The text of a descendant found as by `GetChildByName`, or nil.
 ---@param childName string
----@return CS.Engine.Text
+---@return CS.Engine.Text?
 function CS.Engine.Transform:GetChildText(childName) end
 
 --- The rich label of a descendant found as by `GetChildByName`, or nil.
 ---@param root CS.Engine.Transform
 ---@param childName string
----@return CS.Engine.RichLabel
+---@return CS.Engine.RichLabel?
 function CS.VantorEngine.EngineExtension.GetChildTmp(root, childName) end
 
 --- The rich label of a descendant found as by `GetChildByName`, or nil.
 ---@param childName string
----@return CS.Engine.RichLabel
+---@return CS.Engine.RichLabel?
 function CS.Engine.Transform:GetChildTmp(childName) end
 
 --- As "/Root/Child".
@@ -104,11 +104,11 @@ function CS.Engine.SceneObject:GetHierachyPath() end
 
 --- The rectangle's four corners in its own space, from the bottom left and clockwise.
 ---@param rectTransform CS.Engine.RectTransform
----@return CS.Engine.Vector3[]
+---@return Array<CS.Engine.Vector3>
 function CS.VantorEngine.EngineExtension.GetLocalCornersEx(rectTransform) end
 
 --- The rectangle's four corners in its own space, from the bottom left and clockwise.
----@return CS.Engine.Vector3[]
+---@return Array<CS.Engine.Vector3>
 function CS.Engine.RectTransform:GetLocalCornersEx() end
 
 --- As "Root/Child/".
@@ -122,11 +122,11 @@ function CS.Engine.Transform:GetPath() end
 
 --- The rectangle's four corners in the world, from the bottom left and clockwise.
 ---@param rectTransform CS.Engine.RectTransform
----@return CS.Engine.Vector3[]
+---@return Array<CS.Engine.Vector3>
 function CS.VantorEngine.EngineExtension.GetWorldCornersEx(rectTransform) end
 
 --- The rectangle's four corners in the world, from the bottom left and clockwise.
----@return CS.Engine.Vector3[]
+---@return Array<CS.Engine.Vector3>
 function CS.Engine.RectTransform:GetWorldCornersEx() end
 
 --- The screen point in the rectangle's own space, whether or not it lies inside.
@@ -281,43 +281,43 @@ function CS.Engine.Graphic:SetTextColor(r, g, b, a) end
 ---@param transform? CS.Engine.Transform
 ---@param x number
 ---@param isLocal? boolean
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.VantorEngine.EngineExtension.SetX(transform, x, isLocal) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param x number
 ---@param isLocal? boolean
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.Engine.Transform:SetX(x, isLocal) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param transform? CS.Engine.Transform
 ---@param y number
 ---@param isLocal? boolean
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.VantorEngine.EngineExtension.SetY(transform, y, isLocal) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param y number
 ---@param isLocal? boolean
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.Engine.Transform:SetY(y, isLocal) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param transform? CS.Engine.Transform
 ---@param z number
 ---@param isLocal? boolean
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.VantorEngine.EngineExtension.SetZ(transform, z, isLocal) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param z number
 ---@param isLocal? boolean
----@return CS.Engine.Transform
+---@return CS.Engine.Transform?
 function CS.Engine.Transform:SetZ(z, isLocal) end
 
 --- Puts the values in place of #v1#, #v2# and so on, up to the first number that the text lacks.
 ---@param value? string
 ---@param ... any
----@return string
+---@return string?
 function CS.VantorEngine.EngineExtension.StringReplaceEx(value, ...) end

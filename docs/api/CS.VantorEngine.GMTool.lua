@@ -3,11 +3,11 @@
 
 --- Slots in which scripts may keep developers' commands. The shell calls none of them.
 ---@class CS.VantorEngine.GMTool: CS.Engine.Behaviour
----@field allHero function
----@field copyPlayerId function
----@field mission function
----@field openGm function
----@field startDebug function
+---@field allHero function?
+---@field copyPlayerId function?
+---@field mission function?
+---@field openGm function?
+---@field startDebug function?
 --- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.GMTool static read-only
 CS.VantorEngine.GMTool = {}

@@ -4,11 +4,11 @@
 --- The scripts' HTTP requests and the payment page. Failures reach callbacks and the log.
 ---@class CS.VantorEngine.HttpTool: CS.Engine.Behaviour
 --- The product's name, as the gateway shows it.
----@field account string
+---@field account string?
 --- The game's number at the gateway.
 ---@field game_type string
 --- Gets the errors that no other callback was waiting for.
----@field httpError fun(obj: string)
+---@field httpError fun(obj: string)?
 --- The default type of payment, which only scripts read.
 ---@field mType string
 --- What order numbers begin with.
@@ -16,25 +16,25 @@
 --- The amount of the order, as the gateway reads it.
 ---@field money string
 --- Gets the text of the next GET to finish, or nil after an error, and is cleared by that.
----@field netHttpGetContent fun(obj: string)
+---@field netHttpGetContent fun(obj: string)?
 --- As `netHttpGetContent`, for the next form POST.
----@field netPostTableContent fun(obj: string)
+---@field netPostTableContent fun(obj: string)?
 --- Where the gateway reports a payment; the setting "payNotifyUrl".
----@field notifyUrl string
+---@field notifyUrl string?
 --- What the gateway hands back with its report of the order.
 ---@field param string
 --- Where the gateway sends the player afterwards; the setting "payReturnUrl".
----@field returnUrl string
+---@field returnUrl string?
 --- The merchant's id.
 ---@field smsname string
 --- The key that signs orders.
----@field templateCode string
+---@field templateCode string?
 --- The seconds that a GET or a JSON POST may take.
 ---@field timeOut integer
 --- The gateway's submit page.
----@field url string
+---@field url string?
 --- The 16 digits of signatures; the setting `httpAlphabet` unless a script has set others.
----@field BASE_SECRET string[] static
+---@field BASE_SECRET Array<string> static
 --- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.HttpTool static read-only
 CS.VantorEngine.HttpTool = {}
@@ -62,7 +62,7 @@ function CS.VantorEngine.HttpTool:HttpPost(url, jsonData, callback) end
 
 --- Posts the pairs as a form, whose answer goes to `netPostTableContent`.
 ---@param url string
----@param dic table<string, string>
+---@param dic Dictionary<string, string>|table<string, string>
 function CS.VantorEngine.HttpTool:HttpPost(url, dic) end
 
 --- Opens the page that answers a POST of the table's pairs.

@@ -6,8 +6,9 @@
 --- Whether any button below may stand in for one on this object as `__ItemButton`.
 ---@field IsDeepFindFirstButton boolean
 --- What the last `Bind` found.
----@field UICompList CS.VantorEngine.VantorLuaUIComponent.UICompItem[]
----@field luaInstance table
+---@field UICompList Array<CS.VantorEngine.VantorLuaUIComponent.UICompItem>?
+--- The screen's table, which LuaBindObject fills; set it before that call.
+---@field luaInstance table?
 CS.VantorEngine.VantorLuaUIComponent = {}
 
 --- Fills `UICompList` afresh. A binder further down binds its own part of the tree.

@@ -1,7 +1,8 @@
 ---@meta
 -- Generated from the bindings; do not edit.
 
---- Ties a parameter of the model to a gesture along one direction.
+--- Ties a parameter of the model to a gesture along one direction. Abstract: every object of it is of a derived type,
+--- so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.VeltraInteractive.GestureParameter: CS.System.Object
 --- Degrees counter-clockwise from +x. It is read once.
 ---@field angle number

@@ -8,9 +8,9 @@
 --- The name that `OnInteractive` gets, with 1, for a click; empty for none.
 ---@field m_ClickEventName string
 --- The parameters that a one-finger drag drives.
----@field m_DragControlParameters CS.VeltraInteractive.Parameter1[]
+---@field m_DragControlParameters Array<CS.VeltraInteractive.Parameter1>
 --- The model whose parameters the gestures drive.
----@field m_Model CS.Engine.LayeredModel
+---@field m_Model CS.Engine.LayeredModel?
 --- The parameters that two spreading fingers drive.
----@field m_MultiTouchControlParameters CS.VeltraInteractive.Parameter2[]
+---@field m_MultiTouchControlParameters Array<CS.VeltraInteractive.Parameter2>
 CS.VeltraInteractive = {}

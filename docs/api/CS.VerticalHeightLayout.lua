@@ -4,9 +4,9 @@
 --- Stacks rows of one height, and lets its scroll view work only when there are many.
 ---@class CS.VerticalHeightLayout: CS.Engine.Behaviour
 --- The rows, from the top down.
----@field ChildObjects CS.Engine.SceneObject[]
+---@field ChildObjects List<CS.Engine.SceneObject>
 --- The rectangle that the rows are put into, which grows to hold them.
----@field Container CS.Engine.RectTransform
+---@field Container CS.Engine.RectTransform?
 --- The most rows that do without scrolling.
 ---@field maxcount integer
 --- The room above the first row, and below each row in the container's height.

@@ -3,8 +3,11 @@
 
 --- Shows the front or the back camera in a raw image.
 ---@class CS.WebCamTool: CS.Engine.Behaviour
----@field DeviceName string
+--- The name of the camera in use, nil until one has started.
+---@field DeviceName string?
+--- The scale given to the image that shows the picture, 0.5 at start.
 ---@field Scale number
+--- Whether the front camera was asked for; its picture is shown mirrored.
 ---@field isFront boolean
 --- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.WebCamTool static read-only
@@ -24,4 +27,5 @@ function CS.WebCamTool:StartWebCamera(rawImage, front) end
 --- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
 function CS.WebCamTool:Startup() end
 
+--- Closes the camera, if one is open.
 function CS.WebCamTool:StopWebCamera() end

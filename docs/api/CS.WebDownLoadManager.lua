@@ -37,5 +37,5 @@ function CS.WebDownLoadManager:SetLuaCall(call1, call2) end
 function CS.WebDownLoadManager:SetSaveLuaCall(call1) end
 
 --- The manager, once its component has been created, or nil.
----@return CS.WebDownLoadManager
+---@return CS.WebDownLoadManager?
 function CS.WebDownLoadManager.Get() end

@@ -5,10 +5,11 @@
 ---@class CS.WebRequestLua: CS.Engine.Behaviour
 CS.WebRequestLua = {}
 
+--- Gets the address, and calls back with the answer's text, or with the error's when it fails.
 ---@param url string
 ---@param postCall? fun(obj: string)
 function CS.WebRequestLua:Request(url, postCall) end
 
 --- The component that was created last.
----@return CS.WebRequestLua
+---@return CS.WebRequestLua?
 function CS.WebRequestLua.Get() end

@@ -5,13 +5,13 @@
 --- loads, focus and quit on to them.
 ---@class CS.XLuaManager: CS.Engine.Behaviour
 --- Always nil: the scripts come from archives, not from a bundle.
----@field AssetbundleName string read-only
+---@field AssetbundleName string? read-only
 --- Whether `StartGame` has run in the current state.
 ---@field HasGameStart boolean read-only
 --- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.XLuaManager static read-only
 --- The open archives. The first that has a module wins.
----@field gameluaList userdata[] static
+---@field gameluaList List<userdata> static
 CS.XLuaManager = {}
 
 --- Tears the service down and destroys its object; the next `Instance` makes a new one.
@@ -22,22 +22,22 @@ function CS.XLuaManager:Dispose() end
 
 --- Runs a module's file afresh, for a table of its own.
 ---@param luaPath string
----@return table
+---@return table?
 function CS.XLuaManager:DoFile(luaPath) end
 
 --- The function at a dotted path such as `UI.Shop.Open`, or nil.
 ---@param funcName string
----@return function
+---@return function?
 function CS.XLuaManager:GetGlobalFunction(funcName) end
 
 --- The function `funcName` of the global table `luaName`, or nil.
 ---@param luaName string
 ---@param funcName string
----@return function
+---@return function?
 function CS.XLuaManager:GetGlobalFunction(luaName, funcName) end
 
 --- The state, or nil while there is none.
----@return CS.LuaState
+---@return CS.LuaState?
 function CS.XLuaManager:GetLuaEnv() end
 
 --- Publishes `Macro` and loads `Common.Main`.
@@ -49,7 +49,7 @@ function CS.XLuaManager:ReloadScript(scriptName) end
 
 --- A module's one table. An error is logged and gives nil.
 ---@param luaPath string
----@return table
+---@return table?
 function CS.XLuaManager:Require(luaPath) end
 
 --- Starts again with a new state and no timers, up to but not including `StartGame`.
@@ -82,7 +82,7 @@ function CS.XLuaManager:StopHotfix() end
 
 --- A module's source, or nil. Turns `filepath` from its name into its path.
 ---@param filepath string
----@return string
+---@return string?
 ---@return string
 function CS.XLuaManager.CustomLoader(filepath) end
 

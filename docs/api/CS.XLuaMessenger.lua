@@ -4,7 +4,7 @@
 --- The scripts' side of `Messenger`: typed listeners and broadcasts.
 ---@class CS.XLuaMessenger: CS.System.Object
 --- The delegate type of each event, which the scripts register before they listen to it.
----@field MessageNameTypeMap table<string, CS.System.Type> static
+---@field MessageNameTypeMap Dictionary<string, CS.System.Type> static
 CS.XLuaMessenger = {}
 
 --- Adds a listener of the event; its type must be that of the event's other listeners.
@@ -44,7 +44,7 @@ function CS.XLuaMessenger.CastType(targetType, value) end
 --- not registered.
 ---@param eventType string
 ---@param luaFunction function
----@return userdata
+---@return userdata?
 function CS.XLuaMessenger.CreateDelegate(eventType, luaFunction) end
 
 --- Removes a listener of the event.

@@ -8,7 +8,7 @@ CS.XXTEA = {}
 --- The text that `Encrypt` made with the same key.
 ---@param source string
 ---@param key string
----@return string
+---@return string?
 function CS.XXTEA.Decrypt(source, key) end
 
 --- The text's UTF-8, enciphered with the key, in Base64.

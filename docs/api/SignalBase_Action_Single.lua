@@ -2,7 +2,8 @@
 -- Generated from the bindings; do not edit.
 
 --- The listeners of an event that is an object of its own, so that scripts and templates can reach it. Listeners added
---- or removed while it is being raised count from the next time.
+--- or removed while it is being raised count from the next time. Abstract: every object of it is of a derived type, so
+--- it is never constructed, and `AddComponent` refuses it.
 ---@class SignalBase_Action_Single: CS.System.Object
 --- Whether any listener is added.
 ---@field HasListeners boolean read-only

@@ -20,6 +20,28 @@ public sealed class ApiReferenceTests
     public void It_describes_what_scripts_see(string file, string expected) => Assert.Contains(expected, Files[file]);
 
     [Theory]
+    [InlineData(
+        "CS.Bags.lua",
+        "---@param items List<CS.World.Vector3>|CS.World.Vector3[]\n---@return List<CS.World.Vector3>\n")]
+    [InlineData("CS.Bags.lua", "---@param items Array<integer>|integer[]\n---@return Array<integer>\n")]
+    [InlineData("CS.Bags.lua", "---@param entries Dictionary<string, integer>|table<string, integer>\n")]
+    [InlineData("CS.Bags.lua", "---@return IReadOnlyList<string>\nfunction CS.Bags.Fixed() end")]
+    [InlineData(
+        "List.lua",
+        "---@class List<T>: CS.System.Object\n---@field Capacity integer\n---@field Count integer read-only\n"
+        + "---@field [integer] T\nlocal List = {}\n")]
+    [InlineData("List.lua", "---@return T?\nfunction List:Find(match) end")]
+    [InlineData("Array.lua", "---@field Length integer read-only\n---@field [integer] T\nlocal Array = {}\n")]
+    [InlineData("Dictionary.lua", "---@field [TKey] TValue?\n")]
+    [InlineData("CS.Echo.lua", "---@param value? any\n---@return string?\nfunction CS.Echo.TypeOf(value) end")]
+    [InlineData("CS.Shelf.lua", "---@field Motto string? static\n")]
+    [InlineData("CS.World.Thing.lua", "Abstract: every object of it is of a derived type")]
+    [InlineData("CS.Shelf.lua", "--- How many of an item there are.\n---@param item string\n---@return integer\n")]
+    [InlineData("CS.System.Int32.lua", "--- Names the .NET type for `typeof`")]
+    public void It_shows_the_types_that_scripts_meet_as_they_are(string file, string expected) =>
+        Assert.Contains(expected, Files[file]);
+
+    [Theory]
     [InlineData("CS.World.Actor.lua", "--- A `Thing` that moves, speaks and can be hit.\n---@class CS.World.Actor:")]
     [InlineData("CS.World.Actor.lua", "--- Greets `whom` by name.\n---@param whom string\n---@return string\nfunction")]
     [InlineData("Signal_String.lua", "--- Hears every raise from now on.\n---@param listener fun(obj: string)\n")]

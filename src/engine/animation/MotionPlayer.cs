@@ -13,6 +13,7 @@ public abstract class MotionPlayer : Behaviour
     [Serialized]
     public float Speed { get; set => field = ValidSpeed(value); } = 1;
 
+    /// <summary>Whether it plays in real time, whatever the time scale; false at start.</summary>
     [Serialized]
     public bool UsesUnscaledTime { get; set; }
 

@@ -18,6 +18,7 @@ public abstract class Character : MotionPlayer
     [Serialized]
     public string StartAnimation { get; set; } = "";
 
+    /// <summary>Whether the start animation loops; true at start.</summary>
     [Serialized]
     public bool LoopsStartAnimation { get; set; } = true;
 
@@ -35,6 +36,7 @@ public abstract class Character : MotionPlayer
     /// <summary>Every number that an animation can drive. What no animation drives keeps what code gave it.</summary>
     internal ReadOnlySpan<float> Pose => pose;
 
+    /// <summary>Whether the asset has an animation of that name; Play refuses any other.</summary>
     public bool HasAnimation(string name) => plan.Motions.ContainsKey(name);
 
     /// <summary>Starts an animation. Where tracks drive the same thing, the higher one wins.</summary>

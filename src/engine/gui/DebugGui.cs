@@ -20,6 +20,7 @@ public static class DebugGui
         set => GuiPass.Current.Style = value;
     }
 
+    /// <summary>Shows a line of text.</summary>
     public static void Label(string text, float width = 0, float height = 0)
     {
         GuiPass pass = GuiPass.Current;
@@ -28,6 +29,7 @@ public static class DebugGui
         pass.Picture.Write(layout, area, share: 0, pass.Style.Color, pass.Flow.Clip);
     }
 
+    /// <summary>Shows a button, and gives whether it was clicked in this frame.</summary>
     /// <returns>Whether it was clicked in this frame.</returns>
     public static bool Button(string text, float width = 0, float height = 0)
     {
@@ -42,6 +44,10 @@ public static class DebugGui
         return pass.Pointer.Clicked(seen);
     }
 
+    /// <summary>
+    /// Shows a toggle with the value, and gives the value, turned over when it was clicked in this frame; keep what it
+    /// gives for the next frame.
+    /// </summary>
     /// <returns>The value, turned over when the toggle was clicked in this frame.</returns>
     public static bool Toggle(bool value, string text, float width = 0, float height = 0)
     {
@@ -63,6 +69,10 @@ public static class DebugGui
         return value;
     }
 
+    /// <summary>
+    /// Shows a field with the text, and gives the text with what was typed in this frame; keep what it gives for the
+    /// next frame.
+    /// </summary>
     /// <returns>The text, with what was typed in this frame.</returns>
     public static string TextField(string text, float width = 0, float height = 0)
     {
@@ -75,6 +85,7 @@ public static class DebugGui
     /// <summary>Puts the controls up to <see cref="EndRow"/> side by side.</summary>
     public static void BeginRow() => GuiPass.Current.Flow.BeginRow();
 
+    /// <summary>Ends what BeginRow began.</summary>
     public static void EndRow() => GuiPass.Current.Flow.EndRow();
 
     /// <summary>Shows the controls up to <see cref="EndScrollView"/> through a window.</summary>
@@ -83,6 +94,7 @@ public static class DebugGui
     public static Vector2 BeginScrollView(Vector2 position, float width, float height) =>
         GuiPass.Current.ScrollViews.Begin(GuiPass.Current, position, new Vector2(width, height));
 
+    /// <summary>Ends what BeginScrollView began.</summary>
     public static void EndScrollView() => GuiPass.Current.ScrollViews.End(GuiPass.Current);
 
     private static Vector2 SizeOr(float width, float height, Vector2 natural) =>

@@ -3,6 +3,7 @@ namespace Lorvane.Engine.Maths;
 /// <summary>Converts between rotations and angles in degrees, applied about Z, then X, then Y.</summary>
 public static class Euler
 {
+    /// <summary>The rotation of angles in degrees about the X, Y and Z axes, applied about Z, then X, then Y.</summary>
     public static Quaternion ToRotation(Vector3 degrees)
     {
         Vector3 radians = Vector3.DegreesToRadians(degrees);

@@ -17,6 +17,9 @@ public sealed class ParticleSheet
     /// <summary>The share of the texture that one picture takes.</summary>
     public Vector2 CellSize => IsEnabled ? new Vector2(1f / Columns, 1f / Rows) : Vector2.One;
 
+    /// <summary>
+    /// The part of the texture, in fractions, that shows at a share of a particle's life, row by row from the top left.
+    /// </summary>
     public Rect CellAt(float progress)
     {
         if (!IsEnabled)

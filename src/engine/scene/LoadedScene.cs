@@ -7,6 +7,7 @@ public sealed class LoadedScene
 
     public string Name { get; }
 
+    /// <summary>Whether the scene is still loaded; false once it has been unloaded.</summary>
     public bool IsLoaded { get; private set; } = true;
 
     internal LinkedList<SceneObject> RootList { get; } = new();

@@ -14,8 +14,10 @@ public static class TextDefaults
     /// <summary>The fonts that every font tries for a character that it lacks. Missing entries are skipped.</summary>
     public static IReadOnlyList<Font?> FallbackFonts { get; set => Set(ref field, [.. value ?? []]); } = [];
 
+    /// <summary>The sprites that a label's sprite tags name, when the label has none of its own.</summary>
     public static TextSprites? Sprites { get => field.IfAlive(); set => Set(ref field, value); }
 
+    /// <summary>The styles that a label's style tags name, when the label has none of its own.</summary>
     public static StyleSheet? Styles { get => field.IfAlive(); set => Set(ref field, value); }
 
     /// <summary>The machine's sans-serif.</summary>

@@ -31,6 +31,7 @@ public sealed class TileMap : Renderer
         }
     }
 
+    /// <summary>The tile in a cell, or nil for an empty one.</summary>
     public Tile? GetTile(Vector3Int cell) => cells.GetValueOrDefault(cell);
 
     /// <summary>Fills a cell, or empties it for null.</summary>
@@ -43,6 +44,7 @@ public sealed class TileMap : Renderer
             cells[cell] = tile;
     }
 
+    /// <summary>Removes every tile.</summary>
     public void Clear()
     {
         isStale = true;

@@ -5,12 +5,13 @@ namespace Lorvane.Lua;
 
 /// <summary>Writes the annotations of one type, with its members in a stable order.</summary>
 internal sealed class AnnotationWriter(
-    LuaCatalog catalog, AnnotationTypes types, Summaries summaries, TypeBinding binding)
+    LuaCatalog catalog, AnnotationTypes types, Summaries summaries, Nullability nullability, TypeBinding binding)
 {
     private const int Width = 120;
 
     private readonly StringBuilder text = new();
     private readonly string name = types.Class(binding.Type);
+    private readonly string table = types.Table(binding.Type);
 
     public string Write()
     {
@@ -67,25 +68,32 @@ internal sealed class AnnotationWriter(
         string parent = binding.Base is { } known && types.Of(known.Type) is not ("any" or "userdata") and var named
             ? named
             : types.Class(typeof(object));
-        Describe(summaries.Of(binding.Type));
+        Describe(Summary());
         Line(binding.Base is null ? $"---@class {name}" : $"---@class {name}: {parent}");
         foreach ((string member, Field field) in Sorted(members.Instance.Fields))
             WriteField(member, binding.HasLowerCaseFields ? TypeNames.LowerFirst(member) : member, field, "");
         foreach ((string member, Field field) in Sorted(members.Static.Fields))
             WriteField(member, member, field, " static");
+        // A dictionary answers a missing key with nil, as a table does.
+        bool isMap = binding.Type.IsAssignableTo(typeof(System.Collections.IDictionary)) || binding.Type
+            .GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() is var open
+                && (open == typeof(IDictionary<,>) || open == typeof(IReadOnlyDictionary<,>)));
         foreach (Overload get in members.Instance.Methods.GetValueOrDefault(LuaMembers.IndexGetter) ?? [])
         {
             if (get.Parameters is [var key])
-                Line($"---@field [{types.Of(key.Type)}] {types.Of(get.Results[0])}");
+                Line($"---@field [{types.Of(key.Type)}] {types.OrNil(get.Results[0], isMap)}");
         }
 
         WriteOperators();
         foreach (Overload constructor in members.Constructors)
             Line("---@overload " + types.Signature(constructor.Parameters, constructor.Results));
-        Line(catalog.IsExported(binding.Type) ? $"{name} = {{}}" : $"local {name} = {{}}");
+        Line(catalog.IsExported(binding.Type) ? $"{table} = {{}}" : $"local {table} = {{}}");
 
         foreach ((string member, List<Overload> overloads) in Sorted(members.Instance.Methods))
-            overloads.ForEach(overload => WriteFunction($"{name}:{member}", member, overload.Parameters, overload.Results));
+        {
+            overloads.ForEach(overload =>
+                WriteFunction($"{table}:{member}", member, overload.Parameters, overload.Results));
+        }
         foreach ((string member, List<Overload> overloads) in Sorted(members.Static.Methods))
         {
             if (!member.StartsWith("op_", StringComparison.Ordinal))
@@ -93,10 +101,23 @@ internal sealed class AnnotationWriter(
         }
     }
 
+    // Scripts can hold an object of an abstract type, but only ever one of a type derived from it.
+    private string? Summary()
+    {
+        string? summary = CollectionShapes.ByBinding(binding.Type)?.Summary ?? summaries.Of(binding.Type)
+            ?? ForeignSummaries.Of(binding.Type);
+        if (!binding.Type.IsAbstract || binding.Type.IsSealed || binding.Type.IsInterface)
+            return summary;
+        const string Abstract = "Abstract: every object of it is of a derived type, so it is never constructed, and "
+            + "`AddComponent` refuses it.";
+        return summary is null ? Abstract : $"{summary} {Abstract}";
+    }
+
     private void WriteField(string member, string shown, Field field, string note)
     {
         Describe(summaries.OfField(binding.Type, member));
-        Line($"---@field {shown} {types.Of(field.Type)}{note}{(field.Set is null ? " read-only" : "")}");
+        string type = types.OrNil(field.Type, nullability.OfField(binding.Type, member));
+        Line($"---@field {shown} {type}{note}{(field.Set is null ? " read-only" : "")}");
     }
 
     private void WriteOperators()
@@ -116,7 +137,7 @@ internal sealed class AnnotationWriter(
     // An extension stays in the file of the type that declares it, so that adding one touches no other file.
     private void WriteStatic(string member, Overload overload)
     {
-        WriteFunction($"{name}.{member}", member, overload.Parameters, overload.Results);
+        WriteFunction($"{table}.{member}", member, overload.Parameters, overload.Results);
         if (overload.IsExtension && catalog.IsExported(overload.Parameters[0].Type))
         {
             string receiver = types.Of(overload.Parameters[0].Type);
@@ -129,11 +150,13 @@ internal sealed class AnnotationWriter(
         string path, string member, LuaParameter[] parameters, Type[] results, Overload? extension = null)
     {
         Line("");
-        Describe(summaries.OfMethod(binding.Type, member, extension?.Parameters ?? parameters));
+        LuaParameter[] declared = extension?.Parameters ?? parameters;
+        Describe(summaries.OfMethod(binding.Type, member, declared));
         foreach (LuaParameter parameter in parameters)
             Line("---@param " + types.Parameter(parameter, " "));
-        foreach (Type result in results)
-            Line("---@return " + types.Of(result));
+        bool[] nullable = nullability.OfResults(binding.Type, member, declared, results);
+        for (int i = 0; i < results.Length; i++)
+            Line("---@return " + types.OrNil(results[i], nullable[i]));
         IEnumerable<string> names = parameters.Select(parameter =>
             parameter.Arity == LuaArity.Rest ? "..." : AnnotationTypes.Identifier(parameter.Name));
         Line($"function {path}({string.Join(", ", names)}) end");

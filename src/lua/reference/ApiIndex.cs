@@ -11,11 +11,12 @@ internal sealed class ApiIndex(Summaries summaries)
 
     public void Add(Type type, string file)
     {
-        string group = type.Namespace ?? "Global";
+        CollectionShapes.Shape? shape = CollectionShapes.ByBinding(type);
+        string group = shape is null ? type.Namespace ?? "Global" : ".NET collections";
         if (!groups.TryGetValue(group, out SortedDictionary<string, string>? entries))
             groups[group] = entries = new(StringComparer.Ordinal);
-        string? summary = summaries.Of(type);
-        string name = file[..^".lua".Length];
+        string? summary = shape?.Summary ?? summaries.Of(type) ?? ForeignSummaries.Of(type);
+        string name = shape?.Name ?? file[..^".lua".Length];
         entries[name] = $"- [`{name}`]({file}){(summary is null ? "" : ": " + summary)}";
     }
 

@@ -9,7 +9,9 @@ public static class ApiReference
     public static SortedDictionary<string, string> Render(LuaCatalog catalog)
     {
         var names = new AnnotationTypes(catalog);
-        var summaries = new Summaries(catalog);
+        var lookup = new MemberLookup(catalog);
+        var summaries = new Summaries(lookup);
+        var nullability = new Nullability(lookup);
         var index = new ApiIndex(summaries);
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal)
         {
@@ -27,8 +29,9 @@ public static class ApiReference
 
         void Add(Type type)
         {
-            string file = names.Class(type) + ".lua";
-            files[file] = Header + new AnnotationWriter(catalog, names, summaries, catalog.Bind(type)).Write();
+            string file = names.Table(type) + ".lua";
+            files[file] = Header
+                + new AnnotationWriter(catalog, names, summaries, nullability, catalog.Bind(type)).Write();
             index.Add(type, file);
         }
     }

@@ -11,7 +11,7 @@ internal static class DocumentationIds
     public static string? Of(MemberInfo member) => Definition(member) switch
     {
         Type type => Of(type),
-        PropertyInfo property => $"P:{Owner(property)}.{property.Name}",
+        PropertyInfo property => $"P:{Owner(property)}.{property.Name}{Parameters(property.GetIndexParameters())}",
         FieldInfo field => $"F:{Owner(field)}.{field.Name}",
         EventInfo raised => $"E:{Owner(raised)}.{raised.Name}",
         MethodBase method => $"M:{Owner(method)}.{MethodName(method)}{Parameters(method)}",
@@ -38,11 +38,11 @@ internal static class DocumentationIds
         : method.IsGenericMethod ? $"{method.Name}``{method.GetGenericArguments().Length}"
         : method.Name;
 
-    private static string Parameters(MethodBase method)
-    {
-        ParameterInfo[] parameters = method.GetParameters();
-        return parameters.Length == 0 ? "" : $"({string.Join(',', parameters.Select(p => Parameter(p.ParameterType)))})";
-    }
+    private static string Parameters(MethodBase method) => Parameters(method.GetParameters());
+
+    // An indexer is keyed with its parameters, as a method is.
+    private static string Parameters(ParameterInfo[] parameters) =>
+        parameters.Length == 0 ? "" : $"({string.Join(',', parameters.Select(p => Parameter(p.ParameterType)))})";
 
     private static string Parameter(Type type)
     {

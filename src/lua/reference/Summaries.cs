@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -6,7 +7,7 @@ using System.Xml.Linq;
 namespace Lorvane.Lua;
 
 /// <summary>The one-line summaries of our own types and members, read from the documentation files of the build.</summary>
-internal sealed partial class Summaries(LuaCatalog catalog)
+internal sealed partial class Summaries(MemberLookup lookup)
 {
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
@@ -19,52 +20,42 @@ internal sealed partial class Summaries(LuaCatalog catalog)
     /// The summary of a field, property or event, or of an enum's member. A record's positional property is
     /// described by the parameter of the same name.
     /// </summary>
-    public string? OfField(Type type, string name) => Owners(type)
-        .SelectMany(owner => owner.GetMember(name, MemberTypes.Field | MemberTypes.Property | MemberTypes.Event,
-            Declared))
+    public string? OfField(Type type, string name) => lookup.Fields(type, name)
         .Select(member => Find(member))
-        .Concat(Owners(type).Select(owner => Find(owner, "param", name)))
+        .Concat(lookup.Owners(type).Select(owner => Find(owner, "param", name)))
         .FirstOrDefault(text => text is not null);
 
     /// <summary>The summary of the overload of a method that takes the parameters that scripts pass.</summary>
-    public string? OfMethod(Type type, string name, LuaParameter[] parameters) => Owners(type)
-        .SelectMany(owner => owner.GetMember(name, MemberTypes.Method, Declared).Cast<MethodBase>())
-        .Where(method => Matches(method, parameters))
-        .Select(member => Find(member))
+    public string? OfMethod(Type type, string name, LuaParameter[] parameters) => lookup
+        .Methods(type, name, parameters)
+        .Select(member =>
+            Find(member) ?? OfAccessor(member) ?? OfRecordMember(member) ?? OfDelegateCall(member))
         .FirstOrDefault(text => text is not null);
 
-    // A method's parameters as scripts see them: out parameters become results, and a params array its items.
-    private static bool Matches(MethodBase method, LuaParameter[] parameters)
-    {
-        ParameterInfo[] inputs = [.. method.GetParameters().Where(parameter => !Reflector.IsOut(parameter))];
-        return inputs.Length == parameters.Length && inputs.Zip(parameters).All(pair =>
-            pair.First.Name == pair.Second.Name && Fits(pair.First, pair.Second));
-    }
+    // An indexer, which scripts may also call as get_Item and set_Item, is described on its property.
+    private string? OfAccessor(MethodBase method) => method.IsSpecialName
+        && method.DeclaringType!.GetProperties(Declared).FirstOrDefault(property =>
+            property.GetMethod == method || property.SetMethod == method) is { } owner
+            ? Find(owner)
+            : null;
 
-    // Members of a generic type are read from its definition, whose parameter types are still open.
-    private static bool Fits(ParameterInfo declared, LuaParameter passed)
-    {
-        Type type = Reflector.ValueType(declared);
-        if (passed.Arity == LuaArity.Rest && type.IsArray)
-            type = type.GetElementType()!;
-        return type.ContainsGenericParameters || type == passed.Type;
-    }
+    private static string? OfDelegateCall(MethodBase method) =>
+        method.Name == "Invoke" && method.DeclaringType!.IsAssignableTo(typeof(Delegate))
+            ? "Calls the function that it was made of, and gives what that returns."
+            : null;
 
-    // The declaring type and the bases and interfaces whose members scripts reach through it.
-    private IEnumerable<Type> Owners(Type type)
-    {
-        if (type.IsGenericType && !type.IsGenericTypeDefinition)
-            type = type.GetGenericTypeDefinition();
-        for (Type? owner = type; owner is not null && catalog.IsOwn(owner); owner = owner.BaseType)
-            yield return owner;
-        foreach (Type face in type.GetInterfaces().Where(catalog.IsOwn))
-            yield return face.IsGenericType ? face.GetGenericTypeDefinition() : face;
-    }
+    // What the compiler writes for a record has no documentation, and is not plain to a script.
+    private static string? OfRecordMember(MethodBase method) =>
+        method.DeclaringType?.GetMethod("PrintMembers", BindingFlags.NonPublic | BindingFlags.Instance) is null ? null
+        : method.Name == "Deconstruct" ? "Gives its values as separate results, in the order of its constructor."
+        : method.Name == "Equals" && method.IsDefined(typeof(CompilerGeneratedAttribute))
+            ? "Whether `other` is of the same type with equal values."
+        : null;
 
     private string? Find(MemberInfo member, string part = "summary", string? name = null)
     {
         Type owner = member as Type ?? member.DeclaringType!;
-        if (!catalog.IsOwn(owner) || DocumentationIds.Of(member) is not { } id)
+        if (!lookup.Catalog.IsOwn(owner) || DocumentationIds.Of(member) is not { } id)
             return null;
         Dictionary<string, XElement> entries = Entries(owner.Assembly);
         for (int depth = 0; depth < 8 && entries.TryGetValue(id, out XElement? entry); depth++)

@@ -16,8 +16,13 @@ public class Curve : IValidated
     /// <summary>The time of the last key.</summary>
     public float Duration => Keys is [.., var last] ? last.Time : 0;
 
+    /// <summary>The value of the last key, which the curve keeps after it; 0 without keys.</summary>
     public float LastValue => Keys is [.., var last] ? last.Value : 0;
 
+    /// <summary>
+    /// A curve from <paramref name="from"/> at time 0 to <paramref name="to"/> at <paramref name="duration"/>, 1 when
+    /// left out, eased by <paramref name="ease"/>, linear when left out.
+    /// </summary>
     public static Curve Between(float from, float to, float duration = 1, Ease ease = Ease.Linear) =>
         new(new CurveKey(0, from, ease), new CurveKey(duration, to));
 

@@ -13,12 +13,14 @@ public sealed class Gradient : IValidated
     [Serialized]
     public List<CurveKey> AlphaKeys { get; set; } = [];
 
+    /// <summary>A gradient from one colour at 0 to another at 1, alpha included.</summary>
     public static Gradient Between(Color from, Color to) => new()
     {
         ColorKeys = [new(0, from), new(1, to)],
         AlphaKeys = [new(0, from.A), new(1, to.A)],
     };
 
+    /// <summary>The colour at a time, usually from 0 to 1; it holds the end colours beyond them.</summary>
     public Color Evaluate(float time) => HueAt(time).WithAlpha(AlphaAt(time));
 
     string? IValidated.Validate() => KeySearch.IsInOrder(ColorKeys) && KeySearch.IsInOrder(AlphaKeys)

@@ -10,6 +10,10 @@ public sealed class SceneAsset : EngineObject
     /// <param name="holder">A detached object whose children are the scene's roots.</param>
     internal SceneAsset(SceneObject holder) => this.holder = holder;
 
+    /// <summary>
+    /// Makes a new copy of the scene's objects and loads it, beside the scenes that are loaded or in their place, by
+    /// the mode.
+    /// </summary>
     public LoadedScene Load(SceneLoadMode mode)
     {
         SceneObject copy = holder.CopyDetached();

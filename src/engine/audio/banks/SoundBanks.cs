@@ -13,6 +13,7 @@ public static class SoundBanks
 
     static SoundBanks() => ProcessState.OnReset(() => Forget(_ => true));
 
+    /// <summary>Whether the bank of that name is loaded.</summary>
     public static bool IsLoaded(string name) => Loaded.Exists(loaded => loaded.Bank.Name == name);
 
     /// <summary>Loads the bank that holds the first states and whatever is always needed.</summary>

@@ -28,6 +28,7 @@ public sealed class LayeredModel : Character, IValidated
 
     internal override int LayerCount => points.Length;
 
+    /// <summary>The parameter of that name, or nil.</summary>
     public ModelParameter? FindParameter(string name) => Array.Find(Parameters, parameter => parameter.Name == name);
 
     /// <summary>Bends the drawables to the parameters now, instead of when they are next drawn or hit.</summary>

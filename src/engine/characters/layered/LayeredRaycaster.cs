@@ -32,4 +32,6 @@ public sealed class LayeredRaycaster : Component
 }
 
 /// <summary>The name of a drawable that a ray passed through, and how far along the ray that was.</summary>
+/// <param name="Drawable">The drawable's name; nil only in a hit that was never filled.</param>
+/// <param name="Distance">How far from the ray's origin, in world units.</param>
 public readonly record struct LayeredHit(string? Drawable, float Distance);

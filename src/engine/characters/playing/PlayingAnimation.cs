@@ -13,12 +13,14 @@ public sealed class PlayingAnimation
         (Track, Motion, Loop, mixDuration) = (track, motion, loop, mix);
     }
 
+    /// <summary>The track it plays on, from 0; a higher track wins where two drive the same thing.</summary>
     public int Track { get; }
 
     public string Name => Motion.Name;
 
     public bool Loop { get; }
 
+    /// <summary>The seconds of one loop.</summary>
     public float Duration => Motion.Duration;
 
     /// <summary>The seconds played, over all loops.</summary>

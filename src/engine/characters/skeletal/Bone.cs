@@ -25,6 +25,9 @@ public sealed class Bone
         set => this[BoneSetup.Angle] = value;
     }
 
+    /// <summary>
+    /// The bone's scale along its own axes; it stays as set until an animation with keys for it plays.
+    /// </summary>
     public Vector2 Scale
     {
         get => new(this[BoneSetup.ScaleX], this[BoneSetup.ScaleY]);

@@ -27,6 +27,7 @@ public sealed class Skeleton : Character, IValidated
 
     internal override int LayerCount => Asset?.Slots.Count ?? 0;
 
+    /// <summary>The bone of that name, or nil.</summary>
     public Bone? FindBone(string name) => Array.Find(bones, bone => bone.Name == name);
 
     string? IValidated.Validate() => CheckStartAnimation();

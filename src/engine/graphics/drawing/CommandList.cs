@@ -26,12 +26,19 @@ public sealed class CommandList
     public void ClearTarget(Color color) =>
         commands.Add(new Command(static step => Drawing.Target.Clear(step.Color)) { Color = color });
 
+    /// <summary>Records a change of the view and the projection for the draws that follow.</summary>
     public void SetView(Matrix4x4 view, Matrix4x4 projection) =>
         commands.Add(new Command(static step => Drawing.WorldToClip = step.Matrix) { Matrix = view * projection });
 
+    /// <summary>
+    /// Records a change of the part of the target, in pixels from the bottom left, that the draws that follow fill.
+    /// </summary>
     public void SetViewport(Rect pixels) =>
         commands.Add(new Command(static step => Drawing.Viewport = step.Area) { Area = pixels });
 
+    /// <summary>
+    /// Records a draw of one part of a mesh with a material, all its passes or one, placed by a matrix.
+    /// </summary>
     /// <param name="overrides">Copied now. The mesh and the material are read when the list runs.</param>
     public void DrawMesh(
         Mesh mesh,

@@ -13,8 +13,10 @@ public static class PropertyIds
     private static readonly ConcurrentDictionary<int, int> Tilings = new();
     private static int lastId;
 
+    /// <summary>The number of "_MainTex", the main texture of a material.</summary>
     public static int MainTexture { get; } = Of("_MainTex");
 
+    /// <summary>The number of "_Color", the tint of a material.</summary>
     public static int Color { get; } = Of("_Color");
 
     /// <summary>The number of a name, which is never 0 and holds for the whole process.</summary>

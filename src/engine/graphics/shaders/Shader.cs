@@ -3,6 +3,7 @@ namespace Lorvane.Engine.Graphics;
 /// <summary>The passes of a <c>.glsl</c> file, each compiled when it is first drawn with.</summary>
 public sealed class Shader : GpuResource
 {
+    /// <summary>The name of the shader that Default gives.</summary>
     public const string DefaultName = "Lorvane/Default";
 
     private readonly ShaderFile file;
@@ -21,8 +22,10 @@ public sealed class Shader : GpuResource
     /// </summary>
     public static Shader Default => Get(DefaultName);
 
+    /// <summary>Where materials of the shader come in a camera's order of drawing, as in `RenderQueues`.</summary>
     public int Queue => file.Queue;
 
+    /// <summary>How many passes the shader has; a blit or a draw names one of them from 0.</summary>
     public int PassCount => file.Passes.Count;
 
     /// <summary>

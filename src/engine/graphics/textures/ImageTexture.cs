@@ -45,16 +45,22 @@ public sealed class ImageTexture : Texture
     public bool KeepsPixels { get; set; } = true;
 
     /// <inheritdoc cref="ImageCodec.Decode"/>
+    /// <summary>A texture of a PNG or JPG file's bytes; bytes of neither are an error.</summary>
     public static ImageTexture Decode(byte[] file) => new(ImageCodec.Decode(file));
 
+    /// <summary>The colour of a pixel, counted from the bottom left.</summary>
     public Color GetPixel(int x, int y) => Pixels.GetPixel(x, y);
 
+    /// <summary>
+    /// Changes the colour of a pixel, counted from the bottom left; the texture shows it from the next draw.
+    /// </summary>
     public void SetPixel(int x, int y, Color color)
     {
         Pixels.SetPixel(x, y, color);
         MarkChanged(x, y, 1, 1);
     }
 
+    /// <summary>Has the whole of Pixels uploaded again, after changes made to them directly.</summary>
     public void MarkChanged() => changed = new Rectangle(0, 0, Width, Height);
 
     /// <summary>Has only this part of <see cref="Pixels"/> uploaded again.</summary>

@@ -22,6 +22,7 @@ public static class RenderTexturePool
         return texture;
     }
 
+    /// <summary>Gives back a texture that Rent gave; nil is ignored, and any other texture is an error.</summary>
     /// <exception cref="ArgumentException">The texture is not on loan.</exception>
     public static void Return(RenderTexture? texture)
     {

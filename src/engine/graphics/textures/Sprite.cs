@@ -46,6 +46,7 @@ public sealed class Sprite : EngineObject
     [Serialized]
     public Vector4 Border { get; set; }
 
+    /// <summary>How many of its pixels make one world unit where a renderer shows it; 100 at start.</summary>
     [Serialized]
     public float PixelsPerUnit { get; set; } = 100;
 

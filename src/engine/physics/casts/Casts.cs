@@ -7,6 +7,10 @@ public static class Casts
 {
     internal static List<Collider> Colliders { get; } = [];
 
+    /// <summary>
+    /// The nearest hit along a ray of any length of direction, up to a distance, on the layers of a mask in which bit n
+    /// stands for layer n, or nil.
+    /// </summary>
     public static CastHit? Ray(Vector3 origin, Vector3 direction, float distance = float.MaxValue, int layers = ~0)
     {
         if (direction == Vector3.Zero)
@@ -24,6 +28,10 @@ public static class Casts
         return first;
     }
 
+    /// <summary>
+    /// The nearest hit on the line between two points, on the layers of a mask in which bit n stands for layer n, or
+    /// nil.
+    /// </summary>
     public static CastHit? Line(Vector3 from, Vector3 to, int layers = ~0) =>
         Ray(from, to - from, Vector3.Distance(from, to), layers);
 }

@@ -26,6 +26,7 @@ public sealed class Routine : Operation
 
     internal bool WaitsForEndOfFrame => wait.IsForEndOfFrame;
 
+    /// <summary>Ends the routine where it waits; it is done from then on and never resumes.</summary>
     public void Stop()
     {
         isStopped = true;

@@ -21,6 +21,10 @@ public sealed partial class Font
         }
     }
 
+    /// <summary>
+    /// Gives whether a glyph of the character is ready at this size and style, and the glyph. It is ready once some
+    /// text has asked for it, and never when no font has the character.
+    /// </summary>
     /// <returns>False when the character has not been requested at this size and style, or no font has it.</returns>
     public bool TryGetGlyph(int character, int size, FontStyle style, out Glyph glyph)
     {

@@ -19,10 +19,14 @@ public enum ScreenFit
 [Requires(typeof(Canvas))]
 public sealed class CanvasScaler : Widget
 {
+    /// <summary>
+    /// The size, in canvas units, that the screen is taken to have before <see cref="Fit"/> adapts it.
+    /// </summary>
     [Serialized]
     public Vector2 ReferenceResolution { get; set => Set(ref field, Vector2.Max(value, Vector2.One)); } =
         new(1080, 1920);
 
+    /// <summary>How a screen of another shape than the reference is dealt with.</summary>
     [Serialized]
     public ScreenFit Fit { get; set => Set(ref field, value); }
 

@@ -15,8 +15,13 @@ public abstract class Cell<TData, TContext> : Behaviour
     /// <summary>Called once, when the view has made the cell.</summary>
     public abstract void Initialize();
 
+    /// <summary>Called with the row's data whenever the cell is given a row to show.</summary>
     public abstract void UpdateContent(TData itemData);
 
+    /// <summary>
+    /// Called with where the cell is, from 0 where cells leave the view to 1 where they come into it, whenever it
+    /// moves.
+    /// </summary>
     /// <param name="position">From 0, where cells leave the view, to 1, where they come into it.</param>
     public abstract void UpdatePosition(float position);
 }

@@ -22,8 +22,10 @@ public sealed class CellScroller : ScrollDriver
     [Serialized]
     public float CellDistance { get; set => field = Math.Max(1, value); } = 100;
 
+    /// <summary>The number of cells; a negative count is taken as 0.</summary>
     public int TotalCount { get; set => field = Math.Max(0, value); }
 
+    /// <summary>Where the view is, in cells from the first: 2.5 is halfway between the third and the fourth.</summary>
     public float Position
     {
         get;
@@ -34,6 +36,7 @@ public sealed class CellScroller : ScrollDriver
         }
     }
 
+    /// <summary>Called with the new Position whenever it changes.</summary>
     public Action<float>? PositionChanged { get; set; }
 
     /// <summary>Hears the index of the cell that a drag or the wheel is going to end on.</summary>

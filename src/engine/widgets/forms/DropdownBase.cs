@@ -67,11 +67,19 @@ public abstract class DropdownBase : Selectable, IClickHandler
         SetValueSilently(0);
     }
 
-    /// <summary>Shows the list of options, if the control can be used and there are any.</summary>
+    /// <summary>
+    /// Shows the list of options, if the control can be used and there are any. Without a canvas above it, the list
+    /// stays shut and a warning says so.
+    /// </summary>
     public void Open()
     {
-        if (IsOpen || !CanInteract || Options.Count == 0 || Canvas.Of(Transform) is not { } canvas)
+        if (IsOpen || !CanInteract || Options.Count == 0)
             return;
+        if (Canvas.Of(Transform) is not { } canvas)
+        {
+            Log.Warning($"The dropdown '{Transform.Path}' has no canvas above it, so its list cannot open.");
+            return;
+        }
 
         if (Template.IfAlive()?.SceneObject.GetComponentInChildren<Toggle>(includeInactive: true) is { } item
             && item.Transform != Template)

@@ -17,6 +17,7 @@ public class RichInputField : InputFieldBase
     [Serialized]
     public RichLabel? Label { get; set => Set(ref field, value); }
 
+    /// <summary>Whether the label shows the text's tags as formatting while it is not edited; true at start.</summary>
     [Serialized]
     public bool ReadsTags { get; set => Set(ref field, value); } = true;
 

@@ -10,6 +10,9 @@ public class RawImage : Graphic
     [Serialized]
     public Texture? Texture { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// The part of the texture shown, in fractions from the bottom left; all of it, (0, 0, 1, 1), at start.
+    /// </summary>
     [Serialized]
     public Rect UvRect { get; set => SetLook(ref field, value); } = new(0, 0, 1, 1);
 

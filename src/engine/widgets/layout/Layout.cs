@@ -80,6 +80,7 @@ public static class Layout
         return new SizeHint(min.Value, Math.Max(min.Value, preferred.Value), flexible.Value);
     }
 
+    /// <summary>The size that the layout would give the object, by its layout elements and children.</summary>
     public static Vector2 PreferredSize(RectTransform target) =>
         new(Measure(target, Axis.Horizontal).Preferred, Measure(target, Axis.Vertical).Preferred);
 

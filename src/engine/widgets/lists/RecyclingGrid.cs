@@ -12,13 +12,17 @@ public sealed class RecyclingGrid : RecyclingView
     [Serialized]
     public int FixedCount { get; set; } = 1;
 
+    /// <summary>The size that every item is given. Items stand <see cref="ItemPitch"/> apart.</summary>
     [Serialized]
     public Vector2 ItemSize { get; set; } = new(100);
 
+    /// <summary>The gap after each item, across and along.</summary>
     [Serialized]
     public Vector2 Spacing { get; set; }
 
-    /// <summary>The size of an item with the gaps after it.</summary>
+    /// <summary>
+    /// How far one item starts from the next: <see cref="ItemSize"/> plus <see cref="Spacing"/>, at least 1 each way.
+    /// </summary>
     public Vector2 ItemPitch => Vector2.Max(Vector2.One, ItemSize + Spacing);
 
     internal override ScrollRoom Room => ItemCount == 0
@@ -32,6 +36,11 @@ public sealed class RecyclingGrid : RecyclingView
     private double Length =>
         (Math.Ceiling((double)ItemCount / PerLine) * LinePitch) - Spacing[(int)Direction] + Padding.Total(Direction);
 
+    /// <summary>
+    /// Shows <paramref name="count"/> items. The provider is called for each item that comes into sight with its index,
+    /// row and column, all from 0, and returns a <see cref="RecyclingView.NewItem"/> it filled, or nil to leave the
+    /// place empty.
+    /// </summary>
     /// <param name="count">The number of items.</param>
     /// <param name="provider">Fills a <see cref="RecyclingView.NewItem"/> for an index, row and column.</param>
     public void Initialize(int count, Func<int, int, int, RecycledItem?> provider)

@@ -35,6 +35,11 @@ public sealed partial class RecyclingList : RecyclingView
 
     private float MeanPitch => measured.Count > 0 ? (float)(measured.Length / measured.Count) : 1;
 
+    /// <summary>
+    /// Shows <paramref name="count"/> items, or indices without end for <see cref="Endless"/>. The provider is called
+    /// with the index, from 0, of each item that comes into sight, and returns a <see cref="RecyclingView.NewItem"/>
+    /// it filled, or nil to end the list there.
+    /// </summary>
     /// <param name="count">The number of items, or <see cref="Endless"/>.</param>
     /// <param name="provider">Fills a <see cref="RecyclingView.NewItem"/> for an index; null ends the list.</param>
     public void Initialize(int count, Func<int, RecycledItem?> provider)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lorvane.Engine.Assets;
 using Lorvane.Engine.Scene;
 
@@ -17,6 +18,7 @@ public abstract class RecyclingView : ScrollDriver
     private Vector2 filledSize;
     private bool isInitialized;
     private bool isFilling;
+    private bool hasWarned;
 
     /// <summary>What <see cref="NewItem"/> copies, by name. They are hidden when the view is initialised.</summary>
     [Serialized]
@@ -25,6 +27,10 @@ public abstract class RecyclingView : ScrollDriver
     [Serialized]
     public Padding Padding { get; set; }
 
+    /// <summary>
+    /// The number of items, as last given to <c>Initialize</c> or <see cref="SetItemCount"/>, and 0 before. A negative
+    /// count reads as 0, except a list's <c>Endless</c>.
+    /// </summary>
     public int ItemCount { get; private protected set; }
 
     /// <summary>The items in sight, in order.</summary>
@@ -48,7 +54,10 @@ public abstract class RecyclingView : ScrollDriver
         return item;
     }
 
-    /// <summary>Changes the count, and asks the provider afresh for what is then in sight.</summary>
+    /// <summary>
+    /// Changes the count, and asks the provider afresh for what is then in sight. Before the view is initialised this
+    /// does nothing but warn, once.
+    /// </summary>
     public void SetItemCount(int count, bool resetPosition) => Change(() =>
     {
         ItemCount = count < LeastCount ? 0 : count;
@@ -82,12 +91,22 @@ public abstract class RecyclingView : ScrollDriver
     }
 
     /// <summary>Makes a change now, or in the next frame when a provider asks for it in the middle of a fill.</summary>
-    private protected void Change(Action change)
+    private protected void Change(Action change, [CallerMemberName] string call = "")
     {
         if (isFilling)
+        {
             postponed.Enqueue(change);
+        }
         else if (isInitialized)
+        {
             change();
+        }
+        else if (!hasWarned)
+        {
+            // Once per view: a script that calls early usually does so every frame.
+            hasWarned = true;
+            Log.Warning($"The list '{Transform.Path}' ignores {call} until it is initialised; call Initialize first.");
+        }
     }
 
     private protected void Refill()

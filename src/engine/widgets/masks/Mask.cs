@@ -5,6 +5,9 @@ namespace Lorvane.Engine.Widgets;
 /// <summary>Hides part of its descendants, and keeps pointers outside its rectangle from them.</summary>
 public abstract class Mask : Widget, IRaycastFilter
 {
+    /// <summary>
+    /// Whether a screen point is inside its rectangle, as seen through the camera, or directly for nil on an overlay.
+    /// </summary>
     public bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera) =>
         RectTransform.ContainsScreenPoint(screenPoint, camera);
 }

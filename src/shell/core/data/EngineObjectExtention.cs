@@ -7,5 +7,6 @@ namespace Lorvane.Shell.Core;
 [LuaExport]
 public static class EngineObjectExtention
 {
+    /// <summary>Whether the object is nil or removed.</summary>
     public static bool IsNull(this EngineObject? target) => !target.Exists();
 }

@@ -20,6 +20,7 @@ public sealed class LoggerHelper : MonoSingleton<LoggerHelper>
         LOG_ERR = 1,
     }
 
+    /// <summary>Queues a line, from any thread, for the log in the next frame.</summary>
     public void LogToMainThread(LOG_TYPE type, string msg)
     {
         lock (gate)

@@ -8,9 +8,11 @@ namespace Lorvane.Shell.Core;
 [LuaExport]
 public sealed class PoolInfo
 {
+    /// <summary>The name by which the pool is asked for copies.</summary>
     [Serialized]
     public string poolName = "";
 
+    /// <summary>What the pool makes copies of.</summary>
     [Serialized]
     public SceneObject? prefab;
 
@@ -22,6 +24,7 @@ public sealed class PoolInfo
     [Serialized]
     public int maxSize;
 
+    /// <summary>Whether the pool refuses to make more copies than <see cref="poolSize"/>.</summary>
     [Serialized]
     public bool fixedSize;
 

@@ -7,7 +7,10 @@ namespace Lorvane.Shell.Core;
 [LuaExport]
 public sealed class PoolObject : Component
 {
+    /// <summary>The pool that the copy belongs to.</summary>
     public string poolName = "";
+
+    /// <summary>Whether the copy is put away in its pool, rather than in use.</summary>
     public bool isPooled;
 
     /// <summary>The real time at which it was last put away inactive.</summary>

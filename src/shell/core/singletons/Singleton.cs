@@ -28,10 +28,12 @@ public abstract class Singleton<T>
     /// <summary>Forgets the instance without calling <see cref="Dispose"/>.</summary>
     public static void Release() => m_instance = null;
 
+    /// <summary>Called once, right after the instance is made.</summary>
     public virtual void Init()
     {
     }
 
+    /// <summary>Ends what the service holds; the instance stays until Release.</summary>
     public virtual void Dispose()
     {
     }

@@ -8,6 +8,7 @@ namespace Lorvane.Shell.Core;
 [LuaExport]
 public static class AnimatorUtil
 {
+    /// <summary>Whether the animator is alive and has a parameter of that name; false for nil.</summary>
     public static bool IsHasParam(Animator? animator, string? paramName) =>
         animator.Exists() && animator.HasParameter(paramName);
 }

@@ -9,9 +9,11 @@ namespace Lorvane.Shell.Launcher;
 [LuaExport]
 public sealed class LoadingSpine : Behaviour
 {
+    /// <summary>The idle pose, shown while no action plays.</summary>
     [Serialized]
     public TimelinePlayer? stand;
 
+    /// <summary>The actions that <see cref="PlayRandom"/> picks from; each is hidden again when it stops.</summary>
     [Serialized]
     public TimelinePlayer[] directors = [];
 

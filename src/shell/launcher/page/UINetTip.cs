@@ -6,9 +6,11 @@ namespace Lorvane.Shell.Launcher;
 [LuaExport]
 public sealed class UINetTip : LauncherDialog
 {
+    /// <summary>Shows the dialog's message, a launcher text by its key, with the confirm button.</summary>
     /// <param name="tip">The key of the launcher text to show.</param>
     public void Init(string tip) => Fill(LauncherText.Get(tip), LauncherText.Confirm);
 
+    /// <summary>Hides the dialog and lets the launcher go on.</summary>
     public void Confirm()
     {
         GameLaunch.instance?.isTip = false;

@@ -12,8 +12,12 @@ public sealed class WWiseInit
     {
     }
 
+    /// <summary>The one instance.</summary>
     public static WWiseInit Instance { get; } = new();
 
+    /// <summary>
+    /// Loads the two sound banks of the game, and has voice lines load their banks as they are asked for.
+    /// </summary>
     public void Init()
     {
         AkSoundUtility.Instance.SetOnCheckLoadCVBank(onCheckLoadCVBank);

@@ -18,6 +18,7 @@ public sealed class FixedLocalizationUtility
 
     static FixedLocalizationUtility() => ProcessState.OnReset(() => _instance = null);
 
+    /// <summary>The one table, made at first use.</summary>
     public static FixedLocalizationUtility Instance => _instance ??= new();
 
     /// <summary>The column in use.</summary>
@@ -46,6 +47,10 @@ public sealed class FixedLocalizationUtility
         }
     }
 
+    /// <summary>
+    /// The text of a key in the column in use; the empty text, with a log line, for a key that the table lacks, and
+    /// without one after Dispose.
+    /// </summary>
     public string GetLocalization(string key)
     {
         if (_dicCurLanguage is null)
@@ -56,5 +61,6 @@ public sealed class FixedLocalizationUtility
         return "";
     }
 
+    /// <summary>Forgets the table, so that every key gives the empty text.</summary>
     public void Dispose() => _dicCurLanguage = null;
 }

@@ -8,7 +8,10 @@ namespace Lorvane.Shell.LuaHost;
 [LuaExport]
 public sealed class BecameListener : Behaviour, IVisibilityListener
 {
+    /// <summary>Called when a renderer of the object comes into a camera's sight.</summary>
     public Action? OnBecameVisibleListener;
+
+    /// <summary>Called when the object's renderers go out of every camera's sight.</summary>
     public Action? OnBecameInvisibleListener;
 
     void IVisibilityListener.VisibilityChanged(bool isVisible) =>

@@ -9,6 +9,7 @@ namespace Lorvane.Shell.LuaHost;
 [LuaExport]
 public static class LuaUtils
 {
+    /// <summary>Gives one short pulse of vibration, on a connected controller's rumble where there is one.</summary>
     public static void Vibrate() => Vibration.Pulse();
 
     /// <summary>Deletes a file if it is there. A failure is logged.</summary>
@@ -43,5 +44,6 @@ public static class LuaUtils
     /// <summary>Always 0: a desktop shows no keyboard on the screen.</summary>
     public static int GetIosKeyboardHeight() => 0;
 
+    /// <summary>Whether the value is of the type or one derived from it; false for a nil type.</summary>
     public static bool IsInstanceOfType(Type? type, object? ins) => type?.IsInstanceOfType(ins) ?? false;
 }

@@ -8,6 +8,10 @@ namespace GameChannel;
 [LuaExport]
 public static class AndroidSDKHelper
 {
+    /// <summary>
+    /// Calls a method of the Android activity with the arguments. Here there is none, so the failure is logged as an
+    /// error.
+    /// </summary>
     public static void FuncCall(string methodName, params object?[] param)
     {
         try

@@ -36,10 +36,13 @@ public abstract partial class NetworkBase
     /// <summary>Only kept: packets are always sent whole.</summary>
     public int mMaxBytesOnceSent { get; }
 
+    /// <summary>The socket of the last connection, nil before the first; scripts can only pass it on.</summary>
     public Socket? ClientSocket => mClientSocket;
 
+    /// <summary>Where the next <see cref="Connect"/> goes; the present connection is left alone.</summary>
     public void SetHostPort(string ip, int port) => (mIp, mPort) = (ip, port);
 
+    /// <summary>Whether the client is connected now; false while a connection is still being made.</summary>
     public bool IsConnect() => mStatus == Connected;
 
     /// <summary>Closes the last connection and waits up to 300 ms for a new one.</summary>
@@ -93,6 +96,7 @@ public abstract partial class NetworkBase
     /// <summary>Sends a whole packet, header included, as it is.</summary>
     public abstract void SendMessage(byte[] msgObj);
 
+    /// <summary>Closes the connection as Close does, reporting it as deliberate.</summary>
     public virtual void Dispose() => Close("Dispose");
 
     /// <summary>Closes the connection when the device has lost its network.</summary>

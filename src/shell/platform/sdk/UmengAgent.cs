@@ -6,7 +6,9 @@ namespace Lorvane.Shell.Platform;
 [LuaExport]
 public static class UmengAgent
 {
+    /// <summary>Does nothing: there is no analytics service here.</summary>
     public static void Start() { }
 
+    /// <summary>Does nothing: there is no analytics service here.</summary>
     public static void Event(string? eventId, LuaTable? table) { }
 }

@@ -9,7 +9,9 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class R2TRawImage : R2TProvider
 {
+    /// <summary>The image that shows each texture that the provider makes.</summary>
     [Serialized] public RawImage? m_RawImage;
+    /// <summary>Whether the texture takes the size of the image when it starts.</summary>
     [Serialized] public bool m_MatchRectTransform;
 
     /// <summary>Gives the next texture the size of the widget.</summary>

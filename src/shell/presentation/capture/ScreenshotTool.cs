@@ -10,6 +10,10 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public static class ScreenshotTool
 {
+    /// <summary>
+    /// Writes what the screen shows at the end of this frame to a JPG file, and then calls back with the path, or with
+    /// nil when the file could not be written.
+    /// </summary>
     /// <param name="callback">Given the path, or nothing when the file could not be written.</param>
     public static void CaptureImage(string filePath, Action<string?>? callback) =>
         CoroutineTool.Instance.StartRoutine(Capture(filePath, callback));

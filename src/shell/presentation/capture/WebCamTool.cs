@@ -12,8 +12,13 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class WebCamTool : MonoSingleton<WebCamTool>
 {
+    /// <summary>The name of the camera in use, nil until one has started.</summary>
     public string? DeviceName;
+
+    /// <summary>Whether the front camera was asked for; its picture is shown mirrored.</summary>
     public bool isFront;
+
+    /// <summary>The scale given to the image that shows the picture, 0.5 at start.</summary>
     public float Scale = 0.5f;
 
     private CameraFeed? webCamera;
@@ -29,6 +34,7 @@ public sealed class WebCamTool : MonoSingleton<WebCamTool>
         StartRoutine(Load(rawImage));
     }
 
+    /// <summary>Closes the camera, if one is open.</summary>
     public void StopWebCamera()
     {
         webCamera?.DestroyNow();

@@ -10,8 +10,13 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class EffectHeatwave : Behaviour, IImageEffect
 {
+    /// <summary>The camera whose picture is bent. It is read when the effect is enabled.</summary>
     [Serialized] public Camera? mcamera;
+
+    /// <summary>The layers of the objects that draw the distortion map.</summary>
     [Serialized] public int normalMask;
+
+    /// <summary>How far the picture is bent; 0.1 at start.</summary>
     [Serialized] public float strength = 0.1f;
 
     private static readonly int StrengthId = PropertyIds.Of("_Strength");

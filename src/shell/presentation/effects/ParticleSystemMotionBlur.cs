@@ -11,6 +11,9 @@ namespace Lorvane.Shell.Presentation;
 [Requires(typeof(ParticleRenderer))]
 public sealed class ParticleSystemMotionBlur : Behaviour
 {
+    /// <summary>
+    /// How far the particles stretch along their motion: linearly up to 1, doubling with each step above; 2 at start.
+    /// </summary>
     [Serialized] public float m_BlurSpeedFactor = 2;
 
     protected override void Started() => GetComponent<ParticleRenderer>()?.Streams =

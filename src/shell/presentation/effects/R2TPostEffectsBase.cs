@@ -54,6 +54,7 @@ public class R2TPostEffectsBase : Behaviour
     /// <summary>Disables the effect and marks it unsupported.</summary>
     public void NotSupported() => IsEnabled = isSupported = false;
 
+    /// <summary>Logs a warning that the effect is off because the platform cannot run it.</summary>
     public void ReportAutoDisable() =>
         Log.Warning($"The image effect {this} has been disabled as it's not supported on the current platform.");
 

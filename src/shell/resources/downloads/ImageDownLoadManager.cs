@@ -14,6 +14,7 @@ public sealed class ImageDownLoadManager : Behaviour
 {
     private static ImageDownLoadManager? s_instance;
 
+    /// <summary>The manager that start-up made, or nil before it and once it is removed.</summary>
     public static ImageDownLoadManager? Get() => s_instance.IfAlive();
 
     /// <summary>Stores what is at an address under a name, which the callback then gets.</summary>

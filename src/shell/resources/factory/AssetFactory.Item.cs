@@ -9,9 +9,11 @@ public sealed partial class AssetFactory
     /// <summary>One template with its idle copies.</summary>
     public sealed class FactoryItem
     {
+        /// <summary>The name under which the factory hands out copies.</summary>
         [Serialized]
         public string Name = "";
 
+        /// <summary>The inactive object that copies are made of.</summary>
         [Serialized]
         public SceneObject? PrefabInstance;
 

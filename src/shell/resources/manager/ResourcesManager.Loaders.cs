@@ -61,7 +61,10 @@ public sealed partial class ResourcesManager
         string bundleName, string assetName, AssetObjectCallback<Template>? callback, params object?[] arges) =>
         StartRoutine(LoadGameObjectAsync(bundleName, assetName, callback, arges));
 
-    /// <summary>Calls back with a new copy of a template, and not at all when there is no such template.</summary>
+    /// <summary>
+    /// Calls back with a new copy of a template. When the bundle has no such template it calls nothing and logs a
+    /// warning that names both.
+    /// </summary>
     public void GetUIGameObjectFromBundle(
         string bundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
         StartRoutine(LoadUIGameObjectAsync(bundleName, assetName, callback, arges));
@@ -104,8 +107,12 @@ public sealed partial class ResourcesManager
         string assetBundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
         LoadObjAsync<Template>(assetBundleName, assetName, (name, template, extras) =>
         {
+            // There is nothing to copy, so the callback is not called; the warning tells a waiting page why.
             if (!template.Exists())
+            {
+                Log.Warning($"The bundle '{assetBundleName}' has no template '{assetName}', so nothing is called back.");
                 return;
+            }
             SceneObject copy = template.Instantiate();
             copy.Name = template.Name;
             callback?.Invoke(name, copy, extras);

@@ -21,10 +21,21 @@ public sealed partial class Versions
     /// <summary>The kind of update that a newer version demands.</summary>
     public enum Comparison
     {
+        /// <summary>The other version is not newer, by the first part in which they differ.</summary>
         None = 0,
+
+        /// <summary>Kept for scripts; a comparison never gives it.</summary>
         UpdateNeeded = 1,
+
+        /// <summary>
+        /// The major number is higher; the launcher asks for a new package, as for a higher minor number.
+        /// </summary>
         MajorUpdate = 3,
+
+        /// <summary>The major numbers agree and the minor number is higher; a new package is needed.</summary>
         MinorUpdate = 5,
+
+        /// <summary>Only the revision is higher; the launcher downloads the changed files.</summary>
         RevisionUpdate = 7,
     }
 

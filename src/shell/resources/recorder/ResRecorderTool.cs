@@ -24,8 +24,10 @@ public sealed partial class ResRecorderTool : Behaviour, IGuiListener
     /// <summary>The panel's lines, kept because it asks for them in every frame.</summary>
     private List<string>? shown;
 
+    /// <summary>Whether the recorder is running.</summary>
     public static bool IsOpen => Instance is not null;
 
+    /// <summary>The running recorder, or nil.</summary>
     public static ResRecorderTool? Instance { get => field.IfAlive(); private set; }
 
     /// <summary>Adds the recorder to the launcher's object when its preference is set.</summary>
@@ -44,6 +46,7 @@ public sealed partial class ResRecorderTool : Behaviour, IGuiListener
         Init();
     }
 
+    /// <summary>Closes the recorder, now and at later starts.</summary>
     public static void CloseRecorderTool()
     {
         Instance?.Destroy();

@@ -40,6 +40,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
     private VersionFile Installed =>
         persistentVersion ?? throw new InvalidOperationException("No manifest was read yet.");
 
+    /// <summary>The manager that start-up made, or nil before it.</summary>
     public static FirstDownLoadManager? Get() => s_instance;
 
     /// <summary>The whole update. It ends only when the game can start.</summary>

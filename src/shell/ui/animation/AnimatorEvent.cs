@@ -7,8 +7,12 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class AnimatorEvent : Behaviour, IMessageReceiver
 {
+    /// <summary>
+    /// Called with the argument of each animation event named "Event", and of each <see cref="Event"/> call.
+    /// </summary>
     public Action<string>? eventName { get; set; }
 
+    /// <summary>Calls <see cref="eventName"/> with the text, as an animation event does.</summary>
     public void Event(string _eventName) => eventName?.Invoke(_eventName);
 
     bool IMessageReceiver.Receive(string message, string argument)

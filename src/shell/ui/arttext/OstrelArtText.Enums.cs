@@ -10,10 +10,19 @@ public sealed partial class OstrelArtText
     [LuaExport]
     public enum eColorType
     {
+        /// <summary>One colour.</summary>
         Color,
+
+        /// <summary>One gradient across the whole title.</summary>
         Gradient,
+
+        /// <summary>The gradient again over each character.</summary>
         GradientPerChar,
+
+        /// <summary>One picture stretched across the whole title.</summary>
         Texture,
+
+        /// <summary>The picture again over each character.</summary>
         TexturePerChar,
     }
 
@@ -29,8 +38,13 @@ public sealed partial class OstrelArtText
     [LuaExport]
     public enum eInnerFxMode
     {
+        /// <summary>No inner effect.</summary>
         None,
+
+        /// <summary>A light inside the glyphs.</summary>
         Light,
+
+        /// <summary>A shadow inside the glyphs, falling one way.</summary>
         Shadow,
     }
 
@@ -38,7 +52,10 @@ public sealed partial class OstrelArtText
     [LuaExport]
     public enum eInnerFxBlend
     {
+        /// <summary>Painted over the fill.</summary>
         AlphaBlend,
+
+        /// <summary>Added to the fill, which brightens it.</summary>
         Additive,
     }
 

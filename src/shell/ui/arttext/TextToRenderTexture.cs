@@ -23,10 +23,19 @@ public static partial class TextToRenderTexture
     [LuaExport]
     public enum eTextColorType
     {
+        /// <summary>One colour.</summary>
         Color,
+
+        /// <summary>One gradient across the whole text.</summary>
         Gradient,
+
+        /// <summary>The gradient again over each character.</summary>
         GradientPerChar,
+
+        /// <summary>One picture stretched across the whole text.</summary>
         Texture,
+
+        /// <summary>The picture again over each character.</summary>
         TexturePerChar,
     }
 

@@ -8,6 +8,7 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class ButtonBindID : Behaviour
 {
+    /// <summary>The number in the binder's key <c>__ButtonBindID_&lt;id&gt;</c> for the button beside it.</summary>
     [Serialized]
     public int id { get; set; }
 }

@@ -15,6 +15,7 @@ public partial class VantorLuaUIComponent : Behaviour
     /// <summary>What the last <see cref="Bind"/> found.</summary>
     public UICompItem[]? UICompList { get; set; }
 
+    /// <summary>The screen's table, which LuaBindObject fills; set it before that call.</summary>
     public LuaTable? luaInstance { get; set; }
 
     /// <summary>Stores what <see cref="Bind"/> found in <see cref="luaInstance"/>, each under its key.</summary>

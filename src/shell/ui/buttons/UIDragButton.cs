@@ -9,12 +9,18 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIDragButton : Behaviour, IPressHandler, IClickHandler, IDragHandler
 {
+    /// <summary>
+    /// Raised with the pointer's screen position when a drag begins on the button. The drag is then handed on to the
+    /// nearest scroll view under the pointer, so that a list still scrolls by its buttons.
+    /// </summary>
     [Serialized]
     public Signal<Vector2> onDragBegin = new();
 
+    /// <summary>Raised with the pointer's screen position at every move of that drag.</summary>
     [Serialized]
     public Signal<Vector2> onDrag = new();
 
+    /// <summary>Raised with the pointer's screen position when that drag ends.</summary>
     [Serialized]
     public Signal<Vector2> onDragEnd = new();
 
@@ -26,6 +32,7 @@ public sealed class UIDragButton : Behaviour, IPressHandler, IClickHandler, IDra
     private bool drag;
     private ScrollView? dragScrollRect;
 
+    /// <summary>Raised without arguments by a click, but not by a press that became a drag.</summary>
     public Signal onClick
     {
         get => m_onClick;

@@ -14,6 +14,10 @@ public sealed class VantorButtonAnim2S : Button
     private const string PressedClip = "Pressed";
     private const string DisabledClip = "Disabled";
 
+    /// <summary>
+    /// Whether a click raises <c>OnClick</c> only once the animator is back in its "Normal" state, rather than at once;
+    /// true at start.
+    /// </summary>
     [Serialized]
     public bool respondAfterAnimation = true;
 

@@ -9,6 +9,10 @@ public abstract class ClientTypeListSwitch : ClientTypeSwitch
 {
     private int[]? _uiClientTypes;
 
+    /// <summary>
+    /// The editions handed, as integers, to the script's list function; while it is empty, <c>clientType</c> goes to
+    /// the single-edition function instead. Read once, when it starts.
+    /// </summary>
     [Serialized]
     public UIClientType[] ShowClientTypes { get; set; } = [];
 

@@ -13,6 +13,9 @@ public abstract class ClientTypeSwitch : Behaviour
     [Serialized]
     public bool IsEnable { get; set; }
 
+    /// <summary>
+    /// The edition handed to the script's single-edition function while no list is given; 1 at start.
+    /// </summary>
     [Serialized]
     public int clientType { get; set; } = 1;
 

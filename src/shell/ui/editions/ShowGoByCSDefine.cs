@@ -8,9 +8,13 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class ShowGoByCSDefine : Behaviour
 {
+    /// <summary>Whether it shows the object at every enabling too, and not only when it starts.</summary>
     [Serialized]
     public bool IsEnable { get; set; }
 
+    /// <summary>
+    /// While it holds any edition, the object is shown; whichever editions they are, it is never hidden.
+    /// </summary>
     [Serialized]
     public UIClientType[] ShowClientTypes { get; set; } = [];
 

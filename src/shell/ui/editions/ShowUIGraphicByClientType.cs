@@ -10,6 +10,10 @@ public sealed class ShowUIGraphicByClientType : ClientTypeSwitch
 {
     private Graphic? image;
 
+    /// <summary>
+    /// The editions handed with the graphic to the script's <c>ShowAndHideGraphicByClientTypeList</c>; while it is
+    /// empty, <c>clientType</c> goes to <c>ShowAndHideGraphicByClientType</c> instead.
+    /// </summary>
     [Serialized]
     public int[] clientTypeList { get; set; } = [];
 

@@ -22,6 +22,7 @@ public sealed class AtlasChecker : Behaviour
         instance = null;
     });
 
+    /// <summary>Calls the object's <c>OnUpdate</c> in every frame from now on; nil is ignored.</summary>
     public static void Register(IOnUpdate? obj)
     {
         if (obj is null)
@@ -37,6 +38,9 @@ public sealed class AtlasChecker : Behaviour
         instance.mUpdaters.Add(obj);
     }
 
+    /// <summary>
+    /// Stops calling the object, even in the middle of a pass; one that is not registered is ignored.
+    /// </summary>
     public static void Unregister(IOnUpdate? obj)
     {
         if (obj is null || instance?.mUpdaters.IndexOf(obj) is not (>= 0 and int index))

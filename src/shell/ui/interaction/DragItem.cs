@@ -9,12 +9,15 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class DragItem : Behaviour, IDragHandler
 {
+    /// <summary>From the object to the pointer, in screen points, while a drag goes on; zero between drags.</summary>
     [Serialized]
     public Vector2 dragOffset;
 
+    /// <summary>How far from its parent's origin a drag may take the object, each way on each axis.</summary>
     [Serialized]
     public Vector3 limits;
 
+    /// <summary>How far the object moves for each point that the pointer moves; 1 at start.</summary>
     [Serialized]
     public float dragSpeed = 1;
 

@@ -13,8 +13,13 @@ public sealed class InputListener : Behaviour
 
     static InputListener() => ProcessState.OnReset(_items.Clear);
 
+    /// <summary>
+    /// Calls the function whenever the key is pressed, once for each time it was added. Keys are numbered as in
+    /// `CS.Engine.Key`.
+    /// </summary>
     public static void AddKeyCodeListener(int key, Action? callback) => _items.Add(new Item(key, callback));
 
+    /// <summary>Stops every call of the function for the key.</summary>
     public static void RemoveKeyCodeListener(int key, Action? callback) =>
         _items.RemoveAll(new Item(key, callback).Equals);
 

@@ -9,9 +9,11 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class SliderDragEndListener : Behaviour, IPressHandler
 {
+    /// <summary>Raised with the slider's value when a press on it begins.</summary>
     [Serialized]
     public Signal<float>? downCallback = new();
 
+    /// <summary>Raised with the slider's value, as the press left it, when that press ends.</summary>
     [Serialized]
     public Signal<float>? upCallback = new();
 

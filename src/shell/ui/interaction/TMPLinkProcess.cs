@@ -11,9 +11,11 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class TMPLinkProcess : Behaviour, IClickHandler
 {
+    /// <summary>The path of the camera that the label is seen through, looked up once when it is made.</summary>
     [Serialized]
     public string uiCamPath = "UIRoot/UICamera";
 
+    /// <summary>Called with the id and the text of a link of the rich label beside it, when one is clicked.</summary>
     public Action<string, string>? clickCallBack;
 
     private RichLabel? ttp;

@@ -9,6 +9,7 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIScreenEffect : Behaviour
 {
+    /// <summary>Whether the first touch is followed; false at start.</summary>
     [Serialized]
     public bool effect_switch;
 
@@ -16,10 +17,16 @@ public sealed class UIScreenEffect : Behaviour
     private LuaFunction? effectPos;
     private bool isDrag;
 
+    /// <summary>
+    /// Sets the function called with true and the screen position when the first touch begins, and with false when it
+    /// ends.
+    /// </summary>
     public void RegLuaFuncEffectActive(LuaFunction? function) => effectActive = function;
 
+    /// <summary>Sets the function called with the screen position in every frame while the first touch lasts.</summary>
     public void RegLuaFuncEffectPos(LuaFunction? function) => effectPos = function;
 
+    /// <summary>Forgets both functions.</summary>
     public void OnDestory() => effectActive = effectPos = null;
 
     protected override void Update()

@@ -9,12 +9,17 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIShPinch : Behaviour
 {
+    /// <summary>The least scale that pinching gives; 0.8 at start.</summary>
     [Serialized]
     public float minScale = 0.8f;
 
+    /// <summary>The greatest scale that pinching gives; 2 at start.</summary>
     [Serialized]
     public float maxScale = 2;
 
+    /// <summary>
+    /// What a pinch anywhere scales; without one, a pinch that begins on this object scales the object itself.
+    /// </summary>
     [Serialized]
     public Transform? target;
 

@@ -11,6 +11,7 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UguiSwiper : Behaviour, IDragHandler
 {
+    /// <summary>The least length of a swipe, as a share of the screen's width; 0.2 at start.</summary>
     [Serialized]
     public float percentThreshold = 0.2f;
 
@@ -18,9 +19,14 @@ public sealed class UguiSwiper : Behaviour, IDragHandler
     [Serialized]
     public float maxTime = 0.5f;
 
+    /// <summary>
+    /// The function of the bridge's table called after a swipe, with the table and the swipe's length as a share of the
+    /// screen's width, positive to the left.
+    /// </summary>
     [Serialized]
     public string callLuaFunc = "";
 
+    /// <summary>The bridge whose table is called.</summary>
     [Serialized]
     public LuaBridgeBehaviour? lua;
 

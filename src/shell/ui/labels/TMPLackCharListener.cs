@@ -20,6 +20,10 @@ public sealed class TMPLackCharListener : Behaviour
         var parent => $"{GetSubNodeName(parent)}/{t.Name}",
     };
 
+    /// <summary>
+    /// Logs as an error the characters that a rich label's fonts lack, with the label's path and font, after calling
+    /// the script's <c>CSGetLogTrace</c>. Anything but a label and a list of codes is an error.
+    /// </summary>
     /// <param name="mis">The rich label, and the codes of the missing characters.</param>
     public static void TriggerLack(object?[] mis)
     {

@@ -15,15 +15,22 @@ public sealed class UITMPGray : Behaviour
     // The label's own material may be none, which stands for the default.
     private bool knowsSource;
 
+    /// <summary>Whether <see cref="SetGray"/> does anything; true at start.</summary>
     [Serialized]
     public bool IsEnbaleSetTextGray { get; set; } = true;
 
+    /// <summary>The label to grey.</summary>
     [Serialized]
     public RichLabel? Tmp { get; set; }
 
+    /// <summary>The material of the grey look.</summary>
     [Serialized]
     public Material? MatGray { get; set; }
 
+    /// <summary>
+    /// Gives the label <see cref="MatGray"/>, or back the material it had before the first call. Without a label, or
+    /// while it is not enabled, it does nothing.
+    /// </summary>
     public void SetGray(bool isGray)
     {
         if (!IsEnbaleSetTextGray || !Tmp.Exists())

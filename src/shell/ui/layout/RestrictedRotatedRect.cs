@@ -26,14 +26,20 @@ public sealed partial class RestrictedRotatedRect : Behaviour
     /// <summary>Whether the rectangle stays inside the area or covers it.</summary>
     public enum eRestrictType
     {
+        /// <summary>The rectangle stays inside the area.</summary>
         Interior,
+
+        /// <summary>The rectangle covers the area.</summary>
         Exterior,
     }
 
     /// <summary>What is changed to make the rectangle fit.</summary>
     public enum eControlType
     {
+        /// <summary>Its size changes, and its scale stays.</summary>
         Size,
+
+        /// <summary>Its scale changes, and its size stays.</summary>
         Scale,
     }
 

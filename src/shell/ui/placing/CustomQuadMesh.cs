@@ -14,6 +14,7 @@ public sealed class CustomQuadMesh : Behaviour
     private readonly Vector3[] lastVectices = new Vector3[4];
     private Mesh? mesh;
 
+    /// <summary>The rectangle whose four corners the quad covers, followed in every frame.</summary>
     [Serialized]
     public GetUguiRectWPos? wposCom { get; set; }
 

@@ -8,15 +8,19 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class EffectBind : Behaviour
 {
+    /// <summary>What the object follows in every update; without one it stays where it is.</summary>
     [Serialized]
     public Transform? target { get; set; }
 
+    /// <summary>Whether it takes the target's rotation too.</summary>
     [Serialized]
     public bool isRotation { get; set; }
 
+    /// <summary>Whether it takes the target's local scale too.</summary>
     [Serialized]
     public bool isScale { get; set; }
 
+    /// <summary>Added to the target's position, in world units.</summary>
     [Serialized]
     public Vector3 offset { get; set; }
 

@@ -29,9 +29,16 @@ public sealed class UIEllipseLayout : Behaviour
     [LuaExport]
     public enum StartPoint
     {
+        /// <summary>The left end of the horizontal axis.</summary>
         Left,
+
+        /// <summary>The bottom end of the vertical axis.</summary>
         Bottom,
+
+        /// <summary>The right end of the horizontal axis.</summary>
         Right,
+
+        /// <summary>The top end of the vertical axis.</summary>
         Top,
     }
 

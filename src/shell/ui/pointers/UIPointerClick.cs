@@ -9,6 +9,10 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIPointerClick : Behaviour, IClickHandler
 {
+    /// <summary>
+    /// Raised with the pointer's event when a press ends over the object where it began, unless it turned into a drag
+    /// of something else.
+    /// </summary>
     [Serialized]
     public UIPointerEvent onClick = new();
 

@@ -9,9 +9,14 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIPointerDoubleClick : Behaviour, IPressHandler
 {
+    /// <summary>
+    /// Raised with the pointer's event at a press that comes less than <see cref="Interval"/> real seconds after the
+    /// last press that did not raise it.
+    /// </summary>
     [Serialized]
     public UIPointerEvent onClick = new();
 
+    /// <summary>The most real seconds between the two presses of a double click; 0.5 at start.</summary>
     [Serialized]
     public float Interval = 0.5f;
 

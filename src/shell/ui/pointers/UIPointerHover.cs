@@ -9,9 +9,11 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIPointerHover : Behaviour, IHoverHandler
 {
+    /// <summary>Raised with the pointer's event when the pointer comes over the object or a child of it.</summary>
     [Serialized]
     public UIPointerEvent onEnter = new();
 
+    /// <summary>Raised with the pointer's event when the pointer leaves the object and its children.</summary>
     [Serialized]
     public UIPointerEvent onExit = new();
 

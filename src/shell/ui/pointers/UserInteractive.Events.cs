@@ -32,9 +32,16 @@ public sealed partial class UserInteractive
     [LuaExport]
     public enum ePointerType
     {
+        /// <summary>The left mouse button.</summary>
         Left = 0,
+
+        /// <summary>The right mouse button.</summary>
         Right = 1,
+
+        /// <summary>Both mouse buttons at once.</summary>
         LeftAndRight = 2,
+
+        /// <summary>A finger.</summary>
         Touch = 3,
     }
 

@@ -25,8 +25,12 @@ public sealed class CellLua : Cell<ItemData, Context>
     [Serialized]
     public LuaBridgeBehaviour? parentLua { get; set; }
 
+    /// <summary>The bridge beside the cell, found when the scroll view first makes it.</summary>
     public LuaBridgeBehaviour? luaBridgeBehaviour { get; private set; }
 
+    /// <summary>
+    /// The table made for the cell from <see cref="luaItemName"/>; nil until the scroll view makes the cell.
+    /// </summary>
     public LuaTable? luaitemscript { get; private set; }
 
     [Serialized]

@@ -6,5 +6,6 @@ namespace LuaScrollView;
 [LuaExport]
 public sealed class ItemData(int index)
 {
+    /// <summary>The cell's place in the list, from 0.</summary>
     public int Index { get; } = index;
 }

@@ -24,6 +24,7 @@ public abstract class RecyclingAdapter : Behaviour
     [Serialized]
     public LuaBridgeBehaviour? parentLua { get; set; }
 
+    /// <summary>Whether the view has been initialised by a first count.</summary>
     public bool isInit { get; set; }
 
     private protected int intiCount { get; set; }
@@ -39,6 +40,7 @@ public abstract class RecyclingAdapter : Behaviour
             Initialize(count);
     }
 
+    /// <summary>Tells every item in sight its row again.</summary>
     public void RefreshAllShownItem() => Required(FoundView).Refresh();
 
     protected override void Created()

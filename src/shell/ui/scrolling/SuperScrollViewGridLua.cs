@@ -29,6 +29,9 @@ public sealed class SuperScrollViewGridLua : RecyclingAdapter
             listView.ScrollView.IsEnabled = true;
     }
 
+    /// <summary>
+    /// Shows the line of the item at <paramref name="itemIndex"/>, from 0, first, or as near as the ends allow.
+    /// </summary>
     public void MovePanelToItemByIndex(int itemIndex) => listView.MoveToItem(itemIndex);
 
     private protected override void Initialize(int count)

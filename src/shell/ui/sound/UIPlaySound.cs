@@ -10,9 +10,11 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIPlaySound : Behaviour, IClickHandler, IPressHandler
 {
+    /// <summary>The moment at which the sound is posted; a click at start.</summary>
     [Serialized]
     public UIPlaySoundTrigger Trigger = UIPlaySoundTrigger.PointerClick;
 
+    /// <summary>The sound that is posted; for Custom, the event named by EventCustomSound.</summary>
     [Serialized]
     public UISoundMode UISound = UISoundMode.click_2;
 

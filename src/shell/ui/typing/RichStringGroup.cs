@@ -38,6 +38,10 @@ public sealed partial class RichStringGroup
     /// <summary>Whether the tags did not pair up, so that they count as text.</summary>
     public bool HasError { get; private init; }
 
+    /// <summary>
+    /// Splits a rich text into its tagged groups. Tags that do not pair up make the whole text one plain group, with
+    /// <see cref="HasError"/> set.
+    /// </summary>
     public static RichStringGroup Get(string content) => Parse(content) is { } root
         ? new RichStringGroup(root)
         : new RichStringGroup(new GroupData(content: content)) { HasError = true };

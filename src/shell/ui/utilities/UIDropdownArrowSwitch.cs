@@ -8,9 +8,11 @@ namespace Lorvane.Shell.UI;
 [LuaExport]
 public sealed class UIDropdownArrowSwitch : Behaviour
 {
+    /// <summary>Shown while the dropdown's list is shut.</summary>
     [Serialized]
     public SceneObject? foldArrow { get; set; }
 
+    /// <summary>Shown while the dropdown's list is open.</summary>
     [Serialized]
     public SceneObject? openArrow { get; set; }
 

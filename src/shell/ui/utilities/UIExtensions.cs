@@ -67,6 +67,7 @@ public static class UIExtensions
         this RawImage rawImage, string textureABName, string textureName, Action? onComplate, bool isSetEmptyTexture) =>
         rawImage.LoadRawImageTextureAsync(rawImage, textureABName, textureName, onComplate, isSetEmptyTexture);
 
+    /// <summary>The name of the image's texture, or nil when it has none.</summary>
     public static string? RawImageName(this RawImage rawImage) => rawImage.Texture.IfAlive()?.Name;
 
     /// <summary>Removes every child of a transform, or of any other component's object, at once.</summary>
@@ -76,7 +77,9 @@ public static class UIExtensions
             child.DestroyNow();
     }
 
+    /// <summary>The state of the player's clip of that name, or nil when it has none.</summary>
     public static ClipState? GetAnimationStateByName(ClipPlayer animation, string name) => animation.GetState(name);
 
+    /// <summary>A shared texture of one transparent pixel, which is never to be destroyed.</summary>
     public static Texture GetEmptyTexture() => Texture.Transparent;
 }

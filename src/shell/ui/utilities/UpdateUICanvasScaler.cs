@@ -12,6 +12,10 @@ public sealed class UpdateUICanvasScaler : Behaviour
 {
     private const float TallRatio = 16f / 9;
 
+    /// <summary>
+    /// The scaler that, when it starts, is set to match the width on screens of 16:9 or taller, and the height on wider
+    /// ones.
+    /// </summary>
     [Serialized]
     public CanvasScaler? cs { get; set; }
 

@@ -96,6 +96,7 @@ public sealed class ResourcesManagerTests : BundledTest
             """);
         StepUntil("got.text ~= nil", TestHost.FrameTime);
         Run("eq(got.text, 'note hello 7 extra') assert(E.Time.Scaled - began >= 0.5)");
+        Assert.Contains("The bundle 'misc.asset' has no template 'note', so nothing is called back.", Host.Log.Messages);
     }
 
     [Fact]

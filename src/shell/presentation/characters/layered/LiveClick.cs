@@ -14,15 +14,22 @@ public sealed class LiveClick : Behaviour
 {
     internal const int MaxHits = 4;
 
+    /// <summary>Finds the drawables of the model under the pointer.</summary>
     [Serialized]
     public LayeredRaycaster? Raycaster;
 
+    /// <summary>The camera through which the pointer looks at the model.</summary>
     [Serialized]
     public Camera? uicamera;
 
+    /// <summary>
+    /// The bridge whose table's <c>TouchLive</c> is called with the front drawable's name when a press is released over
+    /// the model.
+    /// </summary>
     [Serialized]
     public LuaBridgeBehaviour? lua;
 
+    /// <summary>The hits of the last release, front first; only the first few are kept.</summary>
     public LayeredHit[] Results { get; set; } = new LayeredHit[MaxHits];
 
     /// <summary>The name of the front drawable under the pointer, if that was released in this frame.</summary>

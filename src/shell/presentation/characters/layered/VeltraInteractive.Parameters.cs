@@ -41,9 +41,15 @@ public sealed partial class VeltraInteractive
         [Serialized]
         public float dragRange = 400;
 
+        /// <summary>
+        /// Kept for content: a drag against the direction takes the parameter toward its minimum, whatever this says.
+        /// </summary>
         [Serialized]
         public float valueNegative = -1;
 
+        /// <summary>
+        /// Kept for content: a drag along the direction takes the parameter toward its maximum, whatever this says.
+        /// </summary>
         [Serialized]
         public float valuePositive = 1;
     }
@@ -56,9 +62,15 @@ public sealed partial class VeltraInteractive
         [Serialized]
         public float maxScale = 5;
 
+        /// <summary>
+        /// The fraction of the parameter's range, from 0 to 1, at which spreading fingers begin; 0 at start.
+        /// </summary>
         [Serialized]
         public float valueFrom;
 
+        /// <summary>
+        /// The fraction of the parameter's range, from 0 to 1, that fingers spread to maxScale reach; 1 at start.
+        /// </summary>
         [Serialized]
         public float valueTo = 1;
     }

@@ -18,6 +18,7 @@ public static class GyroSwitcher
         (s_prev_frame, s_tilt) = (-1, default);
     });
 
+    /// <summary>Whether there is a gyroscope, or the keyboard that stands in for one.</summary>
     public static bool Available => Gyroscope.IsAvailable;
 
     /// <summary>From -1 to 1 on both axes. It starts again from zero after a frame in which nobody read it.</summary>
@@ -35,6 +36,10 @@ public static class GyroSwitcher
         }
     }
 
+    /// <summary>
+    /// Turns the gyroscope on for <paramref name="key"/>, and gives false when that key had it on already. A key counts
+    /// once, however often it is turned on.
+    /// </summary>
     /// <returns>False when the key was there already. Keys are not counted.</returns>
     public static bool On(string key)
     {
@@ -44,6 +49,9 @@ public static class GyroSwitcher
         return isAdded;
     }
 
+    /// <summary>
+    /// Takes <paramref name="key"/> off, and gives whether it was on. The gyroscope stops once no key is left.
+    /// </summary>
     /// <returns>Whether the key was there.</returns>
     public static bool Off(string key)
     {

@@ -12,6 +12,7 @@ public sealed class GyroscopeFake3D : Behaviour
 {
     private const string Key = "gyro_fake_3d";
 
+    /// <summary>What turns with the tilt.</summary>
     [Serialized]
     public Transform? m_Target;
 
@@ -19,6 +20,7 @@ public sealed class GyroscopeFake3D : Behaviour
     [Serialized]
     public Vector2 m_AxisAmplitude;
 
+    /// <summary>Layers that shift with the tilt, each by its own amplitude, for depth.</summary>
     [Serialized]
     public NodeAndAmplitude[] m_Nodes = [];
 
@@ -75,9 +77,11 @@ public sealed class GyroscopeFake3D : Behaviour
     [LuaExport]
     public sealed class NodeAndAmplitude
     {
+        /// <summary>The layer.</summary>
         [Serialized]
         public Transform? node;
 
+        /// <summary>How far the layer shifts at full tilt, in local units.</summary>
         [Serialized]
         public float amplitude;
     }

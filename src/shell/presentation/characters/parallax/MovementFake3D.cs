@@ -9,6 +9,10 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class MovementFake3D : Behaviour
 {
+    /// <summary>
+    /// Layers that lag behind the scroll view's content, each by its own amplitude, for depth. Their places are taken
+    /// when it is made.
+    /// </summary>
     [Serialized]
     public NodeAndAmplitude[] m_Nodes = [];
 
@@ -39,9 +43,11 @@ public sealed class MovementFake3D : Behaviour
     [LuaExport]
     public sealed class NodeAndAmplitude
     {
+        /// <summary>The layer.</summary>
         [Serialized]
         public RectTransform? node;
 
+        /// <summary>How much the layer moves with the content: fully at 1, not at all at 0.</summary>
         [Serialized]
         public float amplitude;
     }

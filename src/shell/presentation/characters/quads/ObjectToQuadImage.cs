@@ -7,6 +7,9 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class ObjectToQuadImage : QuadImage
 {
+    /// <summary>
+    /// The bits of depth buffer for a code of 1, 2 or 3: 16, 24 or 32; 0, for none, for any other code.
+    /// </summary>
     public static int GetRenderTextureDepth(int code) => code is >= 1 and <= 3 ? (8 * code) + 8 : 0;
 
     /// <summary>Records a draw of the mesh for each material of the renderer, as a camera would make them.</summary>

@@ -12,12 +12,15 @@ public abstract class QuadImage : Behaviour
 {
     private static readonly CommandList Commands = new();
 
+    /// <summary>The quad that shows the picture; it needs a material, whose main texture becomes the picture.</summary>
     [Serialized]
     public MeshRenderer? m_TargetMeshRenderer;
 
+    /// <summary>The width of the picture in pixels; 1024 at start. Read whenever it is enabled.</summary>
     [Serialized]
     public int m_RenderTextureWidth = 1024;
 
+    /// <summary>The height of the picture in pixels; 1024 at start. Read whenever it is enabled.</summary>
     [Serialized]
     public int m_RenderTextureHeight = 1024;
 
@@ -25,6 +28,9 @@ public abstract class QuadImage : Behaviour
     [Serialized]
     public int m_RenderTextureDepth;
 
+    /// <summary>
+    /// The layer, seen by no camera, that the object is moved to, so that only the quad shows it; 30 at start.
+    /// </summary>
     [Serialized]
     public int m_LayerForHide = 30;
 

@@ -18,6 +18,7 @@ public abstract class DragFollower : Behaviour
 
     private bool isOnDrag => fingerIndex != NoFinger;
 
+    /// <summary>Lets go of the finger that drags it; the next drag that begins on it takes hold again.</summary>
     public void StopDrag() => fingerIndex = NoFinger;
 
     /// <summary>Listens exactly once, however often it is called.</summary>

@@ -10,11 +10,13 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class SpineAnimManager : Behaviour
 {
+    /// <summary>The graphic whose skeleton plays; without one every call does nothing.</summary>
     [Serialized]
     public SkeletonGraphic? skeleton;
 
     private Skeleton? Animated => skeleton.IfAlive()?.Skeleton;
 
+    /// <summary>Plays an animation on a track, over what that track played.</summary>
     public void PlayAnim(int trackIndex, string animName, bool loop) => Animated?.Play(trackIndex, animName, loop);
 
     /// <summary>Also calls a function once, when an animation of any track next completes.</summary>
@@ -32,5 +34,6 @@ public sealed class SpineAnimManager : Behaviour
         }
     }
 
+    /// <summary>Fades a track out to nothing over <paramref name="mixDuration"/> seconds.</summary>
     public void StopAnim(int trackIndex, float mixDuration) => Animated?.PlayEmpty(trackIndex, mixDuration);
 }

@@ -8,12 +8,15 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class SpineDrag : DragFollower
 {
+    /// <summary>What a drag moves: a drag that begins on an object whose name holds "touch" takes hold of it.</summary>
     [Serialized]
     public Transform? target;
 
+    /// <summary>The least world X that the target is kept to; -15 at start.</summary>
     [Serialized]
     public float minX = -15;
 
+    /// <summary>The greatest world X that the target is kept to; 15 at start.</summary>
     [Serialized]
     public float maxX = 15;
 

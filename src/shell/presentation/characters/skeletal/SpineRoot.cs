@@ -15,6 +15,7 @@ public sealed class SpineRoot : Behaviour
 
     private readonly List<Renderer> spines = [];
 
+    /// <summary>Gives every added renderer, and those added later, this sorting order.</summary>
     public void SetOrder(int order)
     {
         OrderInLayer = order;
@@ -22,6 +23,9 @@ public sealed class SpineRoot : Behaviour
         spines.ForEach(renderer => renderer.SortingOrder = order);
     }
 
+    /// <summary>
+    /// Keeps the object's renderer in the order of the root; an object without a renderer is ignored.
+    /// </summary>
     public void AddSpine(SceneObject spine)
     {
         if (spine.GetComponent<Renderer>() is not { } renderer)
@@ -30,6 +34,7 @@ public sealed class SpineRoot : Behaviour
         spines.Add(renderer);
     }
 
+    /// <summary>Stops keeping the object's renderer in the order of the root; its order stays as it is.</summary>
     public void RemoveSpine(SceneObject spine)
     {
         if (spine.GetComponent<Renderer>() is { } renderer)

@@ -8,6 +8,7 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class AccelerationSpring : Behaviour
 {
+    /// <summary>The fixed step in seconds by which every spring advances, however long the frame.</summary>
     public const float TICK_DELTATIME = 0.01f;
     private const float Gravity = 9.8f;
 

@@ -8,15 +8,23 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class AccelerationSpringNode : Behaviour
 {
+    /// <summary>
+    /// How many units the object moves for each unit of the spring's offset; 0, which keeps it still, at start.
+    /// </summary>
     [Serialized]
     public float m_Multiply;
 
+    /// <summary>How hard the spring pulls back, per unit of offset; 200 at start.</summary>
     [Serialized]
     public float m_Spring = 200;
 
+    /// <summary>The friction that grows with the square of the speed; 4 at start.</summary>
     [Serialized]
     public float m_FrictionSqr = 4;
 
+    /// <summary>
+    /// The friction that grows with the square root of the speed; 0.4 at start. All four are read once, when it starts.
+    /// </summary>
     [Serialized]
     public float m_FrictionSqrt = 0.4f;
 

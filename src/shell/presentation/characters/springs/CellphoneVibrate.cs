@@ -10,6 +10,7 @@ namespace Lorvane.Shell.Presentation;
 [LuaExport]
 public sealed class CellphoneVibrate : Behaviour
 {
+    /// <summary>The bridge whose table is called with "Vibrate" once the jerks add up.</summary>
     [Serialized]
     public LuaBridgeBehaviour? lua;
 
@@ -17,6 +18,9 @@ public sealed class CellphoneVibrate : Behaviour
     [Serialized]
     public float distance;
 
+    /// <summary>
+    /// How many jerks in a row, each within <see cref="countTime"/> of the last, make one call; 2 at start.
+    /// </summary>
     [Serialized]
     public int maxCount = 2;
 
@@ -24,6 +28,7 @@ public sealed class CellphoneVibrate : Behaviour
     [Serialized]
     public float countTime = 1;
 
+    /// <summary>Whether it watches the accelerometer; false at start.</summary>
     [Serialized]
     public bool isStart;
 
