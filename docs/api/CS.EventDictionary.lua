@@ -6,9 +6,9 @@
 --- How many events have listeners.
 ---@field Count integer read-only
 --- The names of the events that have listeners.
----@field Keys IEnumerable<string> read-only
+---@field Keys IReadOnlyCollection<string> read-only
 --- The listeners of each event, combined.
----@field Values IEnumerable<userdata> read-only
+---@field Values IReadOnlyCollection<userdata> read-only
 ---@field [string] userdata?
 CS.EventDictionary = {}
 
