@@ -157,14 +157,18 @@ internal sealed class ScaleBenchmark : IBenchmark
             host.Step();
         }, _ => parent!.Destroy());
 
-        // A frame lets the state release the handles of functions that were dropped; scripts get one every frame.
+        // A frame lets the state release the handles of functions that were dropped and pace its collector by the
+        // time that has passed; scripts get one every frame.
         Action Frame(string name)
         {
             LuaFunction function = Lua(name);
+            long last = Stopwatch.GetTimestamp();
             return () =>
             {
                 function.Call();
-                lua.Tick();
+                long now = Stopwatch.GetTimestamp();
+                lua.Tick((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+                last = now;
             };
         }
 
@@ -183,7 +187,7 @@ internal sealed class ScaleBenchmark : IBenchmark
         lua.CollectGarbage();
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        lua.Tick();
+        lua.Tick(0);
         double emptyRead = Measure.Seconds(Frame("readStatic"));
         double emptyAddAndRemove = Measure.Seconds(Frame("addAndRemoveCallbacks"));
         report.Note("a timed callback added and removed, holding nothing else", emptyAddAndRemove / Calls * 1e9, "ns");
@@ -216,7 +220,7 @@ internal sealed class ScaleBenchmark : IBenchmark
                 prepare(n);
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
-                lua.Tick();
+                lua.Tick(0);
                 lua.CollectGarbage();
                 long start = Stopwatch.GetTimestamp();
                 work(n);

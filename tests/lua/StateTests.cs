@@ -102,7 +102,7 @@ public sealed class StateTests
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        lua.Tick();
+        lua.Tick(0);
         lua.DoString("collectgarbage() collectgarbage()");
         GC.Collect();
 
@@ -132,7 +132,7 @@ public sealed class StateTests
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            lua.Tick();
+            lua.Tick(0);
             lua.CollectGarbage();
             lua.CollectGarbage();
         }
@@ -155,19 +155,16 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void A_state_that_allocates_nothing_still_lets_go_of_its_garbage_as_frames_pass()
+    public void A_state_that_allocates_nothing_still_lets_go_of_its_garbage_within_two_seconds_of_frames()
     {
         using var lua = new LuaState(LuaBindings.Catalog);
         WeakReference actor = ShareAndForget(lua);
 
-        for (int frame = 1; frame <= 6000 && actor.IsAlive; frame++)
+        for (int frame = 1; frame <= 60 && actor.IsAlive; frame++)
         {
-            lua.Tick();
-            if (frame % 300 == 0)
-            {
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-            }
+            lua.Tick(1f / 30);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
         }
 
         Assert.False(actor.IsAlive);
@@ -192,7 +189,7 @@ public sealed class StateTests
         Assert.Equal(["after", "freed"], log);
 
         table.Set(1, 2);
-        lua.Tick();
+        lua.Tick(0);
         lua.Dispose();
         Assert.Equal((0, 0, 0), (run(), function.Evaluate<int>(), table.Get<int>(1)));
         Assert.Throws<ObjectDisposedException>(() => lua.DoString(""));

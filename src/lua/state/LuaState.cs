@@ -10,17 +10,10 @@ public delegate byte[]? LuaLoader(ref string name);
 /// <summary>One Lua 5.4 state with a catalog's types under <c>CS</c>, for use on the thread that made it.</summary>
 public sealed class LuaState : IDisposable
 {
-    private const int TicksPerCollectionStep = 30;
-
-    // A heap that changed by more than this share of itself between two looks is pacing its collector on its own.
-    private const int BusyShare = 64;
-
     private readonly nint main;
     private readonly int owner = Environment.CurrentManagedThreadId;
     private readonly int[] prelude = new int[Enum.GetValues<Prelude>().Length];
     private int frames;
-    private int ticks;
-    private double lastHeap;
 
     public LuaState(LuaCatalog catalog)
     {
@@ -101,27 +94,24 @@ public sealed class LuaState : IDisposable
         frame.Call(2, 0);
     }
 
-    /// <summary>Once a frame: lets go of what managed code has dropped, and keeps an idle collector moving.</summary>
+    /// <summary>Once a frame: lets go of what managed code has dropped, and keeps the collector from idling.</summary>
     /// <remarks>
-    /// Lua's collector works as scripts allocate, and rests after each cycle until its heap has doubled. Scripts that
-    /// allocate little would leave it resting for good, with their garbage and the objects that the garbage holds, so
-    /// it gets a step every <see cref="TicksPerCollectionStep"/> frames while the heap stays much as it was. Where the
-    /// heap grows or shrinks briskly, the collector is busy or soon will be: a step then would cut each rest short and
-    /// mark a large heap over and over for little garbage.
+    /// Lua's collector works as scripts allocate, and rests after each cycle until its heap has doubled, which a script
+    /// that allocates little may take minutes to reach, while its garbage holds objects of the host. So once a cycle
+    /// has been over for a little while, the frames pay for the next one, in steps sized to the heap and to
+    /// <paramref name="seconds"/>: what scripts drop is let go of within two seconds, at any frame rate and whatever
+    /// they allocate. A collector that keeps up on its own is not stepped.
     /// </remarks>
-    public void Tick()
+    /// <param name="seconds">The time since the last frame.</param>
+    public void Tick(float seconds)
     {
-        if (++ticks % TicksPerCollectionStep != 0)
-        {
-            Collect(null);
+        if (IsClosed)
             return;
-        }
-
-        double heap = Collect("count");
-        bool busy = Math.Abs(heap - lastHeap) > heap / BusyShare;
-        lastHeap = heap;
-        if (!busy)
-            Collect("step");
+        using Frame frame = Enter();
+        References.ReleaseDropped(frame.Stack);
+        Push(frame.Stack, Prelude.PaceCollector);
+        frame.Stack.Push((double)seconds);
+        frame.Call(1, 0);
     }
 
     /// <summary>Runs a full Lua collection.</summary>
@@ -168,19 +158,15 @@ public sealed class LuaState : IDisposable
         References.Clear();
     }
 
-    // Returns what the collector answers in numbers: the heap's size in kilobytes for "count".
-    private double Collect(string? how)
+    private void Collect(string how)
     {
         if (IsClosed)
-            return 0;
+            return;
         using Frame frame = Enter();
         References.ReleaseDropped(frame.Stack);
-        if (how is null)
-            return 0;
         Push(frame.Stack, Prelude.CollectGarbage);
         frame.Stack.PushText(how);
-        frame.Call(1, 1);
-        return how == "count" ? frame.Result<double>(0) : 0;
+        frame.Call(1, 0);
     }
 
     private void RunPrelude(LuaStack stack)

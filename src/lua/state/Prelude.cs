@@ -9,4 +9,6 @@ internal enum Prelude
     Assign,
     Preload,
     CollectGarbage,
+    PaceCollector,
+    Pace,
 }

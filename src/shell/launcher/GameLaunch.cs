@@ -1,6 +1,5 @@
 using Lorvane.Engine;
 using Lorvane.Engine.Audio;
-using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
 using Lorvane.Lua;
@@ -72,13 +71,7 @@ public sealed partial class GameLaunch : Behaviour
         spriteatlasDic = null;
     }
 
-    protected override void Started()
-    {
-        Routine startUp = StartRoutine(StartUp());
-
-        // Its steps take a frame each, and need not wait for the frame rate; seconds and the player still take theirs.
-        Application.Hurries = () => !startUp.IsDone && !startUp.WaitsForTime && !isTip;
-    }
+    protected override void Started() => StartRoutine(StartUp());
 
     protected override void FixedUpdate() => Tick.OnFixedUpdate();
 

@@ -174,7 +174,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     {
         if (luaEnv is null)
             return;
-        luaEnv.Tick();
+        luaEnv.Tick(Time.UnscaledDelta);
         LuaTimerAndScale.tick(Time.Delta);
         LuaTimer.tick(Time.UnscaledDelta);
         network?.UpdateNetwork();

@@ -75,20 +75,15 @@ public sealed class LoadingPageTests : LauncherTest
         Announce("1.0.12", UnderAudit);
         Rows.Add(Publish("big", 3 << 19));
         Launch();
-        Assert.True(Application.Hurries!());
         Host.StepUntil(() => MessageOf(Launcher.tip) is not null);
         Host.RunFor(3);
         Assert.Equal("A_10016 1.50", MessageOf(Launcher.tip));
-
-        // Waiting for the player is no reason to hurry the frames.
-        Assert.False(Application.Hurries());
         Assert.Single(Milestones, "1010171");
         Assert.Empty(Server.RequestsFor("v1/*"));
 
         Launcher.tip!.Confirm();
         Host.RunFor(1.1f);
         AwaitGame();
-        Assert.False(Application.Hurries());
         Run("""
             local launcher, persistent, package = CS.GameLaunch.Get(), ...
             eq(launcher:IsLoadedAssets("big"), true)
@@ -96,6 +91,34 @@ public sealed class LoadingPageTests : LauncherTest
             eq(launcher:GetBundlePath("big"), persistent)
             eq(launcher:GetBundlePath("game.asset"), package)
             """, FileUtils.PersistentPathSys, FileUtils.NativePathSys);
+    }
+
+    [Fact]
+    public void Scripts_that_start_with_the_game_never_see_frames_come_faster_than_the_target()
+    {
+        (float Fastest, int Target) seen = default;
+        Launch("""
+            function GameMain.Start()
+              local first, fastest, E = nil, math.huge, CS.Engine
+              CS.Tick.AddUpdate(function()
+                local frame = E.Time.Frame
+                first = first or frame
+                -- The first follows at once the last frame that the test stepped by hand.
+                if frame > first then fastest = math.min(fastest, E.Time.Delta) end
+                if frame == first + 10 then seen(fastest, E.Application.TargetFrameRate) E.Application.Quit() end
+              end)
+            end
+            """);
+        Host.StepUntil(() => Milestones.Contains("1010185"));
+        SetGlobal("seen", new Action<float, int>((fastest, target) => seen = (fastest, target)));
+
+        // The rest of the start-up runs in the loop of a real run, at the pace that it keeps.
+        Host.StepUntil(() => Manager.HasGameStart);
+        Assert.False(HasStarted);
+        Host.Game.Run();
+
+        Assert.Equal(30, seen.Target);
+        Assert.Equal(1f / 30, seen.Fastest, 1e-4f);
     }
 
     [Fact]

@@ -22,6 +22,35 @@ public class MemoryTests : LuaTest
         Run("eq(watch.view, nil)");
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(4, 0)]
+    [InlineData(16, 0)]
+    [InlineData(64, 0)]
+    [InlineData(0, 300_000)]
+    [InlineData(64, 300_000)]
+    public void What_scripts_drop_is_collected_within_two_seconds_whatever_they_allocate_a_frame(
+        int kilobytes, int kept)
+    {
+        Run("""
+            local kilobytes, kept = ...
+            local scratch, keep = {}, {}
+            for i = 1, kept do keep[i] = { i, name = "kept", get = function() return i end } end
+            CS.Tick.AddUpdate(function()
+              kept = keep
+              for i = 1, kilobytes * 16 do scratch[i % 64] = {} end
+            end)
+            held, gone = {}, setmetatable({}, { __mode = "v" })
+            for i = 1, 30000 do held[i] = {} gone[i] = held[i] end
+            """, kilobytes, kept);
+        Host.Step(90, 1f / 30);
+
+        Run("held = nil");
+        Host.Step(60, 1f / 30);
+        Run("eq(next(gone), nil)");
+    }
+
     [Fact]
     public void Restarting_from_a_callback_keeps_nothing_of_the_old_states_but_their_inert_functions()
     {

@@ -83,6 +83,40 @@ public class ToolsTests : LuaTest
     }
 
     [Fact]
+    public void Children_that_hear_their_parent_go_see_its_list_shrink_as_each_of_them_leaves()
+    {
+        Run("""
+            function family(also)
+              parent, seen = E.SceneObject("parent"), {}
+              for _, name in ipairs { "a", "b", "c" } do
+                local child = E.SceneObject(name)
+                child.Transform:SetParent(parent.Transform)
+                child:AddComponent(typeof(CS.EngineCommonListener)).OnDestroyListener = function()
+                  local names, list = {}, parent.Transform
+                  for i = 0, list.ChildCount - 1 do names[#names + 1] = list:GetChild(i).Name end
+                  seen[#seen + 1] = name .. "{" .. table.concat(names, ",") .. "}"
+                  if also then also(name) end
+                end
+              end
+            end
+
+            family()
+            parent:DestroyNow()
+            eq(table.concat(seen, " "), "a{a,b,c} b{b,c} c{c}")
+
+            -- A sibling that leaves out of turn is gone from the list at once too.
+            family(function(name) if name == "a" then parent.Transform:GetChild(2).SceneObject:DestroyNow() end end)
+            parent:DestroyNow()
+            eq(table.concat(seen, " "), "a{a,b,c} c{a,b,c} b{b}")
+
+            family()
+            parent:Destroy()
+            """);
+        Host.Step();
+        Run("""eq(table.concat(seen, " "), "a{a,b,c} b{b,c} c{c}")""");
+    }
+
+    [Fact]
     public void A_listener_forwards_2D_contacts()
     {
         Run("""

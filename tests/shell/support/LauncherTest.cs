@@ -79,6 +79,9 @@ public abstract partial class LauncherTest : LuaTest, IDisposable
 
     protected static GameLaunch Launcher => GameLaunch.instance!;
 
+    /// <summary>Whether the start-up has ended.</summary>
+    protected bool HasStarted => hasStarted;
+
     protected TestServer Server { get; }
 
     protected TestContent Content { get; }
@@ -134,7 +137,7 @@ public abstract partial class LauncherTest : LuaTest, IDisposable
         Host.StepUntil(() => GameLaunch.instance is not null);
     }
 
-    protected void AwaitGame() => Host.StepUntil(() => hasStarted);
+    protected void AwaitGame() => Host.StepUntil(() => HasStarted);
 
     protected void AwaitNetworkDialog(string message, float seconds = 0)
     {

@@ -10,14 +10,17 @@ public partial class Transform
     private Transform? parent;
     private List<Transform>? children;
 
-    /// <summary>Set while the object is being removed with its children, which then leave all at once.</summary>
+    /// <summary>Set while the object is being removed with its children, which then leave without closing up.</summary>
     private bool isLettingGo;
 
     /// <summary>Where this stands in its parent's list, so that leaving needs no search.</summary>
     private int slot;
 
-    /// <summary>Places that children left in the end-of-frame removal; the list closes up when next read.</summary>
+    /// <summary>Places that children left, after the first ones; the list closes up when next read.</summary>
     private int gaps;
+
+    /// <summary>How many of the first places children left, which reading the list merely skips.</summary>
+    private int head;
 
     /// <summary>Setting it keeps the object where it is in the world.</summary>
     public Transform? Parent
@@ -35,8 +38,9 @@ public partial class Transform
     {
         get
         {
-            CloseGaps();
-            return CollectionsMarshal.AsSpan(children);
+            if (gaps > 0)
+                CloseGaps();
+            return CollectionsMarshal.AsSpan(children)[head..];
         }
     }
 
@@ -51,8 +55,11 @@ public partial class Transform
     {
         get
         {
-            parent?.CloseGaps();
-            return parent is null ? 0 : slot;
+            if (parent is null)
+                return 0;
+            if (parent.gaps > 0)
+                parent.CloseGaps();
+            return slot - parent.head;
         }
         set
         {
@@ -152,7 +159,7 @@ public partial class Transform
     {
         old.MarkStale();
         (parent, children, old.parent, old.children) = (old.parent, old.children, null, null);
-        (slot, gaps, old.gaps) = (old.slot, old.gaps, 0);
+        (slot, gaps, head, old.gaps, old.head) = (old.slot, old.gaps, old.head, 0, 0);
         if (parent?.children is { } siblings)
             siblings[slot] = this;
         SceneTree.Changed();
@@ -164,8 +171,9 @@ public partial class Transform
     }
 
     /// <summary>
-    /// Removes the object's parts through <paramref name="removeParts"/>. Children that leave meanwhile are dropped
-    /// from the list in one sweep at the end, which keeps removing a wide tree linear.
+    /// Removes the object's parts through <paramref name="removeParts"/>. Children that leave meanwhile are gone from
+    /// the list at once for whoever reads it, and the list closes up in one sweep at the end, which keeps removing a
+    /// wide tree linear.
     /// </summary>
     internal void LetGoOfChildren(Action removeParts)
     {
@@ -179,7 +187,7 @@ public partial class Transform
             isLettingGo = false;
             children?.RemoveAll(child => child?.parent != this);
             SceneTree.Changed();
-            gaps = 0;
+            (gaps, head) = (0, 0);
             Renumber(0);
         }
     }
@@ -249,18 +257,22 @@ public partial class Transform
 
     private void LeaveParent()
     {
-        if (parent is { isLettingGo: false } old)
+        if (parent is { } old)
         {
-            if (!Lifecycle.IsRemovingDestroyed)
+            // Many siblings often go together; closing up after each would move the rest every time.
+            bool leavesGap = old.isLettingGo || Lifecycle.IsRemovingDestroyed;
+            if (!leavesGap)
                 old.CloseGaps();
             List<Transform> siblings = old.children!;
             if ((uint)slot >= (uint)siblings.Count || siblings[slot] != this)
                 slot = siblings.LastIndexOf(this);
-            if (Lifecycle.IsRemovingDestroyed && slot < siblings.Count - 1)
+            if (leavesGap && slot < siblings.Count - 1)
             {
-                // Many siblings often go in one frame; closing up after each would move the rest every time.
                 siblings[slot] = null!;
-                old.gaps++;
+                if (slot == old.head)
+                    old.head++;
+                else
+                    old.gaps++;
             }
             else
             {
@@ -276,9 +288,9 @@ public partial class Transform
 
     private void CloseGaps()
     {
-        if (gaps == 0)
+        if (gaps == 0 && head == 0)
             return;
-        gaps = 0;
+        (gaps, head) = (0, 0);
         children!.RemoveAll(static child => child is null);
         Renumber(0);
     }
