@@ -10,6 +10,8 @@ public static class Application
 
     private static volatile bool isQuitRequested;
 
+    static Application() => ProcessState.OnReset(() => Hurries = null);
+
     /// <summary>The installed package, which is only ever read. No path here ends with a slash.</summary>
     public static string PackagePath { get; private set; } = "";
 
@@ -48,6 +50,13 @@ public static class Application
         set => field = value > 0 ? value : DefaultFrameRate;
     } = DefaultFrameRate;
 
+    /// <summary>
+    /// While this answers true, frames come up to 240 a second rather than at <see cref="TargetFrameRate"/>: for work
+    /// that takes a step a frame and has nothing to show between its steps, such as the start of the game.
+    /// </summary>
+    [CompiledOnly]
+    public static Func<bool>? Hurries { get; set; }
+
     /// <summary>Whether frames go on while the window does not have the focus.</summary>
     public static bool RunInBackground { get; set; }
 
@@ -55,6 +64,8 @@ public static class Application
     public static bool HasFocus { get; internal set; }
 
     internal static bool IsQuitRequested => isQuitRequested;
+
+    internal static bool IsHurried => Hurries?.Invoke() == true;
 
     internal static int ExitCode { get; private set; }
 

@@ -56,7 +56,7 @@ public sealed class GameHost : IDisposable
         while (!Application.IsQuitRequested)
         {
             Step();
-            pacer.WaitForNextFrame(Application.TargetFrameRate);
+            pacer.WaitForNextFrame(Application.TargetFrameRate, Application.IsHurried);
         }
 
         Dispose();

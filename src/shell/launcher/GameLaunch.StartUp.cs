@@ -117,6 +117,7 @@ public sealed partial class GameLaunch
 
     private void CreateLuaHost()
     {
+        hasScriptHost = true;
         ShowText(LauncherText.StartingScripts);
         Log.WrittenOnAnyThread -= CaptureLogThread;
         SceneObject.AddComponent<WebDownLoadManager>();

@@ -1,5 +1,6 @@
 using Lorvane.Engine;
 using Lorvane.Engine.Audio;
+using Lorvane.Engine.Device;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
 using Lorvane.Lua;
@@ -32,6 +33,9 @@ public sealed partial class GameLaunch : Behaviour
     /// <summary>An on-screen log viewer, which start-up disables.</summary>
     [Serialized]
     public Behaviour? reporter;
+
+    /// <summary>Set when the Lua host is made: from then on scripts may count the frames.</summary>
+    private bool hasScriptHost;
 
     static GameLaunch() => ProcessState.OnReset(() => instance = null);
 
@@ -71,7 +75,15 @@ public sealed partial class GameLaunch : Behaviour
         spriteatlasDic = null;
     }
 
-    protected override void Started() => StartRoutine(StartUp());
+    protected override void Started()
+    {
+        Routine startUp = StartRoutine(StartUp());
+
+        // Until the scripts run, nothing can tell one frame from the next, so a step that waits for work need not
+        // wait for the frame rate. Seconds, the player and an install, whose progress the player watches, take theirs.
+        Application.Hurries = () => !startUp.IsDone && !hasScriptHost && !startUp.WaitsForTime && !isTip
+            && FirstDownLoadManager.Get()?.IsInstalling != true;
+    }
 
     protected override void FixedUpdate() => Tick.OnFixedUpdate();
 

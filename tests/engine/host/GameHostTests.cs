@@ -28,6 +28,31 @@ public class GameHostTests : HostedTest
     }
 
     [Fact]
+    public void Hurried_frames_come_at_once_until_a_routine_waits_for_seconds()
+    {
+        double hurried = 0;
+        long framesOfWait = 0;
+        Application.TargetFrameRate = 25;
+        Routine routine = Probe.Make("a", []).StartRoutine(Steps());
+        Application.Hurries = () => !routine.WaitsForTime;
+
+        Assert.Equal(0, Host.Game.Run());
+        Assert.InRange(hurried, 9.0 / 240, 10.0 / 240);
+        Assert.Equal(5, framesOfWait);
+
+        IEnumerator<Wait> Steps()
+        {
+            for (int step = 0; step < 10; step++)
+                yield return Wait.Frame;
+            hurried = Time.Real;
+            long frame = Time.Frame;
+            yield return Wait.Seconds(0.2f);
+            framesOfWait = Time.Frame - frame;
+            Application.Quit();
+        }
+    }
+
+    [Fact]
     public void Run_holds_the_frame_rate_until_the_first_request_to_quit_and_returns_its_code()
     {
         double ended = 0;

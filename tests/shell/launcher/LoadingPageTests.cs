@@ -94,6 +94,27 @@ public sealed class LoadingPageTests : LauncherTest
     }
 
     [Fact]
+    public void Frames_hurry_only_before_the_scripts_and_never_while_files_are_installed()
+    {
+        Rows.Add(Publish("slow"));
+        Fault stall = Server.Break("v1/slow", Fault.Stall(0).Times(1));
+        Launch();
+        Host.StepUntil(() => Milestones.Contains("1010110"));
+        Assert.True(Application.Hurries!());
+
+        // A download that the player watches keeps the frame rate, however long it takes.
+        Host.StepUntil(() => stall.Hits == 1);
+        Host.RunFor(2);
+        Assert.False(Application.Hurries());
+
+        stall.Release();
+        Host.StepUntil(() => Milestones.Contains("1010185"));
+        Assert.False(Application.Hurries());
+        AwaitGame();
+        Assert.False(Application.Hurries());
+    }
+
+    [Fact]
     public void Scripts_that_start_with_the_game_never_see_frames_come_faster_than_the_target()
     {
         (float Fastest, int Target) seen = default;

@@ -20,6 +20,10 @@ public sealed class Routine : Operation
 
     public override bool IsDone => isStopped;
 
+    /// <summary>Whether it waits for some seconds to pass, rather than for a frame or for work.</summary>
+    [CompiledOnly]
+    public bool WaitsForTime => !isStopped && wait.IsForTime;
+
     internal bool WaitsForEndOfFrame => wait.IsForEndOfFrame;
 
     /// <summary>Ends the routine where it waits; it is done from then on and never resumes.</summary>

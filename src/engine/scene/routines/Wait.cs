@@ -35,6 +35,8 @@ public readonly struct Wait
 
     internal bool IsForEndOfFrame => kind == Kind.EndOfFrame;
 
+    internal bool IsForTime => kind is Kind.ScaledTime or Kind.RealTime;
+
     internal IEnumerator<Wait>? Nested => kind == Kind.Nested ? (IEnumerator<Wait>?)subject : null;
 
     // Nothing is over in the frame in which it began: a loop of waits can never hang the frame.

@@ -37,9 +37,9 @@ public sealed partial class FirstDownLoadManager
 
         bool isFirstInstall = Installed == package || !File.Exists(GameAssetPath);
         if (isFirstInstall)
-            yield return Wait.For(CopyPackage(null, persistentVersion = package));
+            yield return Wait.For(Installing(CopyPackage(null, persistentVersion = package)));
         else if (Installed.Version!.CompareWith(package.Version!) != Versions.Comparison.None)
-            yield return Wait.For(CopyPackage(Installed, package));
+            yield return Wait.For(Installing(CopyPackage(Installed, package)));
         (isFirstInstall ? BootEvent.FirstInstallCopied : BootEvent.InstallIsCurrent).Report();
     }
 

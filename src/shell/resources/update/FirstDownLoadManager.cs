@@ -31,6 +31,12 @@ public sealed partial class FirstDownLoadManager : Behaviour
     /// <summary>The manifest of the package.</summary>
     public VersionFile? nativeVersion { get; set; }
 
+    /// <summary>
+    /// Whether files are being copied, downloaded or unpacked: work that takes long, and that the player watches at the
+    /// frame rate.
+    /// </summary>
+    internal bool IsInstalling { get; private set; }
+
     private static GameLaunch Launcher =>
         GameLaunch.instance ?? throw new InvalidOperationException("The update needs a running launcher.");
 
@@ -89,6 +95,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
         bool isReady = false;
         WYResZip.ResBaseUrl = CorvResZipBaseUrl();
         yield return Wait.For(WYResZip.Instance.EnsureResources(ShowProgress, ok => isReady = ok));
+        IsInstalling = false;
         if (!isReady)
         {
             Log.Error("[WYRes] 资源准备失败，停在加载页");
@@ -101,6 +108,8 @@ public sealed partial class FirstDownLoadManager : Behaviour
 
         void ShowProgress(float progress, string stage)
         {
+            // The pack shows its progress only while it moves files; checking what is installed is quick.
+            IsInstalling = stage is not ("checking" or "ready");
             if (stage == "unpacking")
                 ForgetRevisedPackFiles();
             Launcher.SetProgress(float.Clamp(progress * PackShare, 0, 1));
@@ -150,6 +159,20 @@ public sealed partial class FirstDownLoadManager : Behaviour
             yield return Wait.For(GetLastVersion(RuntimeSettings.baseVersion));
     }
 
+    /// <summary>Runs steps that copy, download or unpack files, as such.</summary>
+    private IEnumerator<Wait> Installing(IEnumerator<Wait> steps)
+    {
+        IsInstalling = true;
+        try
+        {
+            yield return Wait.For(steps);
+        }
+        finally
+        {
+            IsInstalling = false;
+        }
+    }
+
     private IEnumerator<Wait> TakeRemoteManifest()
     {
         yield return Wait.For(GetRemoteVersionFileCsv());
@@ -187,7 +210,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
 
         BootEvent.DownloadsNeeded.Report();
         Launcher.SetProgress(0, true);
-        yield return Wait.For(DownLoad(files));
+        yield return Wait.For(Installing(DownLoad(files)));
         if (remoteVersion is not null)
             Installed.ReVersion(remoteVersion.Version);
         while (!Guard.Run(LiveManifest.Save))
