@@ -31,6 +31,20 @@ public sealed class WebRequest : Operation, IDisposable
     /// <summary>The real seconds that may pass without a byte arriving; 0 for no limit.</summary>
     public float IdleTimeout { get; set; }
 
+    /// <summary>
+    /// The longest body to take, or null for no limit. Once more has arrived the request ends as a
+    /// <see cref="WebOutcome.DataError"/>, with <see cref="ReceivedBytes"/> above the limit, and nothing past it is kept.
+    /// </summary>
+    public long? MaxLength
+    {
+        get;
+        set
+        {
+            ThrowIfSent();
+            field = value;
+        }
+    }
+
     public override bool IsDone => Poll() is not null;
 
     /// <summary>How the request ended, or that it is still pending.</summary>
@@ -114,7 +128,8 @@ public sealed class WebRequest : Operation, IDisposable
     {
         ThrowIfSent();
         sentAt = Time.Real;
-        transfer = new Transfer(cancel => WebSource.OpenAsync(method, Url, headers, content, cancel), sink);
+        transfer = new Transfer(
+            cancel => WebSource.OpenAsync(method, Url, headers, content, cancel), sink, MaxLength ?? long.MaxValue);
         return this;
     }
 

@@ -10,4 +10,5 @@ internal enum FaultKind
     IgnoreRanges,
     WrongRange,
     WrongBytes,
+    Endless,
 }

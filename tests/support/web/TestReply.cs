@@ -45,6 +45,12 @@ public sealed class TestReply
     internal async Task SendAsync(Stream connection, Fault? fault, CancellationToken cancel)
     {
         await using Stream source = body;
+        if (fault?.Kind == FaultKind.Endless)
+        {
+            await SendEndlessAsync(connection, fault, cancel);
+            return;
+        }
+
         string head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\nContent-Length: {length}\r\n"
             + string.Concat(Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         await connection.WriteAsync(Encoding.UTF8.GetBytes(head + "\r\n"), cancel);
@@ -53,9 +59,33 @@ public sealed class TestReply
         await CopyAsync(connection, early, spoil: false, cancel);
         if (fault?.Kind == FaultKind.Cut)
             return;
-        if (fault?.Kind == FaultKind.Stall)
-            await fault.Released.WaitAsync(cancel);
+        for (long stalledAt = early; fault?.Kind == FaultKind.Stall && early < length;)
+        {
+            long upTo = Math.Min(length, await fault.AllowanceAfterAsync(stalledAt, early, cancel));
+            await CopyAsync(connection, upTo - early, spoil: false, cancel);
+            early = upTo;
+        }
+
         await CopyAsync(connection, length - early, spoil: fault?.Kind == FaultKind.WrongBytes, cancel);
+    }
+
+    private static async Task SendEndlessAsync(Stream connection, Fault fault, CancellationToken cancel)
+    {
+        string framing = fault.IsChunked ? "Transfer-Encoding: chunked\r\n" : "";
+        await connection.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n{framing}\r\n"), cancel);
+
+        byte[] block = new byte[64 * 1024];
+        new Random(7).NextBytes(block);
+        byte[] chunkHead = Encoding.ASCII.GetBytes($"{block.Length:x}\r\n"), chunkEnd = "\r\n"u8.ToArray();
+        for (long sent = 0; sent < Fault.EndlessLimit; sent += block.Length)
+        {
+            if (fault.IsChunked)
+                await connection.WriteAsync(chunkHead, cancel);
+            await connection.WriteAsync(block, cancel);
+            if (fault.IsChunked)
+                await connection.WriteAsync(chunkEnd, cancel);
+            fault.CountSent(block.Length);
+        }
     }
 
     private async Task CopyAsync(Stream connection, long count, bool spoil, CancellationToken cancel)

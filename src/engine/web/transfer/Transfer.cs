@@ -17,6 +17,7 @@ internal sealed class Transfer : IDisposable
 
     private readonly CancellationTokenSource cancel = new();
     private readonly BodySink sink;
+    private readonly long maxLength;
     private readonly Task<TransferResult> work;
     private volatile ResponseHead? head;
     private long receivedBytes;
@@ -26,9 +27,10 @@ internal sealed class Transfer : IDisposable
     static Transfer() => ProcessState.OnReset(
         static () => Task.WaitAll([.. Open.Keys.Select(transfer => transfer.Close())], StopPatience));
 
-    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink)
+    /// <param name="maxLength">The longest body to take; a longer one is cut there and fails.</param>
+    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink, long maxLength = long.MaxValue)
     {
-        this.sink = sink;
+        (this.sink, this.maxLength) = (sink, maxLength);
         Open[this] = true;
         work = Task.Run(() => RunAsync(open));
     }
@@ -114,9 +116,13 @@ internal sealed class Transfer : IDisposable
                 if (count == 0)
                     break;
 
+                // Whatever a server claims or leaves unsaid, a body ends where it can no longer be right.
+                Volatile.Write(ref receivedBytes, receivedBytes + count);
+                if (receivedBytes > maxLength)
+                    return new TransferResult(WebOutcome.DataError, $"The body is longer than {maxLength} bytes.");
+
                 into.Write(block.AsSpan(0, count));
                 Volatile.Write(ref lastActivity, Time.Real);
-                Volatile.Write(ref receivedBytes, receivedBytes + count);
             }
 
             into.Complete();
