@@ -33,7 +33,8 @@ public sealed class WebRequest : Operation, IDisposable
 
     /// <summary>
     /// The longest body to take, or null for no limit. Once more has arrived the request ends as a
-    /// <see cref="WebOutcome.DataError"/>, with <see cref="ReceivedBytes"/> above the limit, and nothing past it is kept.
+    /// <see cref="WebOutcome.DataError"/>, with <see cref="ReceivedBytes"/> above the limit, and nothing past it is
+    /// kept.
     /// </summary>
     public long? MaxLength
     {

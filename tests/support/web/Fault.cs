@@ -82,9 +82,10 @@ public sealed class Fault
     /// <summary>Lets stalled answers send so many more bytes, and then stall again.</summary>
     public void Allow(long bytes)
     {
+        var next = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         TaskCompletionSource woken;
         lock (released)
-            (allowance, woken, moreAllowed) = (allowance + bytes, moreAllowed, new(TaskCreationOptions.RunContinuationsAsynchronously));
+            (allowance, woken, moreAllowed) = (allowance + bytes, moreAllowed, next);
         woken.TrySetResult();
     }
 

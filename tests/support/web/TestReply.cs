@@ -72,7 +72,8 @@ public sealed class TestReply
     private static async Task SendEndlessAsync(Stream connection, Fault fault, CancellationToken cancel)
     {
         string framing = fault.IsChunked ? "Transfer-Encoding: chunked\r\n" : "";
-        await connection.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n{framing}\r\n"), cancel);
+        string head = $"HTTP/1.1 200 OK\r\nConnection: close\r\n{framing}\r\n";
+        await connection.WriteAsync(Encoding.UTF8.GetBytes(head), cancel);
 
         byte[] block = new byte[64 * 1024];
         new Random(7).NextBytes(block);

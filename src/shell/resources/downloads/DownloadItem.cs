@@ -39,7 +39,7 @@ internal sealed class DownloadItem : IDisposable
     /// <summary>Whether the body could not be stored, rather than being wrong.</summary>
     public bool CannotBeWritten => !IsTooLong && www.Outcome == WebOutcome.DataError;
 
-    /// <summary>A longer body than the row's is as wrong as one with another MD5, and is cut where it goes wrong.</summary>
+    /// <summary>A body longer than the row says is as wrong as one with another MD5, and is cut off.</summary>
     private bool IsTooLong => www.ReceivedBytes > FileInfo.Size;
 
     private bool HasRightBytes => string.Equals(www.Md5, FileInfo.Version, StringComparison.OrdinalIgnoreCase);
