@@ -237,7 +237,7 @@ public sealed class TcpNetworkTests : LuaTest
         };
     }
 
-    /// <summary>Packets of <see cref="FloodPacket"/> bytes whose codes count up from <paramref name="first"/>.</summary>
+    /// <summary>Packets of <see cref="FloodPacket"/> bytes, numbered from <paramref name="first"/> on.</summary>
     private static byte[] Numbered(int first, int count) =>
         [.. Enumerable.Range(first, count).SelectMany(code => Packet(code, new byte[FloodPacket - 8]))];
 
