@@ -10,6 +10,9 @@
 ---@field Error string read-only
 --- The real seconds that may pass without a byte arriving; 0 for no limit.
 ---@field IdleTimeout number
+--- The longest body to take, or nil for no limit. Once more has arrived the request ends as a `DataError`, with
+--- `ReceivedBytes` above the limit, and nothing past it is kept.
+---@field MaxLength integer?
 --- The MD5 of a body that went to a file, in lower-case hexadecimal, when it was asked for.
 ---@field Md5 string read-only
 --- How the request ended, or that it is still pending.

@@ -1,45 +1,55 @@
+using System.Runtime.InteropServices;
+
 namespace Lorvane.Shell.Platform;
 
 /// <summary>
 /// A queue of packets behind one lock, which its reader empties a batch at a time. A queue with a bound says when it
-/// holds too much, so that its writer can wait for room.
+/// holds too much, so that its writer can wait for room: from then until it is down to half.
 /// </summary>
 internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxValue) : IMessageQueue
 {
-    /// <summary>What a queued packet costs besides its body: its header, its places in the queues, its array.</summary>
+    /// <summary>What a queued packet costs besides its body: its header, its places in the lists, its array.</summary>
     public const int PacketCost = 32;
 
+    // A reader that takes only the first entries leaves the rest in place, and the lists shift when it has read half.
+    private const int ShiftAfter = 4096;
+
     private readonly Lock gate = new();
-    private readonly Queue<int> codes = new(capacity);
-    private readonly Queue<byte[]> messages = new(capacity);
+    private readonly List<int> codes = new(capacity);
+    private readonly List<byte[]> messages = new(capacity);
     private readonly ManualResetEventSlim hasRoom = new(initialState: true);
+    private int head;
     private long bytes;
     private bool isFull;
 
     public void Add(byte[] message)
     {
         lock (gate)
-            Enqueue(message);
+        {
+            messages.Add(message);
+            Count(message.Length + PacketCost);
+        }
     }
 
     public void Add(int code, byte[] message)
     {
         lock (gate)
         {
-            codes.Enqueue(code);
-            Enqueue(message);
+            codes.Add(code);
+            messages.Add(message);
+            Count(message.Length + PacketCost);
         }
     }
 
     /// <summary>Takes over a batch with one turn of the lock, and empties the two lists.</summary>
     public void TakeFrom(List<int> sourceCodes, List<byte[]> source)
     {
+        long size = Size(CollectionsMarshal.AsSpan(source));
         lock (gate)
         {
-            foreach (int code in sourceCodes)
-                codes.Enqueue(code);
-            foreach (byte[] message in source)
-                Enqueue(message);
+            codes.AddRange(CollectionsMarshal.AsSpan(sourceCodes));
+            messages.AddRange(CollectionsMarshal.AsSpan(source));
+            Count(size);
         }
 
         sourceCodes.Clear();
@@ -50,8 +60,8 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
     {
         lock (gate)
         {
-            while (messages.Count > 0)
-                target.Add(Dequeue());
+            target.AddRange(CollectionsMarshal.AsSpan(messages)[head..]);
+            Forget();
         }
     }
 
@@ -63,10 +73,21 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
     {
         lock (gate)
         {
-            for (; limit > 0 && messages.Count > 0; limit--)
+            int count = Math.Min(limit, messages.Count - head);
+            ReadOnlySpan<byte[]> taken = CollectionsMarshal.AsSpan(messages).Slice(head, count);
+            targetCodes.AddRange(CollectionsMarshal.AsSpan(codes).Slice(head, count));
+            target.AddRange(taken);
+            Count(-Size(taken));
+            head += count;
+            if (head == messages.Count)
             {
-                targetCodes.Add(codes.Dequeue());
-                target.Add(Dequeue());
+                Forget();
+            }
+            else if (head >= ShiftAfter && head * 2 >= messages.Count)
+            {
+                codes.RemoveRange(0, head);
+                messages.RemoveRange(0, head);
+                head = 0;
             }
 
             return messages.Count == 0;
@@ -76,10 +97,10 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
     public bool Empty()
     {
         lock (gate)
-            return messages.Count == 0;
+            return messages.Count == head;
     }
 
-    /// <summary>Waits until the queue is below its bound, or until <see cref="ReleaseWaiter"/>.</summary>
+    /// <summary>Waits until the queue has room, or until <see cref="ReleaseWaiter"/>.</summary>
     /// <returns>False when the time ran out first.</returns>
     public bool WaitForRoom(TimeSpan patience) => hasRoom.Wait(patience);
 
@@ -93,32 +114,36 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
     public void Dispose()
     {
         lock (gate)
-        {
-            codes.Clear();
-            messages.Clear();
-            bytes = 0;
-            SetFull(false);
-        }
+            Forget();
     }
 
-    private void Enqueue(byte[] message)
+    private static long Size(ReadOnlySpan<byte[]> batch)
     {
-        messages.Enqueue(message);
-        bytes += message.Length + PacketCost;
+        long size = (long)batch.Length * PacketCost;
+        foreach (byte[] message in batch)
+            size += message.Length;
+        return size;
+    }
+
+    private void Forget()
+    {
+        codes.Clear();
+        messages.Clear();
+        head = 0;
+        Count(-bytes);
+    }
+
+    // The event changes only when the bound or its half is crossed, so that reader and writer do not take turns at
+    // every batch.
+    private void Count(long change)
+    {
+        bytes += change;
         if (!isFull && bytes >= maxBytes)
             SetFull(true);
-    }
-
-    private byte[] Dequeue()
-    {
-        byte[] message = messages.Dequeue();
-        bytes -= message.Length + PacketCost;
-        if (isFull && bytes < maxBytes)
+        else if (isFull && bytes <= maxBytes / 2)
             SetFull(false);
-        return message;
     }
 
-    // The event changes only when the bound is crossed, which keeps it off the path of each packet.
     private void SetFull(bool value)
     {
         isFull = value;
