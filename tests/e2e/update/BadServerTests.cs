@@ -49,6 +49,9 @@ public sealed class BadServerTests : IDisposable
         game.PlayThrough();
 
         Assert.Equal([1, 1, 1, 1, 1, 1, 1], faults.Select(fault => fault.Hits));
+
+        // What the sockets' buffers took before the client hung up, where a client that read on would take it all.
+        Assert.All([faults[3], faults[5]], endless => Assert.InRange(endless.SentBytes, 1, 64 << 20));
     }
 
     [Theory]
