@@ -31,10 +31,9 @@ internal sealed class DownloadItem : IDisposable
     public WebRequest www { get; private set; }
 
     /// <summary>Why the file cannot be installed; null while the request runs, and after a good one.</summary>
-    public string? Error => writeError
-        ?? (IsTooLong ? $"{www.Url} is longer than its {FileInfo.Size} bytes." : null)
-        ?? www.Error
-        ?? (!www.IsDone || HasRightBytes ? null : $"{www.Url} has the MD5 {www.Md5}, not {FileInfo.Version}.");
+    public string? Error => writeError ?? (!www.IsDone ? null
+        : IsTooLong ? $"{www.Url} is longer than its {FileInfo.Size} bytes."
+        : www.Error ?? (HasRightBytes ? null : $"{www.Url} has the MD5 {www.Md5}, not {FileInfo.Version}."));
 
     /// <summary>Whether the body could not be stored, rather than being wrong.</summary>
     public bool CannotBeWritten => !IsTooLong && www.Outcome == WebOutcome.DataError;
