@@ -117,12 +117,17 @@ internal sealed class Transfer : IDisposable
                     break;
 
                 // Whatever a server claims or leaves unsaid, a body ends where it can no longer be right.
-                Volatile.Write(ref receivedBytes, receivedBytes + count);
-                if (receivedBytes > maxLength)
+                long received = receivedBytes + count;
+                if (received > maxLength)
+                {
+                    Volatile.Write(ref receivedBytes, received);
                     return new TransferResult(WebOutcome.DataError, $"The body is longer than {maxLength} bytes.");
+                }
 
+                // The bytes count as received only once they are written, and after the moment of their arrival.
                 into.Write(block.AsSpan(0, count));
                 Volatile.Write(ref lastActivity, Time.Real);
+                Volatile.Write(ref receivedBytes, received);
             }
 
             into.Complete();
