@@ -24,6 +24,9 @@ internal sealed class NetBenchmark : IBenchmark
     private const int PacedRounds = 2;
     private static readonly TimeSpan PacketEvery = TimeSpan.FromMilliseconds(5);
 
+    // A server that sends empty packets as fast as it can, to a client that takes them at the player's pace.
+    private static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(3);
+
     // Long enough for either side to be connected and reading before the first packet leaves.
     private static readonly TimeSpan SettleTime = TimeSpan.FromMilliseconds(100);
 
@@ -57,6 +60,11 @@ internal sealed class NetBenchmark : IBenchmark
         report.Note("the same, up to the client's handler", clientWait * 1e3, "ms");
         report.AtMost("the client's wait against the bare loop's", clientWait / bareWait, 1.25);
         report.AtMost("a battle frame written, read back and recycled allocates", FrameAllocation(), 0, "bytes");
+
+        (double longest, double grown, int handled) = Flood();
+        report.Note("a flood of empty packets for 3 s, handled at 30 frames a second", handled / 1e3, "k");
+        report.AtMost("the longest delivery of one frame in the flood", longest * 1e3, 5, "ms");
+        report.AtMost("resident memory grown in the flood", grown / (1 << 20), 64, "MB");
     }
 
     private double Rate(Action<int> receive)
@@ -137,6 +145,58 @@ internal sealed class NetBenchmark : IBenchmark
         }
 
         client.Dispose();
+    }
+
+    /// <returns>The longest delivery of one frame, the growth of resident memory, and the packets handled.</returns>
+    private (double Longest, double Grown, int Handled) Flood()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var server = new Thread(() => ServeFlood(listener));
+        server.Start();
+
+        received = 0;
+        var client = new TcpNetwork(BufferLength, BufferLength) { ReceivePkgHandle = (_, _) => received++ };
+        client.SetHostPort("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
+        client.Connect();
+        long before = ResidentBytes(), most = before;
+        double longest = 0;
+        var frames = new FramePace();
+        for (long end = Stopwatch.GetTimestamp() + (long)(FloodTime.TotalSeconds * Stopwatch.Frequency);
+             Stopwatch.GetTimestamp() < end;)
+        {
+            long start = Stopwatch.GetTimestamp();
+            client.UpdateNetwork();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            most = Math.Max(most, ResidentBytes());
+            frames.Wait();
+        }
+
+        client.Dispose();
+        server.Join();
+        return (longest, most - before, received);
+    }
+
+    private static void ServeFlood(TcpListener listener)
+    {
+        byte[] block = new byte[PacketsPerWrite * Header];
+        using Socket peer = listener.AcceptSocket();
+        long end = Stopwatch.GetTimestamp() + (long)(FloodTime.TotalSeconds * Stopwatch.Frequency);
+        try
+        {
+            while (Stopwatch.GetTimestamp() < end)
+                peer.Send(block);
+        }
+        catch (SocketException)
+        {
+            // The client has gone.
+        }
+    }
+
+    private static long ResidentBytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64;
     }
 
     private static void Serve(TcpListener listener)

@@ -49,5 +49,6 @@ function CS.NetworkBase:StopAllThread() end
 --- Closes the connection when the device has lost its network.
 function CS.NetworkBase:UpdateNetStat() end
 
---- Delivers the packets that have arrived, and then the events.
+--- Delivers the packets that have arrived, in order and up to a bound a frame, and then the events. Packets past the
+--- bound wait for the next frames, and so does news of a close that came after them.
 function CS.NetworkBase:UpdateNetwork() end

@@ -32,21 +32,22 @@ public sealed class WebRequest : Operation, IDisposable
     public float IdleTimeout { get; set; }
 
     /// <summary>
-    /// The most bytes of a body or an error page that are read into memory, 512 MB at most; a picture is always allowed
-    /// that much. A longer body fails the request as a <see cref="WebOutcome.DataError"/>; what had come of it is
-    /// dropped at once, as is a longer error page.
+    /// The longest body to take, or null for no limit of its own; a body read into memory, and an error page, are
+    /// never longer than 512 MB. Once more has arrived the request ends as a <see cref="WebOutcome.DataError"/>, with
+    /// <see cref="ReceivedBytes"/> above the limit, and nothing past it is kept.
     /// </summary>
     [CompiledOnly]
-    public int MaxLength
+    public long? MaxLength
     {
         get;
         set
         {
             ThrowIfSent();
-            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
-            field = Math.Min(value, MemorySink.MaxLength);
+            if (value is { } length)
+                ArgumentOutOfRangeException.ThrowIfNegative(length);
+            field = value;
         }
-    } = MemorySink.MaxLength;
+    }
 
     public override bool IsDone => Poll() is not null;
 
@@ -133,8 +134,8 @@ public sealed class WebRequest : Operation, IDisposable
         sentAt = Time.Real;
         transfer = new Transfer(
             cancel => WebSource.OpenAsync(method, Url, headers, content, cancel),
-            sink ??= new MemorySink(MaxLength),
-            MaxLength);
+            sink ??= new MemorySink((int)Math.Min(MaxLength ?? MemorySink.MaxLength, MemorySink.MaxLength)),
+            MaxLength ?? long.MaxValue);
         return this;
     }
 

@@ -31,7 +31,7 @@ public sealed class BadServerTests : IDisposable
     }
 
     [Fact]
-    public void Cut_connections_wrong_bytes_and_ignored_ranges_are_tried_again()
+    public void Cut_connections_endless_bodies_wrong_bytes_and_ignored_ranges_are_tried_again()
     {
         game.Publish();
         Fault[] faults =
@@ -39,13 +39,19 @@ public sealed class BadServerTests : IDisposable
             game.Server.Break("*res.zip", Fault.Cut().Times(1)),
             game.Server.Break("*res.zip", Fault.IgnoreRanges().Times(1)),
             game.Server.Break("*first/a.bin", Fault.Cut().Times(1)),
-            game.Server.Break("*first/b.bin", Fault.WrongBytes().Times(2)),
+            game.Server.Break("*first/a.bin", Fault.Endless().Times(1)),
+            game.Server.Break("*first/b.bin", Fault.WrongBytes().Times(1)),
+            game.Server.Break("*later/a.bin", Fault.Endless(chunked: true).Times(1)),
             game.Server.Break("*later/a.bin", Fault.WrongBytes().Times(1)),
         ];
 
+        // Three failures of the first files, as the fourth would ask the player.
         game.PlayThrough();
 
-        Assert.Equal([1, 1, 1, 2, 1], faults.Select(fault => fault.Hits));
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1], faults.Select(fault => fault.Hits));
+
+        // What the sockets' buffers took before the client hung up, where a client that read on would take it all.
+        Assert.All([faults[3], faults[5]], endless => Assert.InRange(endless.SentBytes, 1, 64 << 20));
     }
 
     [Fact]

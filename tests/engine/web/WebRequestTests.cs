@@ -81,7 +81,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, WebOutcome.DataError, "The answer is longer than 4 KB, too much to hold.")]
+    [InlineData(200, WebOutcome.DataError, "The body is longer than 4096 bytes.")]
     [InlineData(500, WebOutcome.HttpError, "HTTP 500 InternalServerError")]
     public void A_body_or_an_error_page_without_end_is_read_only_up_to_its_bound(
         int status, WebOutcome outcome, string error)

@@ -1,12 +1,14 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using Lorvane.Shell.Platform;
 
 namespace Lorvane.Shell.Tests.Platform;
 
 public sealed class TcpNetworkTests : LuaTest
 {
     private const string Connected = "0 Connect successfully";
+    private const int FloodPacket = 64;
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
@@ -38,10 +40,70 @@ public sealed class TcpNetworkTests : LuaTest
         for (int i = 0; i < 100_000; i++)
             stream.Write(Packet(i, [.. Enumerable.Repeat((byte)i, i % 249)]));
 
+        // From another thread, as the client reads only as fast as the frames take the packets.
         var random = new Random(1);
-        for (Span<byte> rest = stream.ToArray(); !rest.IsEmpty;)
-            rest = rest[peer.Send(rest[..Math.Min(rest.Length, random.Next(1, 700))])..];
+        Action sent = InBackground(() =>
+        {
+            for (Span<byte> rest = stream.ToArray(); !rest.IsEmpty;)
+                rest = rest[peer.Send(rest[..Math.Min(rest.Length, random.Next(1, 700))])..];
+        });
         StepUntil("count == 100000");
+        sent();
+        CloseQuietly();
+    }
+
+    [Fact]
+    public void A_flood_waits_in_the_servers_TCP_and_is_handed_on_a_thousand_packets_a_frame_in_order()
+    {
+        // Each packet counts its body and 32 bytes in the client's queue.
+        const int PerBlock = 1024, Queued = (4 << 20) / (FloodPacket - 8 + 32) * FloodPacket;
+        using Socket peer = Connect();
+
+        // Small fixed windows, so that the kernels hold little of what the client does not read.
+        Eval<TcpNetwork>("net").ClientSocket!.ReceiveBufferSize = peer.SendBufferSize = 64 << 10;
+        Run("""
+            count = 0
+            net.ReceivePkgHandle = function(code, body) eq(code, count) count = count + 1 end
+            """);
+
+        // With no frame to take the packets, the sender is soon held back for good.
+        (peer.Blocking, int first, int at, long sent) = (false, 0, 0, 0);
+        for (byte[] block = Numbered(first, PerBlock); sent < 64 << 20;)
+        {
+            int count = peer.Send(block, at, block.Length - at, SocketFlags.None, out SocketError error);
+            if (error == SocketError.WouldBlock && !peer.Poll(TimeSpan.FromSeconds(1), SelectMode.SelectWrite))
+                break;
+            (at, sent) = (at + count, sent + count);
+            if (at == block.Length)
+            {
+                first += PerBlock;
+                (block, at) = (Numbered(first, PerBlock), 0);
+            }
+        }
+
+        Assert.InRange(sent, Queued, Queued + (1 << 20));
+
+        int total = first + 50 * PerBlock;
+        peer.Blocking = true;
+        Action rest = InBackground(() =>
+        {
+            peer.Send(Numbered(first, PerBlock).AsSpan(at));
+            for (int start = first + PerBlock; start < total; start += PerBlock)
+                peer.Send(Numbered(start, PerBlock));
+            peer.Shutdown(SocketShutdown.Send);
+        });
+
+        // The news of the close waits for the last packet.
+        int delivered = 0, most = 0;
+        Host.StepUntil(() =>
+        {
+            int now = Eval<int>("count");
+            (most, delivered) = (Math.Max(most, now - delivered), now);
+            return Eval<int>("#heard") > 0;
+        });
+        rest();
+        Assert.Equal((total, 1000), (delivered, most));
+        Expect("-3 receive from server 0 bytes,closed it");
         CloseQuietly();
     }
 
@@ -161,6 +223,23 @@ public sealed class TcpNetworkTests : LuaTest
             return "";
         }
     });
+
+    /// <summary>Starts a sender, and returns what waits for it to end and rethrows what it threw.</summary>
+    private static Action InBackground(Action work)
+    {
+        Exception? failure = null;
+        var worker = new Thread(() => failure = Record.Exception(work));
+        worker.Start();
+        return () =>
+        {
+            worker.Join();
+            Assert.Null(failure);
+        };
+    }
+
+    /// <summary>Packets of <see cref="FloodPacket"/> bytes, numbered from <paramref name="first"/> on.</summary>
+    private static byte[] Numbered(int first, int count) =>
+        [.. Enumerable.Range(first, count).SelectMany(code => Packet(code, new byte[FloodPacket - 8]))];
 
     private static byte[] Packet(int code, byte[] body, int? length = null)
     {

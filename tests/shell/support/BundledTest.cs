@@ -28,6 +28,7 @@ public abstract class BundledTest : LuaTest
             {
                 Path = bundle.Name,
                 Version = EncryptUtils.Md5File(Host.Folder.Write($"cdn/{CdnDir}/{bundle.Name}", bundle.Bytes)),
+                Size = (uint)bundle.Bytes.Length,
                 isload = VersionFile.FileInfo.Present,
                 cdnDir = CdnDir,
             }),

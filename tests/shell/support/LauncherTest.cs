@@ -127,6 +127,7 @@ public abstract partial class LauncherTest : LuaTest, IDisposable
         {
             Path = bundle.Name,
             Version = EncryptUtils.Md5File(Host.Folder[$"package/assets/{bundle.Name}"]),
+            Size = (uint)bundle.Bytes.Length,
             isload = VersionFile.FileInfo.Present,
         });
         VersionFile.Create(Versions.FromString("1.0.12"), [.. bundles, .. Rows])

@@ -8,16 +8,23 @@ public sealed class Fault
     private int times = int.MaxValue;
     private int hits;
     private long sentBytes;
+    private long allowance;
+    private TaskCompletionSource moreAllowed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>The most that one endless answer sends.</summary>
+    public const long EndlessLimit = 1L << 30;
 
     private Fault(FaultKind kind) => Kind = kind;
 
     /// <summary>How many requests have met the fault.</summary>
     public int Hits => Volatile.Read(ref hits);
 
-    /// <summary>How many bytes of bodies the fault has sent, when it is <see cref="Endless"/>.</summary>
+    /// <summary>How many bytes of body the answers that met the fault have sent.</summary>
     public long SentBytes => Interlocked.Read(ref sentBytes);
 
     internal FaultKind Kind { get; }
+
+    internal bool IsChunked { get; private init; }
 
     internal int StatusCode { get; private init; }
 
@@ -45,8 +52,11 @@ public sealed class Fault
     /// <summary>Sends a body of the right length with some bytes changed.</summary>
     public static Fault WrongBytes() => new(FaultKind.WrongBytes);
 
-    /// <summary>Answers without a length, and sends the body again and again until the other side goes away.</summary>
-    public static Fault Endless() => new(FaultKind.Endless);
+    /// <summary>
+    /// Answers with random bytes until the client goes away, without a length or in chunks. Each answer ends by
+    /// itself after <see cref="EndlessLimit"/> bytes, so that a test that fails does not fill the disk.
+    /// </summary>
+    public static Fault Endless(bool chunked = false) => new(FaultKind.Endless) { IsChunked = chunked };
 
     /// <summary>Limits the fault to the first requests that meet it.</summary>
     public Fault Times(int count)
@@ -63,7 +73,41 @@ public sealed class Fault
     }
 
     /// <summary>Ends the fault, and lets stalled answers go on.</summary>
-    public void Release() => released.TrySetResult();
+    public void Release()
+    {
+        released.TrySetResult();
+        Allow(0);
+    }
+
+    /// <summary>Lets stalled answers send so many more bytes, and then stall again.</summary>
+    public void Allow(long bytes)
+    {
+        var next = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        TaskCompletionSource woken;
+        lock (released)
+            (allowance, woken, moreAllowed) = (allowance + bytes, moreAllowed, next);
+        woken.TrySetResult();
+    }
+
+    /// <summary>Waits until a stalled answer that has sent <paramref name="sent"/> bytes may send more.</summary>
+    /// <param name="stalledAt">Where the answer first stalled.</param>
+    /// <returns>How many bytes of its body it may have sent then.</returns>
+    internal async Task<long> AllowanceAfterAsync(long stalledAt, long sent, CancellationToken cancel)
+    {
+        while (true)
+        {
+            Task more;
+            lock (released)
+            {
+                long allowed = Released.IsCompleted ? long.MaxValue : stalledAt + allowance;
+                if (allowed > sent)
+                    return allowed;
+                more = moreAllowed.Task;
+            }
+
+            await more.WaitAsync(cancel);
+        }
+    }
 
     internal void CountSent(long count) => Interlocked.Add(ref sentBytes, count);
 

@@ -45,24 +45,49 @@ public sealed class TestReply
     internal async Task SendAsync(Stream connection, Fault? fault, CancellationToken cancel)
     {
         await using Stream source = body;
-        bool isEndless = fault?.Kind == FaultKind.Endless;
-        string head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\n"
-            + (isEndless ? "" : $"Content-Length: {length}\r\n")
+        if (fault?.Kind == FaultKind.Endless)
+        {
+            await SendEndlessAsync(connection, fault, cancel);
+            return;
+        }
+
+        string head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\nContent-Length: {length}\r\n"
             + string.Concat(Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         await connection.WriteAsync(Encoding.UTF8.GetBytes(head + "\r\n"), cancel);
-        for (long start = body.Position; isEndless && length > 0; body.Position = start)
-        {
-            await CopyAsync(connection, length, spoil: false, cancel);
-            fault!.CountSent(length);
-        }
 
         long early = fault?.Kind is FaultKind.Cut or FaultKind.Stall ? Math.Min(fault.Bytes ?? length / 2, length) : 0;
         await CopyAsync(connection, early, spoil: false, cancel);
         if (fault?.Kind == FaultKind.Cut)
             return;
-        if (fault?.Kind == FaultKind.Stall)
-            await fault.Released.WaitAsync(cancel);
+        for (long stalledAt = early; fault?.Kind == FaultKind.Stall && early < length;)
+        {
+            long upTo = Math.Min(length, await fault.AllowanceAfterAsync(stalledAt, early, cancel));
+            await CopyAsync(connection, upTo - early, spoil: false, cancel);
+            early = upTo;
+        }
+
         await CopyAsync(connection, length - early, spoil: fault?.Kind == FaultKind.WrongBytes, cancel);
+    }
+
+    private async Task SendEndlessAsync(Stream connection, Fault fault, CancellationToken cancel)
+    {
+        string framing = fault.IsChunked ? "Transfer-Encoding: chunked\r\n" : "";
+        string head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\n{framing}"
+            + string.Concat(Headers.Select(header => $"{header.Key}: {header.Value}\r\n")) + "\r\n";
+        await connection.WriteAsync(Encoding.UTF8.GetBytes(head), cancel);
+
+        byte[] block = new byte[64 * 1024];
+        new Random(7).NextBytes(block);
+        byte[] chunkHead = Encoding.ASCII.GetBytes($"{block.Length:x}\r\n"), chunkEnd = "\r\n"u8.ToArray();
+        for (long sent = 0; sent < Fault.EndlessLimit; sent += block.Length)
+        {
+            if (fault.IsChunked)
+                await connection.WriteAsync(chunkHead, cancel);
+            await connection.WriteAsync(block, cancel);
+            if (fault.IsChunked)
+                await connection.WriteAsync(chunkEnd, cancel);
+            fault.CountSent(block.Length);
+        }
     }
 
     private async Task CopyAsync(Stream connection, long count, bool spoil, CancellationToken cancel)

@@ -17,7 +17,7 @@ internal sealed class Transfer : IDisposable
 
     private readonly CancellationTokenSource cancel = new();
     private readonly BodySink sink;
-    private readonly int errorPageLength;
+    private readonly long maxLength;
     private readonly Task<TransferResult> work;
     private volatile ResponseHead? head;
     private long receivedBytes;
@@ -27,10 +27,11 @@ internal sealed class Transfer : IDisposable
     static Transfer() => ProcessState.OnReset(
         static () => Task.WaitAll([.. Open.Keys.Select(transfer => transfer.Close())], StopPatience));
 
-    /// <param name="errorPageLength">The most bytes of an error page that are read.</param>
-    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink, int errorPageLength)
+    /// <param name="maxLength">The longest body to take; a longer one is cut there and fails, as does a longer error
+    /// page.</param>
+    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink, long maxLength = long.MaxValue)
     {
-        (this.sink, this.errorPageLength) = (sink, errorPageLength);
+        (this.sink, this.maxLength) = (sink, maxLength);
         Open[this] = true;
         work = Task.Run(() => RunAsync(open));
     }
@@ -95,7 +96,7 @@ internal sealed class Transfer : IDisposable
     }
 
     private async Task<TransferResult> ReceiveErrorAsync(WebSource source) =>
-        await ReceiveAsync(source, new MemorySink(errorPageLength)) with
+        await ReceiveAsync(source, new MemorySink((int)Math.Min(maxLength, MemorySink.MaxLength))) with
         {
             Outcome = WebOutcome.HttpError,
             Error = $"HTTP {source.Head.Status} {source.Head.Reason}".TrimEnd(),
@@ -116,9 +117,18 @@ internal sealed class Transfer : IDisposable
                 if (count == 0)
                     break;
 
+                // Whatever a server claims or leaves unsaid, a body ends where it can no longer be right.
+                long received = receivedBytes + count;
+                if (received > maxLength)
+                {
+                    Volatile.Write(ref receivedBytes, received);
+                    return new TransferResult(WebOutcome.DataError, $"The body is longer than {maxLength} bytes.");
+                }
+
+                // The bytes count as received only once they are written, and after the moment of their arrival.
                 into.Write(block.AsSpan(0, count));
                 Volatile.Write(ref lastActivity, Time.Real);
-                Volatile.Write(ref receivedBytes, receivedBytes + count);
+                Volatile.Write(ref receivedBytes, received);
             }
 
             into.Complete();

@@ -1,16 +1,34 @@
+using System.Runtime.InteropServices;
+
 namespace Lorvane.Shell.Platform;
 
-/// <summary>A queue of packets behind one lock, which its reader empties a batch at a time.</summary>
-internal sealed class MessageQueue(int capacity = 10) : IMessageQueue
+/// <summary>
+/// A queue of packets behind one lock, which its reader empties a batch at a time. A queue with a bound says when it
+/// holds too much, so that its writer can wait for room: from then until it is down to half.
+/// </summary>
+internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxValue) : IMessageQueue
 {
+    /// <summary>What a queued packet costs besides its body: its header, its places in the lists, its array.</summary>
+    public const int PacketCost = 32;
+
+    // A reader that takes only the first entries leaves the rest in place, and the lists shift when it has read half.
+    private const int ShiftAfter = 4096;
+
     private readonly Lock gate = new();
     private readonly List<int> codes = new(capacity);
     private readonly List<byte[]> messages = new(capacity);
+    private readonly ManualResetEventSlim hasRoom = new(initialState: true);
+    private int head;
+    private long bytes;
+    private bool isFull;
 
     public void Add(byte[] message)
     {
         lock (gate)
+        {
             messages.Add(message);
+            Count(message.Length + PacketCost);
+        }
     }
 
     public void Add(int code, byte[] message)
@@ -19,52 +37,119 @@ internal sealed class MessageQueue(int capacity = 10) : IMessageQueue
         {
             codes.Add(code);
             messages.Add(message);
+            Count(message.Length + PacketCost);
         }
     }
 
     /// <summary>Takes over a batch with one turn of the lock, and empties the two lists.</summary>
     public void TakeFrom(List<int> sourceCodes, List<byte[]> source)
     {
+        long size = Size(CollectionsMarshal.AsSpan(source));
         lock (gate)
         {
-            Move(sourceCodes, codes);
-            Move(source, messages);
+            codes.AddRange(CollectionsMarshal.AsSpan(sourceCodes));
+            messages.AddRange(CollectionsMarshal.AsSpan(source));
+            Count(size);
         }
+
+        sourceCodes.Clear();
+        source.Clear();
     }
 
     public void MoveTo(List<byte[]> target)
     {
         lock (gate)
-            Move(messages, target);
+        {
+            target.AddRange(CollectionsMarshal.AsSpan(messages)[head..]);
+            Forget();
+        }
     }
 
-    public void MoveTo(List<int> targetCodes, List<byte[]> target)
+    public void MoveTo(List<int> targetCodes, List<byte[]> target) => _ = MoveTo(targetCodes, target, int.MaxValue);
+
+    /// <summary>Appends the first codes and packets, at most <paramref name="limit"/>, to the two lists.</summary>
+    /// <returns>Whether that emptied the queue.</returns>
+    public bool MoveTo(List<int> targetCodes, List<byte[]> target, int limit)
     {
         lock (gate)
         {
-            Move(codes, targetCodes);
-            Move(messages, target);
+            int count = Math.Min(limit, messages.Count - head);
+            ReadOnlySpan<byte[]> taken = CollectionsMarshal.AsSpan(messages).Slice(head, count);
+            targetCodes.AddRange(CollectionsMarshal.AsSpan(codes).Slice(head, count));
+            target.AddRange(taken);
+            Count(-Size(taken));
+            head += count;
+            if (head == messages.Count)
+            {
+                Forget();
+            }
+            else if (head >= ShiftAfter && head * 2 >= messages.Count)
+            {
+                codes.RemoveRange(0, head);
+                messages.RemoveRange(0, head);
+                head = 0;
+            }
+
+            return messages.Count == 0;
         }
     }
 
     public bool Empty()
     {
         lock (gate)
-            return messages.Count == 0;
+            return messages.Count == head;
+    }
+
+    /// <summary>Waits until the queue has room, or until <see cref="ReleaseWaiter"/>.</summary>
+    /// <returns>False when the time ran out first.</returns>
+    public bool WaitForRoom(TimeSpan patience) => hasRoom.Wait(patience);
+
+    /// <summary>Ends a wait for room at once, so that a writer that is asked to stop can see it.</summary>
+    public void ReleaseWaiter()
+    {
+        lock (gate)
+            SetFull(false);
     }
 
     public void Dispose()
     {
         lock (gate)
-        {
-            codes.Clear();
-            messages.Clear();
-        }
+            Forget();
     }
 
-    private static void Move<T>(List<T> from, List<T> to)
+    private static long Size(ReadOnlySpan<byte[]> batch)
     {
-        to.AddRange(from);
-        from.Clear();
+        long size = (long)batch.Length * PacketCost;
+        foreach (byte[] message in batch)
+            size += message.Length;
+        return size;
+    }
+
+    private void Forget()
+    {
+        codes.Clear();
+        messages.Clear();
+        head = 0;
+        Count(-bytes);
+    }
+
+    // The event changes only when the bound or its half is crossed, so that reader and writer do not take turns at
+    // every batch.
+    private void Count(long change)
+    {
+        bytes += change;
+        if (!isFull && bytes >= maxBytes)
+            SetFull(true);
+        else if (isFull && bytes <= maxBytes / 2)
+            SetFull(false);
+    }
+
+    private void SetFull(bool value)
+    {
+        isFull = value;
+        if (value)
+            hasRoom.Reset();
+        else
+            hasRoom.Set();
     }
 }

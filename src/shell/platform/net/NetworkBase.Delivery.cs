@@ -13,13 +13,19 @@ public abstract partial class NetworkBase
     /// <summary>Gets the code and the body of each packet.</summary>
     public Action<int, byte[]>? ReceivePkgHandle;
 
+    /// <summary>The most packets that one frame hands to the scripts, so that a flood cannot stretch a frame.</summary>
+    private const int MaxPacketsPerFrame = 1000;
+
     private readonly Lock mNetworkEvtLock = new();
     private readonly List<NetworkEvt> mNetworkEvtList = [];
     private readonly List<int> mTemCodelList = [];
     private readonly List<byte[]> mTempMsgList = [];
     private bool isDelivering;
 
-    /// <summary>Delivers the packets that have arrived, and then the events.</summary>
+    /// <summary>
+    /// Delivers the packets that have arrived, in order and up to a bound a frame, and then the events. Packets past
+    /// the bound wait for the next frames, and so does news of a close that came after them.
+    /// </summary>
     public void UpdateNetwork()
     {
         if (isDelivering)
@@ -31,9 +37,18 @@ public abstract partial class NetworkBase
         // What the callbacks report waits for the next frame, so that a reconnect in one cannot hang this frame.
         NetworkEvt[] events = TakeEvents();
         isDelivering = true;
-        DeliverPackets();
-        foreach (NetworkEvt evt in events)
-            Deliver(evt);
+        if (DeliverPackets())
+        {
+            foreach (NetworkEvt evt in events)
+                Deliver(evt);
+        }
+        else
+        {
+            // Some of the packets that still wait may be older than the news.
+            lock (mNetworkEvtLock)
+                mNetworkEvtList.InsertRange(0, events);
+        }
+
         isDelivering = false;
     }
 
@@ -58,12 +73,13 @@ public abstract partial class NetworkBase
         }
     }
 
-    private void DeliverPackets()
+    /// <returns>Whether every packet that had arrived was delivered.</returns>
+    private bool DeliverPackets()
     {
         if (mReceiveMsgQueue.Empty())
-            return;
+            return true;
 
-        mReceiveMsgQueue.MoveTo(mTemCodelList, mTempMsgList);
+        bool isCaughtUp = mReceiveMsgQueue.MoveTo(mTemCodelList, mTempMsgList, MaxPacketsPerFrame);
         for (int i = 0; i < mTempMsgList.Count; i++)
         {
             try
@@ -78,6 +94,7 @@ public abstract partial class NetworkBase
 
         mTemCodelList.Clear();
         mTempMsgList.Clear();
+        return isCaughtUp;
     }
 
     private static void Deliver(NetworkEvt evt)

@@ -8,7 +8,14 @@ public abstract partial class NetworkBase
     /// <summary>The longest that a worker waits for the socket before it looks whether it should stop.</summary>
     private static readonly TimeSpan StopCheckInterval = TimeSpan.FromMilliseconds(200);
 
-    private readonly MessageQueue mReceiveMsgQueue = new();
+    /// <summary>
+    /// How much of what has arrived may wait for the scripts, in bytes, counting <see cref="MessageQueue.PacketCost"/>
+    /// for each packet; a connection whose largest packet is larger may hold two of those. Past it the socket is read
+    /// no further until the scripts have taken some, so that the server's TCP waits for them.
+    /// </summary>
+    private const long MaxQueuedBytes = 4 << 20;
+
+    private readonly MessageQueue mReceiveMsgQueue;
     private Thread? mReceiveThread;
     private volatile bool mReceiveWork;
 
@@ -31,7 +38,11 @@ public abstract partial class NetworkBase
         mReceiveMsgQueue.Dispose();
     }
 
-    private protected virtual void AskThreadsToStop() => mReceiveWork = false;
+    private protected virtual void AskThreadsToStop()
+    {
+        mReceiveWork = false;
+        mReceiveMsgQueue.ReleaseWaiter();
+    }
 
     private protected Thread StartWorker(string name, Action<Socket> work)
     {
@@ -57,6 +68,9 @@ public abstract partial class NetworkBase
             var splitter = new PacketSplitter(buffer.GetBuffer().AsMemory(0, mMaxReceiveBuffer), mReceiveMsgQueue);
             while (mReceiveWork)
             {
+                if (!mReceiveMsgQueue.WaitForRoom(StopCheckInterval) || !mReceiveWork)
+                    continue;
+
                 int count = socket.Receive(splitter.Free, SocketFlags.None, out SocketError error);
                 if (error != SocketError.Success)
                     AwaitSocket(socket, error, SelectMode.SelectRead);

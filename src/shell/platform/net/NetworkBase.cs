@@ -31,6 +31,7 @@ public abstract partial class NetworkBase
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maxReceiveBuffer, PacketSplitter.HeaderLength);
         (mMaxBytesOnceSent, mMaxReceiveBuffer) = (maxBytesOnceSent, maxReceiveBuffer);
+        mReceiveMsgQueue = new(maxBytes: Math.Max(MaxQueuedBytes, 2L * maxReceiveBuffer));
     }
 
     /// <summary>Only kept: packets are always sent whole.</summary>

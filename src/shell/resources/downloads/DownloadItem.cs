@@ -31,11 +31,20 @@ internal sealed class DownloadItem : IDisposable
     public WebRequest www { get; private set; }
 
     /// <summary>Why the file cannot be installed; null while the request runs, and after a good one.</summary>
-    public string? Error => writeError ?? www.Error ?? (!www.IsDone || HasRightBytes
-        ? null
-        : $"{www.Url} has the MD5 {www.Md5}, not {FileInfo.Version}.");
+    public string? Error => writeError ?? (!www.IsDone ? null
+        : IsTooLong ? $"{www.Url} is longer than its {FileInfo.Size} bytes."
+        : www.Error ?? (HasRightBytes ? null : $"{www.Url} has the MD5 {www.Md5}, not {FileInfo.Version}."));
+
+    /// <summary>Whether the body could not be stored, rather than being wrong.</summary>
+    public bool CannotBeWritten => !IsTooLong && www.Outcome == WebOutcome.DataError;
+
+    /// <summary>A body longer than the row says is as wrong as one with another MD5, and is cut off.</summary>
+    private bool IsTooLong => www.ReceivedBytes > FileInfo.Size;
 
     private bool HasRightBytes => string.Equals(www.Md5, FileInfo.Version, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Ends the request and drops what has arrived; <see cref="Resend"/> starts it again.</summary>
+    public void Stop() => www.Abort();
 
     /// <summary>Drops what has arrived and asks again, at the present remote asset root.</summary>
     public void Resend()
@@ -73,7 +82,7 @@ internal sealed class DownloadItem : IDisposable
     private WebRequest Send(string sourceURL)
     {
         WebRequest request = WebRequest.Get($"{sourceURL}{FileInfo.cdnDir}/{FileInfo.Path}");
-        request.IdleTimeout = stallSeconds;
+        (request.IdleTimeout, request.MaxLength) = (stallSeconds, FileInfo.Size);
         return request.SaveTo(path, takeMd5: true).Send();
     }
 }

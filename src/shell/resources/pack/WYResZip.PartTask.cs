@@ -67,7 +67,9 @@ public sealed partial class WYResZip
             try
             {
                 m_Req = WebRequest.Get(ResBaseUrl + "res.zip").SetRange(From, To).SaveTo(Tmp, durable: false);
-                m_Req.Timeout = Timeout;
+
+                // The watch of each frame sees an overrun too, but only the request can stop it between two frames.
+                (m_Req.Timeout, m_Req.MaxLength) = (Timeout, Want + OverRunMargin);
                 m_Req.Send();
             }
             catch (Exception error)

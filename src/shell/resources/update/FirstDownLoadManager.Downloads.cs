@@ -1,5 +1,4 @@
 using Lorvane.Engine.Scene;
-using Lorvane.Engine.Web;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
 
@@ -101,7 +100,19 @@ public sealed partial class FirstDownLoadManager
 
         stoptime = 0;
         BootEvent.DownloadsStalled.Report();
+        foreach (Transfer stalled in wlist.Where(transfer => !transfer.Item.www.IsDone))
+            StopUntilAnswered(stalled);
         Launcher.Interrupt(LauncherText.DownloadsStalled);
+    }
+
+    /// <summary>
+    /// Stops a transfer that the player is asked about, so that nothing more arrives while the dialog is up and no
+    /// watch is kept; it starts again from the beginning once the player answers.
+    /// </summary>
+    private static void StopUntilAnswered(Transfer transfer)
+    {
+        transfer.Item.Stop();
+        transfer.resend = true;
     }
 
     private void Watch(Transfer transfer)
@@ -119,7 +130,7 @@ public sealed partial class FirstDownLoadManager
         Count(transfer, Math.Min(item.www.ReceivedBytes, item.FileInfo.Size));
         if (!isDone)
             CheckAge(transfer);
-        else if (item.www.Outcome == WebOutcome.DataError)
+        else if (item.CannotBeWritten)
             RetryAfterFailedWrite(transfer, $"{item.FileInfo.Path} cannot be written: {item.Error}");
         else if (item.Error is { } error)
             CountError(transfer, error);
@@ -145,7 +156,7 @@ public sealed partial class FirstDownLoadManager
         if (Time.Scaled - transfer.createTime <= maxTime)
             return;
         BootEvent.DownloadTimedOut.Report();
-        transfer.resend = true;
+        StopUntilAnswered(transfer);
         Launcher.Interrupt(LauncherText.RequestFailed);
     }
 

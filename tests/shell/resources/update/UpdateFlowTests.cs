@@ -73,7 +73,7 @@ public sealed class UpdateFlowTests : LauncherTest
     }
 
     [Fact]
-    public void Ten_files_come_at_a_time_and_a_stall_asks_the_player_without_restarting_them()
+    public void Ten_files_come_at_a_time_and_a_stall_stops_them_until_the_player_answers()
     {
         Rows.AddRange(Enumerable.Range(0, 12).Select(number => Publish($"file{number}")));
         Fault stall = Server.Break("v1/*", Fault.Stall(0));
@@ -87,30 +87,59 @@ public sealed class UpdateFlowTests : LauncherTest
         Assert.Single(Milestones, "1010174");
         Assert.Equal(10, stall.Hits);
 
+        // A server that wakes up while the player is being asked finds nobody listening.
         stall.Release();
+        Host.StepUntil(() => PendingFiles().Length == 0);
+        Host.RunFor(5);
+        Assert.Empty(PendingFiles());
+
         Retry();
         AwaitGame();
-        Assert.Equal(12, Server.RequestsFor("v1/*").Count);
+        Assert.Equal(22, Server.RequestsFor("v1/*").Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_without_end_is_cut_at_the_rows_size_and_counts_as_a_wrong_one(bool isChunked)
+    {
+        VersionFile.FileInfo row = Publish("endless", 100_000);
+        Rows.Add(row);
+        Fault endless = Server.Break("v1/endless", Fault.Endless(isChunked).Times(4));
+        StartDownloads();
+
+        Host.StepUntil(() => KeepsWithin(row.Size) && MessageOf(Launcher.netTip) is not null);
+        Assert.Equal(("A_10018", 4), (MessageOf(Launcher.netTip), endless.Hits));
+        Retry();
+        Host.StepUntil(() => KeepsWithin(row.Size) && Milestones.Contains("1010177"));
+
+        AwaitGame();
+        Assert.Equal(row.Version, EncryptUtils.Md5File(FileUtils.ToPersistentPathSys("endless")));
+        Assert.Equal(5, Server.RequestsFor("v1/endless").Count);
     }
 
     [Fact]
-    public void A_request_that_takes_five_minutes_is_sent_again_once_the_player_agrees()
+    public void A_request_that_takes_five_minutes_is_stopped_and_sent_again_once_the_player_agrees()
     {
-        Rows.Add(Publish("slow"));
-        Fault stall = Server.Break("v1/slow", Fault.Stall(0).Times(1));
+        Rows.Add(Publish("slow", 1 << 20));
+        Fault slow = Server.Break("v1/slow", Fault.Stall(0).Times(1));
         StartDownloads();
-        Host.StepUntil(() => stall.Hits == 1);
+        Host.StepUntil(() => slow.Hits == 1);
 
+        // A few bytes every ten seconds keep it from counting as stalled.
         double start = Engine.Scene.Time.Scaled;
         while (!Milestones.Contains("1010173"))
         {
-            Launcher.netTip!.Confirm();
-            Host.Step(1, 0.25f);
+            string? progress = Launcher.desc!.Text;
+            slow.Allow(20 << 10);
+            Host.StepUntil(() => Launcher.desc!.Text != progress);
+            Host.RunFor(10);
             Assert.InRange(Engine.Scene.Time.Scaled - start, 0, 301);
         }
 
-        Assert.InRange(Engine.Scene.Time.Scaled - start, 298, 301);
+        Assert.InRange(Engine.Scene.Time.Scaled - start, 290, 301);
         AwaitNetworkDialog("A_10018");
+        Host.StepUntil(() => PendingFiles().Length == 0);
         Retry();
         AwaitGame();
         Assert.Equal(2, Server.RequestsFor("v1/slow").Count);
@@ -220,6 +249,27 @@ public sealed class UpdateFlowTests : LauncherTest
             ? $$""" "manifest": { "size": {{bytes.Length}}, "rows": {{rows.Length}}, "md5": "{{md5}}" }, """
             : "");
         return bytes;
+    }
+
+    private static string[] PendingFiles() =>
+        Directory.GetFiles(FileUtils.PersistentPathSys, "*pending", SearchOption.AllDirectories);
+
+    /// <returns>True, after checking that no download has grown past <paramref name="size"/> on disk.</returns>
+    private static bool KeepsWithin(long size)
+    {
+        foreach (string pending in PendingFiles())
+        {
+            try
+            {
+                Assert.InRange(new FileInfo(pending).Length, 0, size);
+            }
+            catch (FileNotFoundException)
+            {
+                // It has just been dropped or put in its place.
+            }
+        }
+
+        return true;
     }
 
     private void StartDownloads()
