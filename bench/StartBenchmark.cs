@@ -6,9 +6,9 @@ using Lorvane.Tools.Packing;
 namespace Lorvane.Bench;
 
 /// <summary>
-/// Starts the published player on the sample until a frame with its home page whole and taking input has been presented:
-/// with everything installed, and on a first install from loopback, against an empty window; and a first install of a
-/// large resource pack, against curl and unzip on the same pack.
+/// Starts the published player on the sample until a frame with its home page whole and taking input has been
+/// presented: with everything installed, and on a first install from loopback, against an empty window; and a first
+/// install of a large resource pack, against curl and unzip on the same pack.
 /// </summary>
 internal sealed class StartBenchmark : IBenchmark
 {
@@ -95,7 +95,8 @@ internal sealed class StartBenchmark : IBenchmark
         Show(report, $"the home page, installed with {pack}", packWarm);
         Show(report, $"the home page, on a first install of {pack}", packCold);
         Show(report, $"curl, then unzip, of {pack}", tools);
-        report.AtMost("the home page installed, beyond an empty window; medians", Median(warm) - Median(empty), 1.2, "s");
+        report.AtMost(
+            "the home page installed, beyond an empty window; medians", Median(warm) - Median(empty), 1.2, "s");
         report.AtMost("a first install, beyond an installed start; medians", Median(cold) - Median(warm), 0.8, "s");
         report.AtMost(
             $"a first install of {pack}, beyond that and curl and unzip; medians",

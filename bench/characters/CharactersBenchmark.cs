@@ -8,7 +8,7 @@ using Lorvane.Shell.Presentation;
 
 namespace Lorvane.Bench;
 
-/// <summary>How posing and skinning grow with the crowd, and what a crowd on quads allocates, shaken and at rest.</summary>
+/// <summary>How posing and skinning grow with the crowd, and what a crowd on quads allocates, shaken or not.</summary>
 internal sealed class CharactersBenchmark : IBenchmark
 {
     private const int Bones = 40;
