@@ -6,9 +6,9 @@ using Lorvane.Tools.Packing;
 namespace Lorvane.Bench;
 
 /// <summary>
-/// Starts the published player on the sample until its home screen shows with the loading page gone: with everything
-/// installed, and on a first install from loopback, against an empty window; and a first install of a large resource
-/// pack, against curl and unzip on the same pack.
+/// Starts the published player on the sample until a frame with its home page whole and taking input has been
+/// presented: with everything installed, and on a first install from loopback, against an empty window; and a first
+/// install of a large resource pack, against curl and unzip on the same pack.
 /// </summary>
 internal sealed class StartBenchmark : IBenchmark
 {
@@ -17,8 +17,48 @@ internal sealed class StartBenchmark : IBenchmark
     private const int PackFileSize = 1 << 20;
     private const string EmptyWindow = "is not a packed game";
 
-    /// <summary>What the player logs on the first frame that it draws without the loading page.</summary>
-    private const string HomeShown = "the loading page has closed";
+    /// <summary>What the probe prints once a frame with the home page whole has been presented.</summary>
+    private const string HomeShown = "the home page was presented whole";
+
+    /// <summary>
+    /// Run by the player once its start-up has ended. Its late update, which comes after the frame's tweens and
+    /// before the frame is drawn, sees whether the home page and every group above it are opaque and take input, with
+    /// the loading page gone; the update of the next frame, which comes after that frame was presented, says so.
+    /// That frame is asked to come at once, or the line would wait for the frame rate's pause after the present.
+    /// </summary>
+    private const string Probe = $$"""
+        local Navigator, Engine, Tick = require "Common.Navigator", CS.Engine, CS.Tick
+        local drawnWhole = false
+
+        local function isWhole()
+          local loading = CS.GameLaunch.Get().loadingRoot
+          local page = Navigator.current()
+          if (loading and loading.IsAlive) or not page or not page.object then return false end
+          local transform = page.object.Transform
+          while transform do
+            local group = transform.SceneObject:GetComponent(typeof(Engine.CanvasGroup))
+            if group then
+              if group.Alpha < 1 or not group.BlocksRaycasts or not group.IsInteractable then return false end
+              if group.IgnoresParentGroups then return true end
+            end
+            transform = transform.Parent
+          end
+          return true
+        end
+
+        local function checkDrawn()
+          drawnWhole = isWhole()
+          if drawnWhole then Engine.Application.TargetFrameRate = 1000 end
+        end
+        local function sayPresented()
+          if not drawnWhole then return end
+          Tick.RemoveUpdate(sayPresented)
+          Tick.RemoveLateUpdate(checkDrawn)
+          print("{{HomeShown}}")
+        end
+        Tick.AddLateUpdate(checkDrawn)
+        Tick.AddUpdate(sayPresented)
+        """;
 
     public string Name => "start";
 
@@ -32,34 +72,50 @@ internal sealed class StartBenchmark : IBenchmark
         PublishSample(folder["pack"], packServer.Url, extraPack: true);
         Directory.CreateDirectory(folder["empty"]);
 
-        var starts = new Starts(player, folder);
-        starts.Cold("sample");
-        starts.Cold("pack");
+        string probe = folder.Write("probe.lua", Probe);
+        var starts = new Starts(player, folder, probe);
 
-        // The best of each counts, because noise only ever adds time.
-        double empty = double.MaxValue, warm = double.MaxValue, cold = double.MaxValue;
-        double packWarm = double.MaxValue, packCold = double.MaxValue, tools = double.MaxValue;
+        // A player's first start of a game is the one with nothing in the system's caches: it counts with the rest.
+        List<double> cold = [starts.Cold("sample")], packCold = [starts.Cold("pack")];
+        List<double> empty = [], warm = [], packWarm = [], tools = [];
         for (int round = 0; round < Rounds; round++)
         {
-            empty = Math.Min(empty, starts.Time("empty", "data/empty", EmptyWindow, quitsAlone: true));
-            warm = Math.Min(warm, starts.Warm("sample"));
-            cold = Math.Min(cold, starts.Cold("sample"));
-            packWarm = Math.Min(packWarm, starts.Warm("pack"));
-            packCold = Math.Min(packCold, starts.Cold("pack"));
-            tools = Math.Min(tools, CurlThenUnzip(folder, packServer["res/1_0_12/res.zip"]));
+            empty.Add(starts.Time("empty", "data/empty", EmptyWindow, quitsAlone: true));
+            warm.Add(starts.Warm("sample"));
+            cold.Add(starts.Cold("sample"));
+            packWarm.Add(starts.Warm("pack"));
+            packCold.Add(starts.Cold("pack"));
+            tools.Add(CurlThenUnzip(folder, packServer["res/1_0_12/res.zip"]));
         }
 
         string pack = $"a pack of {PackFiles * PackFileSize / 1e6:0} MB";
-        report.Note("an empty window", empty, "s");
-        report.Note("the home screen, installed", warm, "s");
-        report.Note("the home screen, on a first install", cold, "s");
-        report.Note($"the home screen, installed with {pack}", packWarm, "s");
-        report.Note($"the home screen, on a first install of {pack}", packCold, "s");
-        report.Note($"curl, then unzip, of {pack}", tools, "s");
-        report.AtMost("the home screen installed, beyond an empty window", warm - empty, 1.2, "s");
-        report.AtMost("a first install, beyond an installed start", cold - warm, 0.8, "s");
+        Show(report, "an empty window", empty);
+        Show(report, "the home page, installed", warm);
+        Show(report, "the home page, on a first install", cold);
+        Show(report, $"the home page, installed with {pack}", packWarm);
+        Show(report, $"the home page, on a first install of {pack}", packCold);
+        Show(report, $"curl, then unzip, of {pack}", tools);
         report.AtMost(
-            $"a first install of {pack}, beyond that and curl and unzip", packCold - packWarm - tools, 0.5, "s");
+            "the home page installed, beyond an empty window; medians", Median(warm) - Median(empty), 1.2, "s");
+        report.AtMost("a first install, beyond an installed start; medians", Median(cold) - Median(warm), 0.8, "s");
+        report.AtMost(
+            $"a first install of {pack}, beyond that and curl and unzip; medians",
+            Median(packCold) - Median(packWarm) - Median(tools), 0.5, "s");
+    }
+
+    // Noise only ever adds time, so the best shows what the code can do; the first and the median what a player meets.
+    private static void Show(Report report, string what, List<double> seconds)
+    {
+        report.Note($"{what}, first", seconds[0], "s");
+        report.Note($"{what}, best", seconds.Min(), "s");
+        report.Note($"{what}, median", Median(seconds), "s");
+    }
+
+    private static double Median(List<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        int middle = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
     /// <summary>Publishes the sample, with a pack of random files added when asked.</summary>
@@ -114,7 +170,7 @@ internal sealed class StartBenchmark : IBenchmark
     }
 
     /// <summary>Runs the player on a package until a line shows, and lets it quit.</summary>
-    private sealed class Starts(string player, TempFolder folder)
+    private sealed class Starts(string player, TempFolder folder, string probe)
     {
         public double Warm(string game) => Time(game + "/package", $"data/{game}", HomeShown);
 
@@ -129,7 +185,7 @@ internal sealed class StartBenchmark : IBenchmark
         {
             var watch = Stopwatch.StartNew();
             using var child = new ChildProcess(
-                player, ["--package", folder[package], "--data", folder[data], "--headless"]);
+                player, ["--package", folder[package], "--data", folder[data], "--headless", "--script", probe]);
             child.WaitForLine(line);
             double seconds = watch.Elapsed.TotalSeconds;
 

@@ -14,7 +14,9 @@ internal sealed class UpdateBenchmark : IBenchmark
     private const int Files = 2000;
     private const int LauncherFrameRate = 30;
 
-    // Taken in turns, each side's best counts, so that other work on the machine decides no figure by one round.
+    // The two sides of the ratio are taken in turns and each side's best counts, so that other work on the machine
+    // decides it by no one round. The longest frame and the memory are of the worst round: a player installs once,
+    // and the first round, with caches cold, is the one a player meets.
     private const int Rounds = 3;
 
     /// <summary>The half of each file that does not compress, and so about its weight in the archive.</summary>
@@ -29,18 +31,18 @@ internal sealed class UpdateBenchmark : IBenchmark
         long size = Publish(folder);
 
         (double tools, double seconds, double longestFrame, long extraMemory) =
-            (double.MaxValue, double.MaxValue, double.MaxValue, long.MaxValue);
+            (double.MaxValue, double.MaxValue, 0.0, 0L);
         for (int round = 0; round < Rounds; round++)
         {
             tools = Math.Min(tools, RunTools(folder, server));
             Installed installed = Install(folder, server.Url);
             seconds = Math.Min(seconds, installed.Seconds);
-            longestFrame = Math.Min(longestFrame, installed.LongestFrame);
-            extraMemory = Math.Min(extraMemory, installed.ExtraMemory);
+            longestFrame = Math.Max(longestFrame, installed.LongestFrame);
+            extraMemory = Math.Max(extraMemory, installed.ExtraMemory);
             Directory.Delete(folder["data"], recursive: true);
         }
 
-        report.Note($"the pack; best of {Rounds} rounds each", size / 1e6, "MB");
+        report.Note($"the pack; times the best of {Rounds} rounds, frame and memory the worst", size / 1e6, "MB");
         report.Note("curl, then unzip", tools, "s");
         report.Note("the resource pack installer", seconds, "s");
         report.AtMost("installing, against curl and unzip", seconds / tools, 0.5);

@@ -8,11 +8,16 @@ using Lorvane.Shell.Presentation;
 
 namespace Lorvane.Bench;
 
-/// <summary>How posing and skinning grow with the crowd, and what a shaken crowd on quads allocates.</summary>
+/// <summary>How posing and skinning grow with the crowd, and what a crowd on quads allocates, shaken or not.</summary>
 internal sealed class CharactersBenchmark : IBenchmark
 {
     private const int Bones = 40;
     private const int Rounds = 3;
+
+    // Space held for a second and a half, which makes the springs' shaking violent, and ten seconds in all, in which
+    // they calm down and say so: at sixty frames a second.
+    private const int ShakeFrames = 90;
+    private const int CycleFrames = 600;
 
     public string Name => "characters";
 
@@ -50,13 +55,36 @@ internal sealed class CharactersBenchmark : IBenchmark
         crowd[50..].ForEach(renderer => renderer.SceneObject.Destroy());
         crowd = crowd[..50];
         crowd.ForEach(renderer => AddSpringsAndQuad(renderer.SceneObject));
-        Input.Post(InputEvent.KeyPress(Key.Space));
 
-        // Two seconds of the game's time first, or what happens once in a shake's first second (the springs'
-        // first violent shake makes the delegate that raises its event) would count when the machine is slow.
-        for (int frame = 0; frame < 120; frame++)
+        // The first shake pays for what happens once in a process: the first key held and let go, the springs'
+        // first violent shake and first calm.
+        void Shake()
+        {
+            Input.Post(InputEvent.KeyPress(Key.Space));
+            for (int frame = 0; frame < ShakeFrames; frame++)
+                host.Step();
+            Input.Post(InputEvent.KeyRelease(Key.Space));
+            for (int frame = ShakeFrames; frame < CycleFrames; frame++)
+                host.Step();
+        }
+
+        // What the springs tell shows that each shake is violent and calms down again.
+        int violent = 0, quiet = 0;
+        var spring = crowd[0].GetComponent<AccelerationSpringSpineBone>()!;
+        spring.OnViolentShake.AddListener(() => violent++);
+        spring.OnQuiet.AddListener(() => quiet++);
+
+        for (int frame = 0; frame < 60; frame++)
             host.Step();
-        report.AtMost("50 skeletons, 200 springs and quad images, a frame", Measure.Bytes(host.Step, 50), 0, "bytes");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Shake();
+        report.Note("the first shake of the process, in all", GC.GetAllocatedBytesForCurrentThread() - before, "bytes");
+        double shaken = Measure.Bytes(Shake, 4) / CycleFrames;
+        report.Note("violent shakes that one spring told of", violent, "");
+        report.Note("calms that it told of", quiet, "");
+        report.AtMost("50 skeletons, 200 springs and quad images, a frame of shaking", shaken, 0, "bytes");
+
+        report.AtMost("the same, a frame at rest", Measure.Bytes(host.Step, 50), 0, "bytes");
         texture.Destroy();
 
         // No camera asks for the meshes, so that drawing stays out of the figure.

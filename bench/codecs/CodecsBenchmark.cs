@@ -6,6 +6,7 @@ namespace Lorvane.Bench;
 internal sealed class CodecsBenchmark : IBenchmark
 {
     private const int Few = 1_000;
+    private const int Some = 10_000;
     private const int Many = 100_000;
     private const int Loads = 10_000;
 
@@ -92,7 +93,8 @@ internal sealed class CodecsBenchmark : IBenchmark
         JsonModule.AddTo(lua);
         using var ways = (LuaTable)lua.DoString(Work, "codecs")[0]!;
 
-        PerByte(report, ways, "load", "pb.load, descriptor set with 100,000 unknown fields against 1,000");
+        // A small set costs mostly the fixed price of a load, which would hide any growth behind it.
+        PerByte(report, ways, "load", "pb.load, descriptor set with 100,000 unknown fields against 10,000", Some);
         PerByte(report, ways, "decode", "pb.decode, message with 100,000 unknown fields against 1,000");
         PerByte(report, ways, "encode", "pb.encode, list of 100,000 messages against 1,000");
         // In key order, which visits Lua's memory at random: no target.
@@ -118,7 +120,8 @@ internal sealed class CodecsBenchmark : IBenchmark
     }
 
     /// <summary>Compares what a byte costs in a large input and in a small one.</summary>
-    private static void PerByte(Report report, LuaTable ways, string way, string what, double? atMost = 1.5)
+    private static void PerByte(
+        Report report, LuaTable ways, string way, string what, int few = Few, double? atMost = 1.5)
     {
         var make = ways.Get<LuaFunction>(way)!;
         double Cost(int count)
@@ -128,13 +131,13 @@ internal sealed class CodecsBenchmark : IBenchmark
             return Measure.Seconds(work.Call) / (long)made[1]!;
         }
 
-        double few = Cost(Few), many = Cost(Many);
-        report.Note($"{way}, {Few:N0}", few * 1e9, "ns/B");
-        report.Note($"{way}, {Many:N0}", many * 1e9, "ns/B");
+        double small = Cost(few), large = Cost(Many);
+        report.Note($"{way}, {few:N0}", small * 1e9, "ns/B");
+        report.Note($"{way}, {Many:N0}", large * 1e9, "ns/B");
         if (atMost is { } limit)
-            report.AtMost(what + ", per byte", many / few, limit);
+            report.AtMost(what + ", per byte", large / small, limit);
         else
-            report.Note(what + ", per byte", many / few, "x");
+            report.Note(what + ", per byte", large / small, "x");
     }
 
     /// <summary>A set whose message `Hero` has a field `id`, with unknown fields in the message and in the set.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 
@@ -10,6 +11,13 @@ internal sealed class FrameBenchmark : IBenchmark
     private const int TickCallbacks = 1_000;
     private const int Rounds = 5;
 
+    private static readonly Type[] Tags =
+    [
+        typeof(byte), typeof(sbyte), typeof(short), typeof(ushort), typeof(int), typeof(uint), typeof(long),
+        typeof(ulong), typeof(float), typeof(double), typeof(decimal), typeof(char), typeof(bool), typeof(Half),
+        typeof(nint), typeof(nuint),
+    ];
+
     public string Name => "frame";
 
     public void Run(Report report)
@@ -21,23 +29,42 @@ internal sealed class FrameBenchmark : IBenchmark
 
     private static void MeasureUpdatePass(Report report)
     {
-        // Two types on either side, or the JIT would turn the virtual calls into inlined ones.
-        var workers = new Worker[Components];
-        for (int i = 0; i < Components; i++)
-            workers[i] = (Worker)new SceneObject().AddComponent(i % 2 == 0 ? typeof(Riser) : typeof(Faller));
+        // A game has dozens of component types, and the compiler shapes a call site by the types that it has seen,
+        // here or in what ran before. So both sides call sixteen types, at call sites shaped by sixteen others.
+        Worker[] others = Crowd(typeof(Other<>));
+        _ = Measure.SecondsInTurns(2, Lifecycle.Update, () => PlainLoop(others));
+        foreach (Worker other in others)
+            other.SceneObject.DestroyNow();
+
+        Worker[] workers = Crowd(typeof(Kind<>));
 
         // In turns, so that other work on the machine weighs on both alike.
-        double[] seconds = Measure.SecondsInTurns(Rounds, Lifecycle.Update, () =>
-        {
-            foreach (Worker worker in workers)
-                worker.Work();
-        });
+        double[] seconds = Measure.SecondsInTurns(Rounds, Lifecycle.Update, () => PlainLoop(workers));
         (double pass, double plain) = (seconds[0], seconds[1]);
-        report.Note("update pass, per component", pass / Components * 1e9, "ns");
+        report.Note($"update pass of {Tags.Length} types, per component", pass / Components * 1e9, "ns");
+        report.Note("plain loop of virtual calls, per component", plain / Components * 1e9, "ns");
         report.AtMost("update pass against a plain loop of virtual calls", pass / plain, 3);
 
         // None of the components overrides the late update, so that pass has nobody to call.
         report.AtMost("a pass that no component overrides", Measure.Seconds(Lifecycle.LateUpdate) / pass * 100, 1, "%");
+    }
+
+    /// <summary>Components of each kind in turn, one of each of <see cref="Tags"/>.</summary>
+    private static Worker[] Crowd(Type kind)
+    {
+        Type[] types = [.. Tags.Select(tag => kind.MakeGenericType(tag))];
+        var workers = new Worker[Components];
+        for (int i = 0; i < Components; i++)
+            workers[i] = (Worker)new SceneObject().AddComponent(types[i % types.Length]);
+        return workers;
+    }
+
+    // One call site for both crowds, as the engine's pass has.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PlainLoop(Worker[] workers)
+    {
+        foreach (Worker worker in workers)
+            worker.Work();
     }
 
     private static void MeasureAllocation(Report report, BenchHost host)
@@ -57,14 +84,17 @@ internal sealed class FrameBenchmark : IBenchmark
         public abstract void Work();
     }
 
-    private sealed class Riser : Worker
+    // Over value types, each of these is a type with code of its own.
+    private sealed class Kind<TTag> : Worker
+        where TTag : struct
     {
         public override void Work() => Value++;
 
         protected override void Update() => Value++;
     }
 
-    private sealed class Faller : Worker
+    private sealed class Other<TTag> : Worker
+        where TTag : struct
     {
         public override void Work() => Value--;
 

@@ -19,11 +19,17 @@ internal sealed class LuaBenchmark : IBenchmark
     private static readonly (string Name, string Statement, double AgainstNLua, double? AgainstStatic)[] Cases =
     [
         ("static call", StaticCall, 3, null),
-        ("instance call", "subject:Plus(i)", 8, 1.25),
+        ("instance call", "subject:Plus(i)", 6.5, Shown),
         ("property read", "local value = subject.Value", 3, Shown),
         ("property write", "subject.Value = i", 3, Shown),
         ("vector passed and returned", "subject:Scaled(vector)", 3, null),
     ];
+
+    /// <summary>
+    /// Lua's own part of an instance call: the static call, found as a method is, through a userdata's metatable and
+    /// the table of methods behind it. Nothing of ours is in that lookup, and the call takes no self.
+    /// </summary>
+    private const string FoundAsMethod = "floor.Twice(i)";
 
     public string Name => "lua";
 
@@ -33,6 +39,7 @@ internal sealed class LuaBenchmark : IBenchmark
         ours.DoString("Subject = CS.Lorvane.Bench.LuaSubject");
         ours.Globals.Set("subject", new LuaSubject());
         ours.Globals.Set("vector", Vector3.One);
+        AddFloor(ours);
 
         using var theirs = new NLua.Lua();
         theirs.DoString($"""
@@ -44,7 +51,7 @@ internal sealed class LuaBenchmark : IBenchmark
 
         Action[] loops = [.. Cases.Select(entry => Compile(ours, entry.Statement))];
         Action[] yardsticks = [.. Cases.Select(entry => Compile(theirs, entry.Statement))];
-        double[] seconds = BestOfRounds([.. loops, .. yardsticks]);
+        double[] seconds = BestOfRounds([.. loops, .. yardsticks, Compile(ours, FoundAsMethod)]);
         for (int i = 0; i < Cases.Length; i++)
         {
             (string name, _, double againstNLua, double? againstStatic) = Cases[i];
@@ -57,10 +64,15 @@ internal sealed class LuaBenchmark : IBenchmark
                 report.AtMost($"{name}, against our static call", seconds[i] / seconds[0], limit);
         }
 
+        double floor = seconds[^1];
+        report.Note("static call found as a method, through a userdata's metatable", floor / Calls * 1e9, "ns");
+        report.Note("the same, against our static call", floor / seconds[0], "x");
+        report.AtMost("instance call, against the static call found so", seconds[1] / floor, 1.1);
+
         AddEmptyCallback(theirs.State);
-        double floor = Measure.Seconds(Compile(theirs, "empty(i)"));
-        report.Note("empty callback", floor / Calls * 1e9, "ns");
-        report.AtMost("static call, in empty callbacks", Measure.Seconds(Compile(ours, StaticCall)) / floor, 3);
+        double empty = Measure.Seconds(Compile(theirs, "empty(i)"));
+        report.Note("empty callback", empty / Calls * 1e9, "ns");
+        report.AtMost("static call, in empty callbacks", Measure.Seconds(Compile(ours, StaticCall)) / empty, 3);
 
         var add = (LuaFunction)ours.DoString(Add)[0]!;
         var theirAdd = (NLua.LuaFunction)theirs.DoString(Add)[0];
@@ -91,7 +103,7 @@ internal sealed class LuaBenchmark : IBenchmark
     }
 
     private static string Loop(string statement) => $"""
-        local Subject, subject, vector, empty = Subject, subject, vector, empty
+        local Subject, subject, vector, empty, floor = Subject, subject, vector, empty, floor
         return function() for i = 1, {Calls} do {statement} end end
         """;
 
@@ -121,4 +133,17 @@ internal sealed class LuaBenchmark : IBenchmark
 
     [UnmanagedCallersOnly]
     private static int Empty(nint state) => 0;
+
+    /// <summary>Makes the global <c>floor</c>: a bare userdata, whose own metatable leads to the static call.</summary>
+    private static unsafe void AddFloor(LuaState state)
+    {
+        const int Globals = 2;
+        nint l = state.Running;
+        Native.lua_rawgeti(l, Native.Registry, Globals);
+        Native.lua_pushlstring(l, "floor"u8, 5);
+        _ = Native.lua_newuserdatauv(l, 0, 0);
+        Native.lua_rawset(l, -3);
+        Native.lua_settop(l, -2);
+        state.DoString("debug.setmetatable(floor, { __index = { Twice = Subject.Twice } })");
+    }
 }

@@ -19,8 +19,20 @@ internal sealed class ScaleBenchmark : IBenchmark
     private const string Script = """
         local Tick, Timer, Signal = CS.Tick, CS.VantorEngine.VantorTimer, CS.Engine.Signal
         local Bus = CS.XLuaMessenger
-        local fs, ids, names, signal, heard = {}, {}, {}, nil, {}
+        local fs, ids, names, signal, heard, order = {}, {}, {}, nil, {}, {}
         local function nothing() end
+
+        -- The same order at each size, for each line.
+        local function shuffled(n)
+          local order = {}
+          for i = 1, n do order[i] = i end
+          math.randomseed(n)
+          for i = n, 2, -1 do
+            local j = math.random(i)
+            order[i], order[j] = order[j], order[i]
+          end
+          return order
+        end
 
         Scale = {}
         function Scale.make(n)
@@ -29,6 +41,7 @@ internal sealed class ScaleBenchmark : IBenchmark
             fs[i] = function() end
             names[i] = "timer" .. i
           end
+          order = shuffled(n)
           signal = Signal()
           Bus.MessageNameTypeMap.scale = typeof(CS.System.Action)
           for i = 1, n do heard[i] = Bus.CreateDelegate("scale", fs[i]) end
@@ -39,6 +52,9 @@ internal sealed class ScaleBenchmark : IBenchmark
         function Scale.addCallbacks(n) for i = 1, n do ids[i] = Tick.AddCallback(fs[i], 1000) end end
         function Scale.removeCallbacks(n) for i = 1, n do Tick.RemoveCallback(ids[i]) end end
         function Scale.removeCallbacksByFunction(n) for i = 1, n do Tick.RemoveCallback(fs[i]) end end
+        function Scale.removeCallbacksByFunctionShuffled(n)
+          for i = 1, n do Tick.RemoveCallback(fs[order[i]]) end
+        end
         function Scale.startTweens(n) for i = 1, n do ids[i] = Tick.StartTweenFloat(0, 1, 1000, nothing) end end
         function Scale.killTweens(n) for i = 1, n do Tick.KillTweenFloat(ids[i]) end end
         function Scale.registerTimers(n)
@@ -53,8 +69,12 @@ internal sealed class ScaleBenchmark : IBenchmark
         function Scale.deleteLuaTimers(n) for i = 1, n do CS.LuaTimer.Delete(ids[i]) end end
         function Scale.addListeners(n) for i = 1, n do signal:AddListener(fs[i]) end end
         function Scale.removeListeners(n) for i = 1, n do signal:RemoveListener(fs[i]) end end
+        function Scale.removeListenersShuffled(n) for i = 1, n do signal:RemoveListener(fs[order[i]]) end end
         function Scale.addBusListeners(n) for i = 1, n do Bus.AddListener("scale", heard[i]) end end
         function Scale.removeBusListeners(n) for i = 1, n do Bus.RemoveListener("scale", heard[i]) end end
+        function Scale.removeBusListenersShuffled(n)
+          for i = 1, n do Bus.RemoveListener("scale", heard[order[i]]) end
+        end
         function Scale.broadcast() Bus.Broadcast("scale") end
         function Scale.destroy(parent) parent:Destroy() end
         function Scale.destroyChildren(parent)
@@ -71,6 +91,14 @@ internal sealed class ScaleBenchmark : IBenchmark
           local f = function() end
           for i = 1, 1000 do Tick.RemoveCallback(Tick.AddCallback(f, 1)) end
         end
+        function Scale.handFresh()
+          for i = 1, 1000 do take(function() end) end
+        end
+        function Scale.handSame()
+          local f = function() end
+          for i = 1, 1000 do take(f) end
+        end
+        function Scale.memory() return collectgarbage "count" * 1024 end
         function Scale.readStatic()
           local value
           for i = 1, 1000 do value = Tick.RealTime end
@@ -84,6 +112,7 @@ internal sealed class ScaleBenchmark : IBenchmark
         using var host = new BenchHost();
         XLuaManager.Instance.InitLuaEnv();
         LuaState lua = XLuaManager.Instance.GetLuaEnv()!;
+        lua.Globals.Set("take", (Action<Action?>)Take);
         lua.DoString(Script, "scale");
         var scale = lua.Globals.Get<LuaTable>("Scale")!;
         LuaFunction Lua(string name) => scale.Get<LuaFunction>(name)!;
@@ -119,6 +148,10 @@ internal sealed class ScaleBenchmark : IBenchmark
         Scale(report, lua, "Tick.RemoveCallback by id", Prepare("addCallbacks"), Call("removeCallbacks"), Clear);
         Scale(report, lua, "Tick.RemoveCallback by function", Prepare("addCallbacks"),
             Call("removeCallbacksByFunction"), Clear);
+        LuaFunction memory = Lua("memory");
+        long Footprint() => GC.GetTotalMemory(forceFullCollection: false) + (long)memory.Evaluate<double>();
+        Shuffled(report, lua, "Tick.RemoveCallback by function, in shuffled order", Prepare("addCallbacks"),
+            Call("removeCallbacksByFunctionShuffled"), Clear, Footprint);
         Scale(report, lua, "Tick.StartTweenFloat", Prepare(), Call("startTweens"), Clear);
         Scale(report, lua, "Tick.KillTweenFloat", Prepare("startTweens"), Call("killTweens"), Clear);
         Action<int> unregisterTimers = Call("unregisterTimers");
@@ -134,11 +167,15 @@ internal sealed class ScaleBenchmark : IBenchmark
         Scale(report, lua, "LuaTimer.Delete", Prepare("addLuaTimers"), Call("deleteLuaTimers"), Step);
         Scale(report, lua, "Signal.AddListener", Prepare(), Call("addListeners"), Call("removeListeners"));
         Scale(report, lua, "Signal.RemoveListener", Prepare("addListeners"), Call("removeListeners"), Step);
+        Shuffled(report, lua, "Signal.RemoveListener, in shuffled order", Prepare("addListeners"),
+            Call("removeListenersShuffled"), Step, Footprint);
 
         Scale(report, lua, "XLuaMessenger.AddListener on one event", Prepare(), Call("addBusListeners"),
             Call("removeBusListeners"));
         Scale(report, lua, "XLuaMessenger.RemoveListener from one event", Prepare("addBusListeners"),
             Call("removeBusListeners"), Step);
+        Shuffled(report, lua, "XLuaMessenger.RemoveListener from one event, in shuffled order",
+            Prepare("addBusListeners"), Call("removeBusListenersShuffled"), Step, Footprint);
         Scale(report, lua, "XLuaMessenger.Broadcast to each listener of one event", Prepare("addBusListeners"),
             Call("broadcast"), Call("removeBusListeners"));
 
@@ -172,13 +209,20 @@ internal sealed class ScaleBenchmark : IBenchmark
             };
         }
 
-        double readStatic = Measure.Seconds(Frame("readStatic"));
-        double addAndRemove = Measure.Seconds(Frame("addAndRemoveCallbacks"));
+        // Most of what a fresh function costs is its crossing into a delegate, which a method that keeps nothing pays
+        // as well: timed in turns with it.
+        double[] fresh = Measure.SecondsInTurns(
+            3, Frame("readStatic"), Frame("handFresh"), Frame("addAndRemoveCallbacks"), Frame("handSame"),
+            Frame("addAndRemoveSame"));
+        (double readStatic, double handed, double addAndRemove) = (fresh[0], fresh[1], fresh[2]);
         report.Note("a static property read from Lua", readStatic / Calls * 1e9, "ns");
-        double sameFunction = Measure.Seconds(Frame("addAndRemoveSame"));
-        report.Note("the same, with one function each time", sameFunction / Calls * 1e9, "ns");
+        report.Note("a fresh function handed to an empty method", handed / Calls * 1e9, "ns");
+        report.Note("the same, with one function each time", fresh[3] / Calls * 1e9, "ns");
         report.Note("a timed callback added and removed from Lua", addAndRemove / Calls * 1e9, "ns");
-        report.AtMost("a timed callback added and removed, against a static read", addAndRemove / readStatic, 5);
+        report.Note("the same, with one function each time", fresh[4] / Calls * 1e9, "ns");
+        report.Note("a timed callback added and removed, against a static read", addAndRemove / readStatic, "x");
+        report.AtMost(
+            "a timed callback added and removed, against a fresh function handed over", addAndRemove / handed, 1.5);
 
         // The lines above leave 100,000 functions, names and delegates in Lua. What a fresh function costs depends on
         // what the state holds, so it is shown once more without them.
@@ -188,50 +232,139 @@ internal sealed class ScaleBenchmark : IBenchmark
         GC.Collect();
         GC.WaitForPendingFinalizers();
         lua.Tick(0);
-        double emptyRead = Measure.Seconds(Frame("readStatic"));
-        double emptyAddAndRemove = Measure.Seconds(Frame("addAndRemoveCallbacks"));
-        report.Note("a timed callback added and removed, holding nothing else", emptyAddAndRemove / Calls * 1e9, "ns");
-        report.Note("the same, against a static read", emptyAddAndRemove / emptyRead, "x");
+        double[] empty = Measure.SecondsInTurns(
+            3, Frame("readStatic"), Frame("handFresh"), Frame("addAndRemoveCallbacks"));
+        report.Note("a fresh function handed to an empty method, holding nothing else", empty[1] / Calls * 1e9, "ns");
+        report.Note("a timed callback added and removed, holding nothing else", empty[2] / Calls * 1e9, "ns");
+        report.Note("the same, against a static read", empty[2] / empty[0], "x");
+        report.Note("the same, against a fresh function handed over", empty[2] / empty[1], "x");
+    }
+
+    // What a script's function costs to hand to C# at all.
+    private static void Take(Action? callback)
+    {
     }
 
     /// <summary>Times <paramref name="work"/> on items that <paramref name="prepare"/> makes, at each size.</summary>
-    /// <remarks>
-    /// Each round starts from collected heaps, so that the garbage of the line or the size before weighs on none.
-    /// </remarks>
     private static void Scale(
         Report report, LuaState lua, string name, Action<int> prepare, Action<int> work, Action<int> undo,
         TimeSpan? warmUp = null)
     {
+        Timed timed = Time(lua, prepare, work, undo, warmUp ?? WarmUpTime, footprint: null);
+        Show(report, name, timed);
+        report.AtMost($"{name}, among 100,000 against 1,000", timed.Ratio, 1.5);
+    }
+
+    /// <summary>
+    /// Like <see cref="Scale"/>, for work that reaches its items in an order that no cache foresees. Among 1,000 the
+    /// items fit in the cache; among 100,000 each reach waits for memory. The limit is the cost among 1,000 with a
+    /// reach at random, at the latency measured in the same rounds for the room of each size, for every cache line
+    /// that an item takes: the line is held against that.
+    /// </summary>
+    private static void Shuffled(
+        Report report, LuaState lua, string name, Action<int> prepare, Action<int> work, Action<int> undo,
+        Func<long> footprint)
+    {
+        Timed timed = Time(lua, prepare, work, undo, WarmUpTime, footprint);
+        Show(report, name, timed);
+        (long fewBytes, long manyBytes) = (timed.Bytes[0], timed.Bytes[^1]);
+        (double few, double many) = (timed.Latency[0], timed.Latency[^1]);
+        double lines = manyBytes / 64.0 / Sizes[^1];
+        double limit = timed.PerItem[0] + (lines * (many - few));
+        report.Note($"  a reach at random into the room of 1,000 of them, {fewBytes / 1e6:0.#} MB", few * 1e9, "ns");
+        report.Note($"  the same into that of 100,000, {manyBytes / 1e6:0} MB", many * 1e9, "ns");
+        report.Note($"  cache lines that an item takes, {manyBytes / Sizes[^1]} bytes", lines, "");
+        report.Note($"  so the limit among 100,000", limit * 1e9, "ns");
+        report.Note($"{name}, per item among 100,000", timed.PerItem[^1] * 1e9, "ns");
+        report.Note($"{name}, among 100,000 against 1,000", timed.Ratio, "x");
+        report.AtMost($"{name}, among 100,000 against that limit", timed.PerItem[^1] / limit, 1.5);
+    }
+
+    private static void Show(Report report, string name, Timed timed)
+    {
+        report.Note($"{name}, per item among 1,000", timed.PerItem[0] * 1e9, "ns");
+        report.Note($"{name}, among 10,000 against 1,000", timed.PerItem[1] / timed.PerItem[0], "x");
+        report.Note(
+            $"{name}, .NET collections inside the timing, in {Rounds(Sizes[^1])} rounds among 100,000",
+            timed.Collections[^1], "");
+        report.Note($"  the same in {Rounds(Sizes[0])} rounds among 1,000", timed.Collections[0], "");
+    }
+
+    /// <remarks>
+    /// Each round starts from collected heaps, so that the garbage of the line or the size before weighs on none.
+    /// The best round counts, and the .NET collections that the work sets off inside its timing are counted in all.
+    /// </remarks>
+    private static Timed Time(
+        LuaState lua, Action<int> prepare, Action<int> work, Action<int> undo, TimeSpan warmUp,
+        Func<long>? footprint)
+    {
         // Until the compiler has settled, the first size would pay for it.
-        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < (warmUp ?? WarmUpTime);)
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < warmUp;)
         {
             prepare(Sizes[0]);
             work(Sizes[0]);
             undo(Sizes[0]);
         }
 
-        var perItem = new double[Sizes.Length];
+        var timed = new Timed(
+            new double[Sizes.Length], new int[Sizes.Length], new long[Sizes.Length], new double[Sizes.Length]);
         for (int s = 0; s < Sizes.Length; s++)
         {
             int n = Sizes[s];
-            perItem[s] = double.MaxValue;
-            for (int round = 0; round < Math.Max(2, 20_000 / n); round++)
+            (timed.PerItem[s], timed.Latency[s]) = (double.MaxValue, double.MaxValue);
+            MemoryLatency? memory = null;
+            for (int round = 0; round < Rounds(n); round++)
             {
-                prepare(n);
+                // What the items take: measured against no items at all, since making them drops those before.
+                if (round == 0 && footprint is not null)
+                {
+                    prepare(0);
+                    long none = Settled(lua, footprint);
+                    prepare(n);
+                    timed.Bytes[s] = Settled(lua, footprint) - none;
+                    memory = new MemoryLatency(timed.Bytes[s]);
+                }
+                else
+                {
+                    prepare(n);
+                }
+
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 lua.Tick(0);
                 lua.CollectGarbage();
+                int collections = GC.CollectionCount(0);
                 long start = Stopwatch.GetTimestamp();
                 work(n);
-                perItem[s] = Math.Min(perItem[s], Stopwatch.GetElapsedTime(start).TotalSeconds / n);
+                timed.PerItem[s] = Math.Min(timed.PerItem[s], Stopwatch.GetElapsedTime(start).TotalSeconds / n);
+                timed.Collections[s] += GC.CollectionCount(0) - collections;
+                timed.Latency[s] = Math.Min(timed.Latency[s], memory?.Walk() ?? double.NaN);
                 undo(n);
             }
         }
 
-        report.Note($"{name}, per item among 1,000", perItem[0] * 1e9, "ns");
-        report.Note($"{name}, among 10,000 against 1,000", perItem[1] / perItem[0], "x");
-        report.AtMost($"{name}, among 100,000 against 1,000", perItem[2] / perItem[0], 1.5);
+        return timed;
+    }
+
+    private static int Rounds(int size) => Math.Max(2, 20_000 / size);
+
+    // What Lua lets go of lets go of handles, which let go of what they held in Lua: so until nothing more goes.
+    private static long Settled(LuaState lua, Func<long> footprint)
+    {
+        long last = long.MaxValue;
+        for (int pass = 0; pass < 8; pass++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            lua.Tick(0);
+            lua.CollectGarbage();
+            long now = footprint();
+            if (now > last - (last / 100))
+                return now;
+            last = now;
+        }
+
+        return last;
     }
 
     private static SceneObject Family(int children)
@@ -240,5 +373,14 @@ internal sealed class ScaleBenchmark : IBenchmark
         for (int i = 0; i < children; i++)
             new SceneObject("Child").Transform.SetParent(parent.Transform, keepWorldPlacement: false);
         return parent;
+    }
+
+    /// <param name="PerItem">The seconds of one item, at each size.</param>
+    /// <param name="Collections">The .NET collections inside the timing of all rounds, at each size.</param>
+    /// <param name="Bytes">The memory that the items take, at each size, where it is measured.</param>
+    /// <param name="Latency">The seconds of a reach at random into that much memory, in the same rounds.</param>
+    private sealed record Timed(double[] PerItem, int[] Collections, long[] Bytes, double[] Latency)
+    {
+        public double Ratio => PerItem[^1] / PerItem[0];
     }
 }
