@@ -19,18 +19,18 @@ public sealed partial class GameLaunch
     /// <summary>What the log says once the game's own screen is drawn without the loading page.</summary>
     internal const string LoadingPageClosed = "the loading page has closed";
 
-    // Once the scripts run, each step has a frame to itself. Before, nothing can tell one frame from the next, so the
-    // steps that wait for nothing share one. A step that fails is logged, and the rest go on.
+    // Each step has a frame to itself, so that the page keeps moving; before the scripts run those frames are hurried
+    // (see Started). A step that fails is logged, and the rest go on.
     private IEnumerator<Wait> StartUp()
     {
         PrepareApplication();
         FirstDownLoadManager updater = SceneObject.AddComponent<FirstDownLoadManager>();
         yield return Wait.For(updater.StartDownload());
 
-        Guard.Run(() => SetProgress(0.3f, true));
-        Guard.Run(() => AssetBundleManager.UnloadAssetBundle(LoadingBundle));
+        yield return Step(() => SetProgress(0.3f, true));
+        yield return Step(() => AssetBundleManager.UnloadAssetBundle(LoadingBundle));
         yield return Wait.For(ReopenBundles(updater));
-        Guard.Run(AddSceneLoader);
+        yield return Step(AddSceneLoader);
         yield return Step(CreateLuaHost);
         yield return Step(() => XLuaManager.Instance.OnInit());
         yield return Step(() => SetProgress(1, false));
