@@ -29,7 +29,7 @@ internal sealed class Transfer : IDisposable
 
     /// <param name="maxLength">The longest body to take; a longer one is cut there and fails, as does a longer error
     /// page.</param>
-    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink, long maxLength = long.MaxValue)
+    public Transfer(Func<CancellationToken, Task<WebSource>> open, BodySink sink, long maxLength)
     {
         (this.sink, this.maxLength) = (sink, maxLength);
         Open[this] = true;
