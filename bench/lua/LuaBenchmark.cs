@@ -26,10 +26,15 @@ internal sealed class LuaBenchmark : IBenchmark
     ];
 
     /// <summary>
-    /// Lua's own part of an instance call: the static call, found as a method is, through a userdata's metatable and
-    /// the table of methods behind it. Nothing of ours is in that lookup, and the call takes no self.
+    /// Lua's own part of an instance call: a method found as the instance call finds its own, through a userdata's
+    /// metatable and the table of methods behind it, and handed the userdata as its self. Its body is the one the
+    /// binding writes for an instance method, less the finding of the self, so that what the instance call costs
+    /// beyond it is ours alone.
     /// </summary>
-    private const string FoundAsMethod = "floor.Twice(i)";
+    private const string FoundAsMethod = "floor:Twice(i)";
+
+    /// <summary>The same method, looked up so but called without a self: what the floor was before it took one.</summary>
+    private const string FoundWithoutSelf = "floor.Static(i)";
 
     public string Name => "lua";
 
@@ -51,7 +56,8 @@ internal sealed class LuaBenchmark : IBenchmark
 
         Action[] loops = [.. Cases.Select(entry => Compile(ours, entry.Statement))];
         Action[] yardsticks = [.. Cases.Select(entry => Compile(theirs, entry.Statement))];
-        double[] seconds = BestOfRounds([.. loops, .. yardsticks, Compile(ours, FoundAsMethod)]);
+        double[] seconds =
+            BestOfRounds([.. loops, .. yardsticks, Compile(ours, FoundWithoutSelf), Compile(ours, FoundAsMethod)]);
         for (int i = 0; i < Cases.Length; i++)
         {
             (string name, _, double againstNLua, double? againstStatic) = Cases[i];
@@ -64,10 +70,12 @@ internal sealed class LuaBenchmark : IBenchmark
                 report.AtMost($"{name}, against our static call", seconds[i] / seconds[0], limit);
         }
 
-        double floor = seconds[^1];
-        report.Note("static call found as a method, through a userdata's metatable", floor / Calls * 1e9, "ns");
+        double withoutSelf = seconds[^2], floor = seconds[^1];
+        report.Note("static call found as a method, through a userdata's metatable", withoutSelf / Calls * 1e9, "ns");
+        report.Note("instance call, against the static call found so", seconds[1] / withoutSelf, "x");
+        report.Note("method found so and handed its self, which it does not look for", floor / Calls * 1e9, "ns");
         report.Note("the same, against our static call", floor / seconds[0], "x");
-        report.AtMost("instance call, against the static call found so", seconds[1] / floor, 1.1);
+        report.AtMost("instance call, against the method that does not look for its self", seconds[1] / floor, 1.1);
 
         AddEmptyCallback(theirs.State);
         double empty = Measure.Seconds(Compile(theirs, "empty(i)"));
@@ -134,16 +142,31 @@ internal sealed class LuaBenchmark : IBenchmark
     [UnmanagedCallersOnly]
     private static int Empty(nint state) => 0;
 
-    /// <summary>Makes the global <c>floor</c>: a bare userdata, whose own metatable leads to the static call.</summary>
+    /// <summary>
+    /// Makes the global <c>floor</c>: a bare userdata, whose own metatable leads to a table of two methods. <c>Twice</c>
+    /// is bound as the binding binds an instance method of one number, but reads no self; <c>Static</c> is our static
+    /// call as it is bound.
+    /// </summary>
     private static unsafe void AddFloor(LuaState state)
     {
         const int Globals = 2;
+        LuaCallback body = static s => s.Return(LuaSubject.Twice(s.Get<int>(2)));
+        var twice = new MethodGroup(
+            $"{nameof(LuaSubject)}.{nameof(LuaSubject.Twice)}",
+            [new Overload([new("value", typeof(int))], [typeof(int)], body, first: 2)]);
         nint l = state.Running;
+        var stack = new LuaStack(l, state);
         Native.lua_rawgeti(l, Native.Registry, Globals);
         Native.lua_pushlstring(l, "floor"u8, 5);
         _ = Native.lua_newuserdatauv(l, 0, 0);
         Native.lua_rawset(l, -3);
+        Native.lua_pushlstring(l, "twice"u8, 5);
+        state.Callbacks.Push(stack, twice);
+        Native.lua_rawset(l, -3);
         Native.lua_settop(l, -2);
-        state.DoString("debug.setmetatable(floor, { __index = { Twice = Subject.Twice } })");
+        state.DoString("""
+            debug.setmetatable(floor, { __index = { Twice = twice, Static = Subject.Twice } })
+            twice = nil
+            """);
     }
 }

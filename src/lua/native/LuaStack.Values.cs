@@ -42,7 +42,11 @@ public readonly partial struct LuaStack
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T SelfOfType<T>() where T : class =>
-        State.Objects.Self(this) as T ?? throw Mismatch(1, TypeNames.Of(typeof(T)));
+        ObjectTable.Self(this) is T self ? self : throw NotSelf(this, typeof(T));
+
+    // Static and out of line, so that the stack of a member that calls it is never taken by address.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static LuaException NotSelf(LuaStack stack, Type expected) => stack.Mismatch(1, TypeNames.Of(expected));
 
     /// <summary>The struct whose member is being used, in place, so that changes reach the script's value.</summary>
     public ref T SelfValue<T>() where T : struct => ref StructConverter<T>.InPlace(this, 1);

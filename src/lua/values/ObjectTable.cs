@@ -26,10 +26,11 @@ internal sealed unsafe class ObjectTable
 
     /// <summary>The object in slot 1, whose member is called, or null: <see cref="At"/> with one call into Lua less.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public object? Self(LuaStack stack)
+    public static object? Self(LuaStack stack)
     {
         int slot = Userdata.ObjectSlot(stack, 1);
-        object?[] all = slots;
+        // Read after the call into Lua, so that nothing has to be kept across it.
+        object?[] all = stack.State.Objects.slots;
         return (uint)slot < (uint)all.Length ? all[slot] : null;
     }
 
