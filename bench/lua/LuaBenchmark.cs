@@ -26,12 +26,15 @@ internal sealed class LuaBenchmark : IBenchmark
     ];
 
     /// <summary>
-    /// Lua's own part of an instance call: a method found as the instance call finds its own, through a userdata's
+    /// Lua's own part of an instance call: the same method, found as the instance call finds it, through a userdata's
     /// metatable and the table of methods behind it, and handed the userdata as its self. Its body is the one the
-    /// binding writes for an instance method, less the finding of the self, so that what the instance call costs
-    /// beyond it is ours alone.
+    /// binding writes, but its self is an object that it holds rather than one that it finds, so that what the instance
+    /// call costs beyond it is ours alone.
     /// </summary>
-    private const string FoundAsMethod = "floor:Twice(i)";
+    private const string FoundAsMethod = "floor:Plus(i)";
+
+    /// <summary>The self that the floor's method holds, which costs it nothing to find.</summary>
+    private static readonly LuaSubject Held = new();
 
     /// <summary>The same method, looked up so but called without a self: what the floor was before it took one.</summary>
     private const string FoundWithoutSelf = "floor.Static(i)";
@@ -73,9 +76,9 @@ internal sealed class LuaBenchmark : IBenchmark
         double withoutSelf = seconds[^2], floor = seconds[^1];
         report.Note("static call found as a method, through a userdata's metatable", withoutSelf / Calls * 1e9, "ns");
         report.Note("instance call, against the static call found so", seconds[1] / withoutSelf, "x");
-        report.Note("method found so and handed its self, which it does not look for", floor / Calls * 1e9, "ns");
+        report.Note("the same method found so and handed its self, but holding its object", floor / Calls * 1e9, "ns");
         report.Note("the same, against our static call", floor / seconds[0], "x");
-        report.AtMost("instance call, against the method that does not look for its self", seconds[1] / floor, 1.1);
+        report.AtMost("instance call, against the same method holding its object", seconds[1] / floor, 1.1);
 
         AddEmptyCallback(theirs.State);
         double empty = Measure.Seconds(Compile(theirs, "empty(i)"));
@@ -143,16 +146,16 @@ internal sealed class LuaBenchmark : IBenchmark
     private static int Empty(nint state) => 0;
 
     /// <summary>
-    /// Makes the global <c>floor</c>: a bare userdata, whose own metatable leads to a table of two methods. <c>Twice</c>
-    /// is bound as the binding binds an instance method of one number, but reads no self; <c>Static</c> is our static
-    /// call as it is bound.
+    /// Makes the global <c>floor</c>: a bare userdata, whose own metatable leads to a table of two methods. <c>Plus</c>
+    /// is bound as the binding binds <see cref="LuaSubject.Plus"/>, but on an object that it holds; <c>Static</c> is our
+    /// static call as it is bound.
     /// </summary>
     private static unsafe void AddFloor(LuaState state)
     {
         const int Globals = 2;
-        LuaCallback body = static s => s.Return(LuaSubject.Twice(s.Get<int>(2)));
-        var twice = new MethodGroup(
-            $"{nameof(LuaSubject)}.{nameof(LuaSubject.Twice)}",
+        LuaCallback body = static s => s.Return(Held.Plus(s.Get<int>(2)));
+        var plus = new MethodGroup(
+            $"{nameof(LuaSubject)}.{nameof(LuaSubject.Plus)}",
             [new Overload([new("value", typeof(int))], [typeof(int)], body, first: 2)]);
         nint l = state.Running;
         var stack = new LuaStack(l, state);
@@ -160,13 +163,13 @@ internal sealed class LuaBenchmark : IBenchmark
         Native.lua_pushlstring(l, "floor"u8, 5);
         _ = Native.lua_newuserdatauv(l, 0, 0);
         Native.lua_rawset(l, -3);
-        Native.lua_pushlstring(l, "twice"u8, 5);
-        state.Callbacks.Push(stack, twice);
+        Native.lua_pushlstring(l, "plus"u8, 4);
+        state.Callbacks.Push(stack, plus);
         Native.lua_rawset(l, -3);
         Native.lua_settop(l, -2);
         state.DoString("""
-            debug.setmetatable(floor, { __index = { Twice = twice, Static = Subject.Twice } })
-            twice = nil
+            debug.setmetatable(floor, { __index = { Plus = plus, Static = Subject.Twice } })
+            plus = nil
             """);
     }
 }
