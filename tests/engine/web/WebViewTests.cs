@@ -58,7 +58,7 @@ public sealed class WebViewTests : IDisposable
 
         long window = display.WaitForWindow("Web page");
         Assert.Contains("440x760", display.Do("getwindowgeometry", window));
-        string child = "/proc/" + display.Do("getwindowpid", window);
+        string pid = display.Do("getwindowpid", window).Trim(), child = "/proc/" + pid;
         display.Close(window);
         host.StepUntil(() => asked == 1);
         Assert.True(view.IsAlive);
@@ -66,6 +66,13 @@ public sealed class WebViewTests : IDisposable
         display.Do("mousemove", "--window", window, 425, 15, "click", 1);
         host.StepUntil(() => !view.IsAlive && !Directory.Exists(child));
         Assert.Empty(host.OpenedUrls);
+
+        // The child was killed, so whatever its runtime made in the temporary folder would stay there.
+        string[] left = [.. Directory.EnumerateFileSystemEntries(Path.GetTempPath(), $"*-{pid}-*")
+            .Select(path => Path.GetFileName(path))
+            .Where(name => name.StartsWith("clr-debug-pipe-", StringComparison.Ordinal)
+                || name.StartsWith("dotnet-diagnostic-", StringComparison.Ordinal))];
+        Assert.Empty(left);
     }
 
     [Fact]

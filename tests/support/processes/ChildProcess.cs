@@ -22,6 +22,8 @@ public sealed class ChildProcess : IDisposable
         };
         foreach (string inherited in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"])
             start.Environment.Remove(inherited);
+        // A child that is killed cannot remove the runtime's diagnostic pipes from the temporary folder; make none.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         foreach ((string name, string value) in environment)
             start.Environment[name] = value;
 

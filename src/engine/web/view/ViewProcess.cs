@@ -26,6 +26,9 @@ internal sealed class ViewProcess : IDisposable
         // The settings hold keys, which a process that runs other people's pages has no use for.
         foreach (string name in start.Environment.Keys.Where(Device.Settings.IsVariable).ToList())
             start.Environment.Remove(name);
+        // The child is killed when the view closes, and a killed process leaves the runtime's diagnostic pipes behind
+        // in the temporary folder, three for each view ever opened; it makes none.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         _ = Task.Run(() => RunAsync(start));
     }
 
