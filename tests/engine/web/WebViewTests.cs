@@ -29,6 +29,8 @@ public sealed class WebViewTests : IDisposable
         using var display = new VirtualDisplay();
         UseDisplay(display.Name);
         using var host = new TestHost(options => options with { WebViewProgram = Player });
+        // Processes killed before may have left pipes under the number that the child is about to get.
+        string[] leftBefore = RuntimePipes();
         server.Handle("pay", _ => new TestReply("<h1>Paid</h1>")
         {
             Headers = { ["Content-Type"] = "text/html", ["Set-Cookie"] = "visit=1" },
@@ -68,12 +70,15 @@ public sealed class WebViewTests : IDisposable
         Assert.Empty(host.OpenedUrls);
 
         // The child was killed, so whatever its runtime made in the temporary folder would stay there.
-        string[] left = [.. Directory.EnumerateFileSystemEntries(Path.GetTempPath(), $"*-{pid}-*")
-            .Select(path => Path.GetFileName(path))
-            .Where(name => name.StartsWith("clr-debug-pipe-", StringComparison.Ordinal)
-                || name.StartsWith("dotnet-diagnostic-", StringComparison.Ordinal))];
-        Assert.Empty(left);
+        Assert.DoesNotContain(
+            RuntimePipes().Except(leftBefore), name => name.Contains($"-{pid}-", StringComparison.Ordinal));
     }
+
+    /// <summary>The pipes that .NET processes make in the temporary folder, and remove if they can.</summary>
+    private static string[] RuntimePipes() => [.. Directory.EnumerateFileSystemEntries(Path.GetTempPath())
+        .Select(path => Path.GetFileName(path))
+        .Where(name => name.StartsWith("clr-debug-pipe-", StringComparison.Ordinal)
+            || name.StartsWith("dotnet-diagnostic-", StringComparison.Ordinal))];
 
     [Fact]
     public void The_child_ends_when_its_pipe_closes_as_it_does_when_the_game_is_killed()
