@@ -200,6 +200,26 @@ public sealed class StateTests
     }
 
     [Fact]
+    public void A_handler_for_a_stack_overflow_in_a_coroutine_runs_with_the_collector_in_mid_cycle()
+    {
+        using var lua = new LuaState(LuaBindings.Catalog);
+        lua.DoString("""
+            local function overflow() return 1 + overflow() end
+            for round = 1, 12 do
+              -- Each round leaves the collector a little further into a cycle, which the overflow then works on.
+              collectgarbage("step", 0)
+              collectgarbage("step", round)
+              local co = coroutine.create(function()
+                local closed <close> = setmetatable({}, { __close = function() end })
+                return xpcall(overflow, function(message) return message end)
+              end)
+              local resumed, ok, message = coroutine.resume(co)
+              assert(resumed and not ok and message:find("stack overflow"), message)
+            end
+            """);
+    }
+
+    [Fact]
     public void Other_threads_are_turned_away()
     {
         using var lua = new LuaState(LuaBindings.Catalog);

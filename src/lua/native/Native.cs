@@ -90,6 +90,9 @@ internal static unsafe partial class Native
     public static partial LuaType lua_type(nint l, int index);
 
     [LibraryImport(Library), SuppressGCTransition]
+    public static partial int lua_rawequal(nint l, int first, int second);
+
+    [LibraryImport(Library), SuppressGCTransition]
     public static partial int lua_isinteger(nint l, int index);
 
     [LibraryImport(Library), SuppressGCTransition]

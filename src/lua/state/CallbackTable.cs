@@ -70,10 +70,22 @@ internal sealed unsafe class CallbackTable
         }
 
         stack.SetTop(0);
-        stack.PushTable(items: 1);
         stack.PushText(message);
-        stack.RawSet(1, 1);
-        stack.State.Push(stack, Prelude.FailureMetatable);
+        return Raise(stack, Prelude.FailureMetatable);
+    }
+
+    /// <summary>
+    /// Returns with the value on top of the stack in a to-be-closed slot whose <c>__close</c>, from
+    /// <paramref name="metatable"/>, raises it.
+    /// </summary>
+    internal static int Raise(LuaStack stack, Prelude metatable)
+    {
+        stack.PushTable(items: 1);
+        stack.Insert(-2);
+        stack.RawSet(-2, 1);
+        lua_copy(stack.L, -1, 1);
+        stack.SetTop(1);
+        stack.State.Push(stack, metatable);
         stack.SetMetatable(1);
         lua_toclose(stack.L, 1);
         return 0;

@@ -61,11 +61,19 @@ internal readonly struct Frame : IDisposable
 
     private LuaException Error()
     {
-        // Lua skips the handler when it is out of memory or the handler itself keeps failing.
-        if (Stack.TypeAt(-1) != LuaType.Table)
-            return new LuaException(Stack.TypeAt(-1) == LuaType.Text ? Stack.Get<string>(-1) : "unknown Lua error");
+        // The handler kept its report of the error aside. Lua skips it when it is out of memory or the handler itself
+        // keeps failing, and then the error is all there is.
+        Stack.State.Push(Stack, Prelude.ErrorReport);
         Stack.RawGet(-1, 1);
-        Stack.RawGet(-2, 2);
-        return new LuaException(Stack.Get(-2, "unknown Lua error"), Stack.Get(-1, ""));
+        bool reported = Native.lua_rawequal(Stack.L, -1, -3) != 0;
+        Stack.Pop();
+        if (!reported)
+            return new LuaException(Stack.TypeAt(-2) == LuaType.Text ? Stack.Get<string>(-2) : "unknown Lua error");
+        Stack.RawGet(-1, 2);
+        Stack.RawGet(-2, 3);
+        var error = new LuaException(Stack.Get(-2, "unknown Lua error"), Stack.Get(-1, ""));
+        Stack.PushNil();
+        Stack.RawSet(-4, 1);
+        return error;
     }
 }

@@ -56,6 +56,8 @@ public sealed class LuaState : IDisposable
     /// <summary>The coroutine that last called out. Calls back in go on it, so Lua's nesting limit sees them.</summary>
     internal nint Running { get; set; }
 
+    internal Action<string> PrintOutput { get; private set; } = Console.Out.WriteLine;
+
     internal bool IsOwnerThread => Environment.CurrentManagedThreadId == owner;
 
     /// <summary>Runs a piece of text and returns its results.</summary>
@@ -94,13 +96,23 @@ public sealed class LuaState : IDisposable
         frame.Call(2, 0);
     }
 
+    /// <summary>Makes <c>print</c> hand its line, without the line break, to <paramref name="output"/>.</summary>
+    public void PrintTo(Action<string> output)
+    {
+        using Frame frame = Enter();
+        PrintOutput = output;
+        Print.Install(frame.Stack);
+    }
+
     /// <summary>Once a frame: lets go of what managed code has dropped, and keeps the collector from idling.</summary>
     /// <remarks>
     /// Lua's collector works as scripts allocate, and rests after each cycle until its heap has doubled, which a script
     /// that allocates little may take minutes to reach, while its garbage holds objects of the host. So once a cycle
-    /// has been over for a little while, the frames pay for the next one, in steps sized to the heap and to
-    /// <paramref name="seconds"/>: what scripts drop is let go of within two seconds, at any frame rate and whatever
-    /// they allocate. A collector that keeps up on its own is not stepped.
+    /// has been over for a rest, the frames pay for the next one, in steps sized to the heap and to
+    /// <paramref name="seconds"/>. The rest is short while cycles free something or scripts allocate, so that what
+    /// they drop is let go of within two seconds, and grows while a large heap holds still, so that marking it again
+    /// and again costs little. A collector that keeps up on its own is not stepped, and one that a script has stopped
+    /// stays stopped.
     /// </remarks>
     /// <param name="seconds">The time since the last frame.</param>
     public void Tick(float seconds)

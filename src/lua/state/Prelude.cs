@@ -5,10 +5,12 @@ internal enum Prelude
 {
     FailureMetatable,
     ErrorHandler,
+    ErrorReport,
+    RethrownMetatable,
+    ToText,
     Index,
     Assign,
     Preload,
     CollectGarbage,
     PaceCollector,
-    Pace,
 }

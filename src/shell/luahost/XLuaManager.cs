@@ -16,15 +16,6 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
     private const int ClientType = 4;
     private const string HotfixModule = "XLua.HotfixMain";
 
-    private const string PrintToLog = """
-        local write, tostring, pack, concat = CS.Engine.Log.Info, tostring, table.pack, table.concat
-        function print(...)
-          local parts = pack(...)
-          for i = 1, parts.n do parts[i] = tostring(parts[i]) end
-          write(concat(parts, "\t"))
-        end
-        """;
-
     /// <summary>Its state outlives it on the way out, for the sake of the objects that say farewell after it.</summary>
     private static XLuaManager? quitter;
 
@@ -89,7 +80,7 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
 
         ProtobufModule.AddTo(luaEnv);
         JsonModule.AddTo(luaEnv);
-        luaEnv.DoString(PrintToLog, "print");
+        luaEnv.PrintTo(Log.Info);
         require = luaEnv.Globals.Get<LuaFunction>("require");
         BootEvent.LuaStateReady.Report();
     }

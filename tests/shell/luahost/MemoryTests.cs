@@ -2,6 +2,17 @@ namespace Lorvane.Shell.Tests.LuaHost;
 
 public class MemoryTests : LuaTest
 {
+    // Counts the cycles that have marked, from frame to frame, and holds a heap of distinct strings of a megabyte.
+    private const string CountCyclesBesideAHeap = """
+        local megabytes = ...
+        local marker = setmetatable({}, { __mode = "k" })
+        marker[{}], cycles, heap = true, 0, {}
+        CS.Tick.AddUpdate(function()
+          if next(marker) == nil then cycles, marker[{}] = cycles + 1, true end
+        end)
+        for i = 1, megabytes do heap[i] = (i .. ";"):rep((1 << 20) // #(i .. ";")) end
+        """;
+
     [Fact]
     public void A_destroyed_screen_is_collected_although_its_listeners_and_table_refer_back_to_it()
     {
@@ -49,6 +60,47 @@ public class MemoryTests : LuaTest
         Run("held = nil");
         Host.Step(60, 1f / 30);
         Run("eq(next(gone), nil)");
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(500)]
+    public void A_large_heap_that_holds_still_is_marked_at_most_twice_in_eight_seconds(int megabytes)
+    {
+        Run(CountCyclesBesideAHeap, megabytes);
+        Host.Step(20 * 30, 1f / 30);
+
+        Run("before = cycles");
+        Host.Step(8 * 30, 1f / 30);
+
+        Run("assert(cycles - before <= 2, cycles - before)");
+    }
+
+    [Fact]
+    public void A_large_heap_dropped_while_nothing_allocates_goes_within_fifteen_seconds()
+    {
+        Run(CountCyclesBesideAHeap, 300);
+        Host.Step(30 * 30, 1f / 30);
+
+        Run("heap = nil");
+        Host.Step(15 * 30, 1f / 30);
+
+        Run("assert(collectgarbage('count') < 50 * 1024, collectgarbage('count'))");
+    }
+
+    [Fact]
+    public void A_collector_that_a_script_stops_stays_stopped_across_frames_until_it_restarts_it()
+    {
+        Run("""
+            finalised = 0
+            collectgarbage("stop")
+            for i = 1, 100 do setmetatable({}, { __gc = function() finalised = finalised + 1 end }) end
+            """);
+        Host.Step(10 * 30, 1f / 30);
+        Run("eq(finalised, 0) eq(collectgarbage('isrunning'), false) collectgarbage('restart')");
+        Host.Step(2 * 30, 1f / 30);
+
+        Run("eq(finalised, 100)");
     }
 
     [Fact]
