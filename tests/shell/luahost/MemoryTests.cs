@@ -64,28 +64,19 @@ public class MemoryTests : LuaTest
 
     [Theory]
     [InlineData(100)]
+    [InlineData(300)]
     [InlineData(500)]
-    public void A_large_heap_that_holds_still_is_marked_at_most_twice_in_eight_seconds(int megabytes)
+    public void A_large_heap_held_still_is_marked_at_most_twice_in_eight_seconds_and_once_dropped_goes_within_fifteen(
+        int megabytes)
     {
         Run(CountCyclesBesideAHeap, megabytes);
         Host.Step(20 * 30, 1f / 30);
-
         Run("before = cycles");
         Host.Step(8 * 30, 1f / 30);
-
-        Run("assert(cycles - before <= 2, cycles - before)");
-    }
-
-    [Fact]
-    public void A_large_heap_dropped_while_nothing_allocates_goes_within_fifteen_seconds()
-    {
-        Run(CountCyclesBesideAHeap, 300);
-        Host.Step(30 * 30, 1f / 30);
-
-        Run("heap = nil");
+        Run("assert(cycles - before <= 2, cycles - before) heap = nil");
         Host.Step(15 * 30, 1f / 30);
 
-        Run("assert(collectgarbage('count') < 50 * 1024, collectgarbage('count'))");
+        Run("assert(collectgarbage('count') < 20 * 1024, collectgarbage('count'))");
     }
 
     [Fact]
