@@ -34,3 +34,9 @@ CS.Engine.Label = {}
 ---@param axis CS.Engine.Axis
 ---@return userdata
 function CS.Engine.Label:Measure(axis) end
+
+--- Reveals a text without showing half a tag, and without moving what is already there.
+---@param content string
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Label:DOTextNew(content, duration) end

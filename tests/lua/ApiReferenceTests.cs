@@ -11,7 +11,9 @@ public sealed class ApiReferenceTests
     [InlineData(
         "Signal_String.lua",
         "---@param listener fun(obj: string)\nfunction Signal_String:AddListener(listener)")]
-    [InlineData("CS.Echo.lua", "---@param end_? string\n---@return string\nfunction CS.World.Thing:Shout(end_) end")]
+    [InlineData(
+        "CS.World.Thing.lua", "---@param end_? string\n---@return string\nfunction CS.World.Thing:Shout(end_) end")]
+    [InlineData("CS.Echo.lua", "---@param end_? string\n---@return string\nfunction CS.Echo.Shout(thing, end_) end")]
     [InlineData(
         "CS.Echo.lua",
         "---@return boolean\n---@return integer\n---@return integer\nfunction CS.Echo.Divide(a, b)")]
@@ -53,7 +55,7 @@ public sealed class ApiReferenceTests
     [InlineData("CS.Echo.lua", "--- Picks a text.\n---@param value string\n")]
     [InlineData("CS.Echo.lua", "\n\n---@param value number\n---@return string\nfunction CS.Echo.Pick(value)")]
     [InlineData(
-        "CS.Echo.lua",
+        "CS.World.Thing.lua",
         "--- The name and `end`, which is never `nil`.\n---@param end_? string\n---@return string\n"
         + "function CS.World.Thing:Shout(end_)")]
     [InlineData("README.md", "\n## Fixtures.World\n\n- [`CS.World.Actor`](CS.World.Actor.lua): A `Thing` that moves")]

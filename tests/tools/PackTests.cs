@@ -85,7 +85,8 @@ public sealed class PackTests : IDisposable
     [InlineData("""{ "settings": {} }""", "game.json: version is missing.")]
     [InlineData("{ \"version\": \"1.0.0\",\n  \"settings\": {\n    \"a\": x } }",
         "game.json: line 3: settings.a: 'x' is an invalid start of a value.")]
-    [InlineData("""{ "version": 1, "settings": {} }""", "game.json: line 1: version: must be a text such as \"1.0.12\".")]
+    [InlineData(
+        """{ "version": 1, "settings": {} }""", "game.json: line 1: version: must be a text such as \"1.0.12\".")]
     [InlineData("{ \"version\": \"1.0.0\",\n \"settings\": {},\n \"deliver\": {} }",
         "game.json: line 3: 'deliver' is not a field of game.json, which has version, settings and delivery.")]
     [InlineData("""{ "version": "1.0.0", "settings": {}, "delivery": { "later": [] } }""",

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Lorvane.Tools.Packing;
 
-/// <summary>Says what is wrong with a "game.json" in its author's terms, rather than in those of our own types.</summary>
+/// <summary>Says what is wrong with a "game.json" in its author's terms, not in those of the packer's types.</summary>
 internal static partial class GameFileFaults
 {
     private const string Ways = "packaged, resourcePack, firstLoad or background";

@@ -210,9 +210,12 @@ public sealed class LoadingPageTests : LauncherTest
     }
 
     [Theory]
-    [InlineData("another key",
-        "data/assets/script0.asset was most likely packed with another 'scriptKey': every version of a game needs the same.")]
-    [InlineData("damaged inside", "data/assets/script0.asset is damaged: 'GameMain.lua' is damaged: its checksum is wrong.")]
+    [InlineData(
+        "another key",
+        "data/assets/script0.asset was most likely packed with another 'scriptKey': "
+        + "every version of a game needs the same.")]
+    [InlineData(
+        "damaged inside", "data/assets/script0.asset is damaged: 'GameMain.lua' is damaged: its checksum is wrong.")]
     [InlineData("missing", "data/assets/script0.asset is missing", "'Common.Main' not found", "'GameMain' not found",
         "global 'GameMain'", "global 'GameMain'")]
     public void Scripts_that_do_not_open_are_explained_on_the_page_and_the_log_names_the_file(

@@ -10,6 +10,7 @@ namespace Lorvane.Engine.Text;
 /// </summary>
 public sealed class TextSprites : EngineObject
 {
+    /// <summary>The sprites that text shows by number, from 0.</summary>
     [Serialized]
     public IReadOnlyList<Sprite?> Sprites { get; set => field = [.. value ?? []]; } = [];
 

@@ -24,6 +24,7 @@ public abstract class RecyclingView : ScrollDriver
     [Serialized]
     public List<RectTransform> Templates { get; set; } = [];
 
+    /// <summary>The room kept free inside each edge of the content.</summary>
     [Serialized]
     public Padding Padding { get; set; }
 
