@@ -21,7 +21,8 @@ public sealed class ReferenceClaimTests : LuaTest
             "---@field DisableChangeSpineClientTypes List<CS.UIClientType>\n", Reference("CS.InitLoadingNew"));
         Assert.Contains("---@field Count integer read-only\n", Reference("List"));
         Assert.Contains("Abstract:", Reference("CS.QuadImage"));
-        Assert.Contains("---@return string?\nfunction CS.Engine.RawImage:RawImageName()", Reference("CS.UIExtensions"));
+        Assert.Contains(
+            "---@return string?\nfunction CS.Engine.RawImage:RawImageName()", Reference("CS.Engine.RawImage"));
         Assert.Contains("--- Gives its values as separate results", Reference("CS.Engine.CurveKey"));
     }
 
