@@ -63,6 +63,7 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
     {
         string name = Of(type);
         string? table = type == typeof(byte[]) ? null
+            : type == typeof(Delegate) || type == typeof(MulticastDelegate) ? "function"
             : Converter.ItemType(type) is { } item ? Of(item) + "[]"
             : Converter.EntryTypes(type) is [var key, var value] ? $"table<{Of(key)}, {Of(value)}>"
             : null;
@@ -72,7 +73,8 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
     public string Parameter(LuaParameter parameter, string separator, bool isInput = true) => parameter.Arity switch
     {
         LuaArity.Rest => "...",
-        LuaArity.Optional => Identifier(parameter.Name) + "?",
+        // A collection of values refuses nil for an item, so the shape that stands for all of them cannot promise it.
+        LuaArity.Optional when CollectionShapes.Placeholder(parameter.Type) is null => Identifier(parameter.Name) + "?",
         _ => Identifier(parameter.Name),
     } + separator + (isInput && parameter.Arity != LuaArity.Rest ? Input(parameter.Type) : Of(parameter.Type))
         .TrimEnd('?');

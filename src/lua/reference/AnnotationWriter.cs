@@ -91,15 +91,24 @@ internal sealed class AnnotationWriter(
 
         foreach ((string member, List<Overload> overloads) in Sorted(members.Instance.Methods))
         {
-            overloads.ForEach(overload =>
-                WriteFunction($"{table}:{member}", member, overload.Parameters, overload.Results));
+            foreach (Overload overload in Callable(overloads))
+                WriteFunction($"{table}:{member}", member, overload.Parameters, overload.Results);
         }
         foreach ((string member, List<Overload> overloads) in Sorted(members.Static.Methods))
         {
-            if (!member.StartsWith("op_", StringComparison.Ordinal))
-                overloads.ForEach(overload => WriteStatic(member, overload));
+            if (member.StartsWith("op_", StringComparison.Ordinal))
+                continue;
+            foreach (Overload overload in Callable(overloads))
+                WriteStatic(member, overload);
         }
     }
+
+    // Of overloads that take the same arguments, the first is always the one called, such as the dictionary's
+    // Remove(key) before the Remove(key, out value) that would give the value too.
+    private static IEnumerable<Overload> Callable(List<Overload> overloads) => overloads.Where((overload, i) =>
+        !overloads.Take(i).Any(earlier => earlier.Parameters.Select(Kind).SequenceEqual(overload.Parameters.Select(Kind))));
+
+    private static (Type, LuaArity) Kind(LuaParameter parameter) => (parameter.Type, parameter.Arity);
 
     // Scripts can hold an object of an abstract type, but only ever one of a type derived from it.
     private string? Summary()

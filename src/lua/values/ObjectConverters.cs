@@ -46,6 +46,22 @@ internal sealed class DelegateConverter<T> : ObjectConverter<T> where T : Delega
     }
 }
 
+/// <summary>
+/// Where any delegate will do, a function becomes a <see cref="LuaCall"/>, the same one for the same function. A
+/// delegate goes back as it is, since its own type is what a script handed it on for.
+/// </summary>
+internal sealed class AnyDelegateConverter<T> : ObjectConverter<T> where T : Delegate
+{
+    protected override string Expected => "function";
+
+    public override int Cost(LuaStack stack, int index) =>
+        stack.TypeAt(index) == LuaType.Function ? 1 : base.Cost(stack, index);
+
+    public override T Read(LuaStack stack, int index) => stack.TypeAt(index) == LuaType.Function
+        ? (T)stack.State.References.DelegateTarget(stack, index).SharedDelegate(typeof(LuaCall))
+        : base.Read(stack, index);
+}
+
 /// <summary>A type is given as <c>typeof(CS.X)</c> or as <c>CS.X</c> itself.</summary>
 internal sealed class TypeConverter : ObjectConverter<Type>
 {
