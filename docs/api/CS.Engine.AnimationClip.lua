@@ -8,6 +8,6 @@
 --- The length in seconds; unless it is set, the time of the last key or event.
 ---@field Length number
 ---@field Loop boolean
----@field Tracks List<CS.Engine.Curve>
+---@field Tracks List<CS.Engine.MemberTrack>
 ---@overload fun(): CS.Engine.AnimationClip
 CS.Engine.AnimationClip = {}

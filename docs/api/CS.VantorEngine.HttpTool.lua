@@ -34,7 +34,7 @@
 --- The gateway's submit page.
 ---@field url string?
 --- The 16 digits of signatures; the setting `httpAlphabet` unless a script has set others.
----@field BASE_SECRET Array<string> static
+---@field BASE_SECRET Array<char> static
 --- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.HttpTool static read-only
 CS.VantorEngine.HttpTool = {}

@@ -11,6 +11,9 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
         "not", "or", "repeat", "return", "then", "true", "until", "while",
     ];
 
+    /// <summary>A .NET character, which scripts give and get as a string of exactly one character.</summary>
+    public const string Character = "char";
+
     private readonly HashSet<Type> seen = [];
     private readonly HashSet<Type> openDelegates = [];
 
@@ -32,7 +35,8 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
     {
         _ when type.IsEnum => catalog.IsExported(type) ? Class(type) : "integer",
         TypeCode.Boolean => "boolean",
-        TypeCode.Char or TypeCode.String => "string",
+        TypeCode.Char => Character,
+        TypeCode.String => "string",
         >= TypeCode.SByte and <= TypeCode.UInt64 => "integer",
         >= TypeCode.Single and <= TypeCode.Decimal => "number",
         _ when type == typeof(object) => "any",

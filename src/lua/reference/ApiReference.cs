@@ -17,7 +17,9 @@ public static class ApiReference
         {
             ["CS.lua"] = Header + "CS = {}\n"
                 + string.Concat(catalog.Namespaces.Order(StringComparer.Ordinal).Select(path => $"CS.{path} = {{}}\n"))
-                + "\n---@param class table\n---@return CS.System.Type\nfunction typeof(class) end\n",
+                + "\n---@param class table\n---@return CS.System.Type\nfunction typeof(class) end\n"
+                + "\n--- A string of exactly one character, as a .NET character is given and taken.\n"
+                + $"---@alias {AnnotationTypes.Character} string\n",
         };
 
         foreach (LuaExport export in catalog.Exports)

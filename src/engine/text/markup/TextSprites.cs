@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Globalization;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -11,7 +12,11 @@ namespace Lorvane.Engine.Text;
 public sealed class TextSprites : EngineObject
 {
     [Serialized]
-    public IReadOnlyList<Sprite?> Sprites { get; set => field = [.. value ?? []]; } = [];
+    public IReadOnlyList<Sprite?> Sprites
+    {
+        get;
+        set => field = Array.AsReadOnly<Sprite?>([.. value ?? []]);
+    } = ReadOnlyCollection<Sprite?>.Empty;
 
     internal Sprite? Find(in Tag tag)
     {
