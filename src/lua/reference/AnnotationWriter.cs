@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 
 namespace Lorvane.Lua;
@@ -125,7 +126,8 @@ internal sealed class AnnotationWriter(
     private void WriteField(string member, string shown, Field field, string note)
     {
         Describe(summaries.OfField(binding.Type, member));
-        string type = types.OrNil(field.Type, nullability.OfField(binding.Type, member));
+        string type = types.OrNil(
+            field.Type, nullability.OfField(binding.Type, member), nullability.OfFieldType(binding.Type, member));
         Line($"---@field {shown} {type}{note}{(field.Set is null ? " read-only" : "")}");
     }
 
@@ -161,8 +163,12 @@ internal sealed class AnnotationWriter(
         Line("");
         LuaParameter[] declared = extension?.Parameters ?? parameters;
         Describe(summaries.OfMethod(binding.Type, member, declared));
-        foreach (LuaParameter parameter in parameters)
-            Line("---@param " + types.Parameter(parameter, " "));
+        NullabilityInfo?[] annotations = nullability.OfParameters(binding.Type, member, declared);
+        foreach ((LuaParameter parameter, int i) in parameters.Select((parameter, i) => (parameter, i)))
+        {
+            int place = i + declared.Length - parameters.Length;
+            Line("---@param " + types.Parameter(parameter, " ", annotation: annotations.ElementAtOrDefault(place)));
+        }
         bool[] nullable = nullability.OfResults(binding.Type, member, declared, results);
         for (int i = 0; i < results.Length; i++)
             Line("---@return " + types.OrNil(results[i], nullable[i]));

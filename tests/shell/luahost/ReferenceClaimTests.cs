@@ -25,6 +25,39 @@ public sealed class ReferenceClaimTests : LuaTest
         Assert.Contains("--- Gives its values as separate results", Reference("CS.Engine.CurveKey"));
     }
 
+    [Fact]
+    public void Read_only_views_overloads_nil_and_delegates_are_what_the_reference_says()
+    {
+        Run("""
+            fails(function() E.Scenes.Loaded:Add(E.Scenes.Active) end, ">.Add: no such member")
+            eq(E.Scenes.Loaded.Count, 1) eq(E.Scenes.Loaded[0], E.Scenes.Active)
+            E.TextDefaults.FallbackFonts = { E.TextDefaults.SystemFont }
+            eq(E.TextDefaults.FallbackFonts.Count, 1)
+            fails(function() E.TextDefaults.FallbackFonts:set_Item(0, nil) end, "no such member")
+            local keys = E.Curve().Keys
+            fails(function() keys:Add(nil) end, "CurveKey expected, got nil")
+            local map = CS.XLuaMessenger.MessageNameTypeMap
+            map.gone = typeof(CS.System.Action)
+            eq(select("#", map:Remove("gone")), 1)
+            local text = E.SceneObject("Label", typeof(E.RectTransform)):AddComponent(typeof(E.Text))
+            text.Text = "shown" text.Text = nil
+            eq(text.Text, "")
+            local Http = CS.VantorEngine.HttpTool
+            Http.BASE_SECRET = { "a", "b" }
+            eq(Http.BASE_SECRET[1], "b") fails(function() Http.BASE_SECRET[0] = "ab" end, "one character expected")
+            """);
+        Assert.Contains("---@field Loaded IReadOnlyList<CS.Engine.LoadedScene> static read-only\n", Reference("CS.Engine.Scenes"));
+        Assert.Contains("---@field Tracks List<CS.Engine.MemberTrack>\n", Reference("CS.Engine.AnimationClip"));
+        Assert.Contains("---@field BASE_SECRET Array<char> static\n", Reference("CS.VantorEngine.HttpTool"));
+        Assert.Contains("---@field netHttpGetContent fun(obj: string?)?\n", Reference("CS.VantorEngine.HttpTool"));
+        Assert.Contains("---@param item T\nfunction List:Add(item)", Reference("List"));
+        Assert.Single(Reference("Dictionary").Split("function Dictionary:Remove(").Skip(1));
+        Assert.Contains(
+            "---@param callback? fun(name: string, o: CS.Engine.VideoClip?, p: Array<any>)\n",
+            Reference("CS.ResourcesManager"));
+        Assert.Contains("---@param value userdata|function\nfunction CS.EventDictionary:Add(", Reference("CS.EventDictionary"));
+    }
+
     private static string Reference(string name) =>
         File.ReadAllText(Path.Combine(Repository.Root, "docs", "api", name + ".lua"));
 }
