@@ -75,7 +75,7 @@ function CS.VantorEngine.HttpTool:HttpPostDicForWebView(url, table) end
 ---@param table table
 function CS.VantorEngine.HttpTool:HttpPostTable(url, table) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.HttpTool:Startup() end
 
 --- Opens the gateway's page with a signed order.
