@@ -38,7 +38,8 @@ public sealed class ApiReferenceTests
     [InlineData("CS.Shelf.lua", "---@field Heard fun(obj: string?)?\n")]
     [InlineData("CS.Shelf.lua", "---@field Told fun(obj: string)?\n")]
     [InlineData("CS.Shelf.lua", "---@param found fun(name: string, item: CS.World.Thing?)\n")]
-    [InlineData("Dictionary.lua", "---@param key TKey\n---@return boolean\nfunction Dictionary:Remove(key) end\n\nfunction")]
+    [InlineData(
+        "Dictionary.lua", "---@param key TKey\n---@return boolean\nfunction Dictionary:Remove(key) end\n\nfunction")]
     [InlineData("List.lua", "---@param item T\nfunction List:Add(item) end")]
     [InlineData("CS.lua", "---@alias char string\n")]
     [InlineData("CS.World.Thing.lua", "Abstract: every object of it is of a derived type")]

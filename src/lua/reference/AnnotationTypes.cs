@@ -81,11 +81,13 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
         parameter.Arity switch
         {
             LuaArity.Rest => "...",
-            // A collection of values refuses nil for an item, so the shape that stands for all of them cannot promise it.
-            LuaArity.Optional when CollectionShapes.Placeholder(parameter.Type) is null => Identifier(parameter.Name) + "?",
+            // A collection of values refuses nil for an item, so the shape that stands for all cannot promise it.
+            LuaArity.Optional when CollectionShapes.Placeholder(parameter.Type) is null =>
+                Identifier(parameter.Name) + "?",
             _ => Identifier(parameter.Name),
-        } + separator + (isInput && parameter.Arity != LuaArity.Rest ? Input(parameter.Type, annotation) : Of(parameter.Type))
-        .TrimEnd('?');
+        } + separator
+        + (isInput && parameter.Arity != LuaArity.Rest ? Input(parameter.Type, annotation) : Of(parameter.Type))
+            .TrimEnd('?');
 
     /// <param name="isInput">False for a function that scripts write, which is given .NET objects as they are.</param>
     public string Signature(IEnumerable<LuaParameter> parameters, Type[] results, bool isInput = true) =>
@@ -100,8 +102,9 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
         Overload call = catalog.Bind(type).Members.Instance.Methods[invoke.Name][0];
         bool[] nil = MayBeNil(type, annotation);
         string arguments = string.Join(", ", call.Parameters.Select((parameter, i) =>
-            $"{Identifier(parameter.Name)}: {Of(parameter.Type).TrimEnd('?')}{(nil.ElementAtOrDefault(i) ? "?" : "")}"));
-        string text = $"fun({arguments})" + (call.Results.Length == 0 ? "" : ": " + string.Join(", ", call.Results.Select(type => Of(type))));
+            $"{Identifier(parameter.Name)}: {Of(parameter.Type).TrimEnd('?')}{(nil[i] ? "?" : "")}"));
+        string text = $"fun({arguments})"
+            + (call.Results.Length == 0 ? "" : ": " + string.Join(", ", call.Results.Select(result => Of(result))));
         openDelegates.Remove(type);
         return call.Results.Length == 0 ? text : $"({text})";
     }
@@ -112,7 +115,8 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
     /// </summary>
     private bool[] MayBeNil(Type type, NullabilityInfo? annotation)
     {
-        MethodInfo declared = (type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type).GetMethod("Invoke")!;
+        Type definition = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;
+        MethodInfo declared = definition.GetMethod("Invoke")!;
         ParameterInfo[] closed = [.. type.GetMethod("Invoke")!.GetParameters().Where(p => !Reflector.IsOut(p))];
         return [.. declared.GetParameters().Where(p => !Reflector.IsOut(p)).Select((parameter, i) =>
         {
@@ -134,8 +138,9 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
         IEnumerable<CustomAttributeData> marks = parameter.GetCustomAttributesData()
             .Concat(parameter.Member.GetCustomAttributesData())
             .Concat(parameter.Member.DeclaringType?.GetCustomAttributesData() ?? []);
-        return marks.FirstOrDefault(mark => mark.AttributeType.Name is "NullableAttribute" or "NullableContextAttribute")
-            ?.ConstructorArguments[0].Value switch
+        CustomAttributeData? mark = marks.FirstOrDefault(mark =>
+            mark.AttributeType.Name is "NullableAttribute" or "NullableContextAttribute");
+        return mark?.ConstructorArguments[0].Value switch
         {
             byte flag => flag == 2,
             IReadOnlyCollection<CustomAttributeTypedArgument> flags => flags.First().Value is (byte)2,

@@ -107,7 +107,8 @@ internal sealed class AnnotationWriter(
     // Of overloads that take the same arguments, the first is always the one called, such as the dictionary's
     // Remove(key) before the Remove(key, out value) that would give the value too.
     private static IEnumerable<Overload> Callable(List<Overload> overloads) => overloads.Where((overload, i) =>
-        !overloads.Take(i).Any(earlier => earlier.Parameters.Select(Kind).SequenceEqual(overload.Parameters.Select(Kind))));
+        !overloads.Take(i).Any(earlier =>
+            earlier.Parameters.Select(Kind).SequenceEqual(overload.Parameters.Select(Kind))));
 
     private static (Type, LuaArity) Kind(LuaParameter parameter) => (parameter.Type, parameter.Arity);
 

@@ -32,7 +32,8 @@ internal sealed class Nullability(MemberLookup lookup)
     /// <summary>What the annotations say of each parameter that scripts pass, if the method is found.</summary>
     /// <remarks><inheritdoc cref="OfFieldType" path="/remarks"/></remarks>
     public NullabilityInfo?[] OfParameters(Type type, string name, LuaParameter[] parameters) =>
-        lookup.Methods(type, name, parameters, anyOwner: true).FirstOrDefault() is { DeclaringType.IsGenericType: false } method
+        lookup.Methods(type, name, parameters, anyOwner: true).FirstOrDefault()
+            is { DeclaringType.IsGenericType: false } method
             ? [.. method.GetParameters().Where(parameter => !Reflector.IsOut(parameter)).Select(context.Create)]
             : new NullabilityInfo?[parameters.Length];
 

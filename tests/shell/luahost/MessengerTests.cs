@@ -101,7 +101,8 @@ public sealed class MessengerTests : LuaTest
             eq(events:ContainsValue(listen), true)
             Bus.RemoveListener("any", listen)
             eq(events:ContainsKey("any"), false) eq(events.Count, 1)
-            fails(function() Bus.AddListener("other", Bus.CreateDelegate("typed", listen)) end, "inconsistent signature")
+            local typed = Bus.CreateDelegate("typed", listen)
+            fails(function() Bus.AddListener("other", typed) end, "inconsistent signature")
             fails(function() events:Add("x", 1) end, "bad argument 'value' (function expected, got number)")
             eq(heard, "1a,1a,2b,3-,+3,")
             """, typeof(Action<int, string>));

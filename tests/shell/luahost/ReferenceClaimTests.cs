@@ -46,7 +46,8 @@ public sealed class ReferenceClaimTests : LuaTest
             Http.BASE_SECRET = { "a", "b" }
             eq(Http.BASE_SECRET[1], "b") fails(function() Http.BASE_SECRET[0] = "ab" end, "one character expected")
             """);
-        Assert.Contains("---@field Loaded IReadOnlyList<CS.Engine.LoadedScene> static read-only\n", Reference("CS.Engine.Scenes"));
+        Assert.Contains(
+            "---@field Loaded IReadOnlyList<CS.Engine.LoadedScene> static read-only\n", Reference("CS.Engine.Scenes"));
         Assert.Contains("---@field Tracks List<CS.Engine.MemberTrack>\n", Reference("CS.Engine.AnimationClip"));
         Assert.Contains("---@field BASE_SECRET Array<char> static\n", Reference("CS.VantorEngine.HttpTool"));
         Assert.Contains("---@field netHttpGetContent fun(obj: string?)?\n", Reference("CS.VantorEngine.HttpTool"));
@@ -55,7 +56,8 @@ public sealed class ReferenceClaimTests : LuaTest
         Assert.Contains(
             "---@param callback? fun(name: string, o: CS.Engine.VideoClip?, p: Array<any>)\n",
             Reference("CS.ResourcesManager"));
-        Assert.Contains("---@param value userdata|function\nfunction CS.EventDictionary:Add(", Reference("CS.EventDictionary"));
+        Assert.Contains(
+            "---@param value userdata|function\nfunction CS.EventDictionary:Add(", Reference("CS.EventDictionary"));
     }
 
     private static string Reference(string name) =>

@@ -14,7 +14,7 @@ public sealed partial class ReferenceCollectionTests : BundledTest
 {
     private static readonly SortedDictionary<string, string> Files = ApiReference.Render(LuaBindings.Catalog);
 
-    /// <summary>How a script comes by an object of a class that is neither a component nor made by calling it.</summary>
+    /// <summary>How a script gets an object of a class that is neither a component nor made by calling it.</summary>
     private static readonly Dictionary<string, string> Owners = new()
     {
         ["CS.EventDictionary"] = "CS.Messenger.eventTable",
@@ -76,7 +76,8 @@ public sealed partial class ReferenceCollectionTests : BundledTest
         Assert.NotEqual(0, read);
     }
 
-    private object? One(string code, params object?[] arguments) => Run(code, arguments) is [var first, ..] ? first : null;
+    private object? One(string code, params object?[] arguments) =>
+        Run(code, arguments) is [var first, ..] ? first : null;
 
     // An abstract class's members are those of every class derived from it, so any of those will do.
     private object? Owner(string path)
@@ -166,7 +167,7 @@ public sealed partial class ReferenceCollectionTests : BundledTest
 
     private IEnumerable<(string Path, string Name, string Annotation, bool IsStatic)> CollectionFields()
     {
-        foreach ((string file, string text) in Files.Where(file => file.Key.StartsWith("CS.", StringComparison.Ordinal)))
+        foreach ((string file, string text) in Files.Where(file => IsOwn(file.Key)))
         {
             if (ClassLine().Match(text) is not { Success: true } owner)
                 continue;
@@ -183,7 +184,7 @@ public sealed partial class ReferenceCollectionTests : BundledTest
 
     /// <summary>The collection classes of the reference: those that take type parameters.</summary>
     private static Dictionary<string, Shape> Shapes() => Files
-        .Where(file => !file.Key.StartsWith("CS.", StringComparison.Ordinal) && file.Key.EndsWith(".lua", StringComparison.Ordinal))
+        .Where(file => !IsOwn(file.Key) && file.Key.EndsWith(".lua", StringComparison.Ordinal))
         .Select(file => (Class: ClassLine().Match(file.Value), file.Value))
         .Where(file => file.Class.Success && file.Class.Groups["parameters"].Success)
         .ToDictionary(file => file.Class.Groups["name"].Value, file => new Shape(
@@ -193,6 +194,8 @@ public sealed partial class ReferenceCollectionTests : BundledTest
             [.. FieldLine().Matches(file.Value)
                 .Select(field => (field.Groups["name"].Value, field.Groups["type"].Value))
                 .Where(field => field.Item2.Contains('<'))]));
+
+    private static bool IsOwn(string file) => file.StartsWith("CS.", StringComparison.Ordinal);
 
     private static (string Name, string[] Arguments) Parse(string annotation)
     {
