@@ -97,14 +97,14 @@ public sealed class MessengerTests : LuaTest
             events["any"] = listen
             events:set_Item("other", listen)
             Bus.AddListener("other", function(n) heard = heard .. "+" .. n .. "," end)
-            Bus.Broadcast("any", 2, "b") Bus.Broadcast("other", 3)
+            Bus.Broadcast("any", 2, "b") Bus.Broadcast("other", 3) events.other(4, "c")
             eq(events:ContainsValue(listen), true)
             Bus.RemoveListener("any", listen)
             eq(events:ContainsKey("any"), false) eq(events.Count, 1)
             local typed = Bus.CreateDelegate("typed", listen)
             fails(function() Bus.AddListener("other", typed) end, "inconsistent signature")
             fails(function() events:Add("x", 1) end, "bad argument 'value' (function expected, got number)")
-            eq(heard, "1a,1a,2b,3-,+3,")
+            eq(heard, "1a,1a,2b,3-,+3,4c,+4,")
             """, typeof(Action<int, string>));
     }
 }
