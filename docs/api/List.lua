@@ -13,7 +13,7 @@ local List = {}
 ---@param item T
 function List:Add(item) end
 
----@param collection? IEnumerable<T>|T[]
+---@param collection IEnumerable<T>|T[]
 function List:AddRange(collection) end
 
 ---@return IReadOnlyList<T>
@@ -41,16 +41,16 @@ function List:Clear() end
 ---@return boolean
 function List:Contains(item) end
 
----@param array? Array<T>|T[]
+---@param array Array<T>|T[]
 function List:CopyTo(array) end
 
 ---@param index integer
----@param array? Array<T>|T[]
+---@param array Array<T>|T[]
 ---@param arrayIndex integer
 ---@param count integer
 function List:CopyTo(index, array, arrayIndex, count) end
 
----@param array? Array<T>|T[]
+---@param array Array<T>|T[]
 ---@param arrayIndex integer
 function List:CopyTo(array, arrayIndex) end
 
@@ -135,7 +135,7 @@ function List:IndexOf(item, index, count) end
 function List:Insert(index, item) end
 
 ---@param index integer
----@param collection? IEnumerable<T>|T[]
+---@param collection IEnumerable<T>|T[]
 function List:InsertRange(index, collection) end
 
 ---@param item T

@@ -41,6 +41,7 @@ public sealed class ApiReferenceTests
     [InlineData(
         "Dictionary.lua", "---@param key TKey\n---@return boolean\nfunction Dictionary:Remove(key) end\n\nfunction")]
     [InlineData("List.lua", "---@param item T\nfunction List:Add(item) end")]
+    [InlineData("List.lua", "---@param collection IEnumerable<T>|T[]\nfunction List:AddRange(collection) end")]
     [InlineData("CS.lua", "---@alias char string\n")]
     [InlineData("CS.World.Thing.lua", "Abstract: every object of it is of a derived type")]
     [InlineData("CS.Shelf.lua", "--- How many of an item there are.\n---@param item string\n---@return integer\n")]

@@ -165,10 +165,14 @@ internal sealed class AnnotationWriter(
         LuaParameter[] declared = extension?.Parameters ?? parameters;
         Describe(summaries.OfMethod(binding.Type, member, declared));
         NullabilityInfo?[] annotations = nullability.OfParameters(binding.Type, member, declared);
+        bool[] refusesNil = nullability.RefusesNil(binding.Type, member, declared);
         foreach ((LuaParameter parameter, int i) in parameters.Select((parameter, i) => (parameter, i)))
         {
             int place = i + declared.Length - parameters.Length;
-            Line("---@param " + types.Parameter(parameter, " ", annotation: annotations.ElementAtOrDefault(place)));
+            LuaParameter shown = parameter.Arity == LuaArity.Optional && refusesNil.ElementAtOrDefault(place)
+                ? parameter with { Arity = LuaArity.One }
+                : parameter;
+            Line("---@param " + types.Parameter(shown, " ", annotation: annotations.ElementAtOrDefault(place)));
         }
         bool[] nullable = nullability.OfResults(binding.Type, member, declared, results);
         for (int i = 0; i < results.Length; i++)

@@ -37,6 +37,19 @@ internal sealed class Nullability(MemberLookup lookup)
             ? [.. method.GetParameters().Where(parameter => !Reflector.IsOut(parameter)).Select(context.Create)]
             : new NullabilityInfo?[parameters.Length];
 
+    /// <summary>
+    /// For each parameter that scripts pass, whether its annotation refuses nil though the binding takes it, as a
+    /// binding made by reflection does for any object; .NET then fails on the nil.
+    /// </summary>
+    public bool[] RefusesNil(Type type, string name, LuaParameter[] parameters)
+    {
+        if (lookup.Methods(type, name, parameters, anyOwner: true).FirstOrDefault() is not { } method)
+            return new bool[parameters.Length];
+        return [.. method.GetParameters().Where(parameter => !Reflector.IsOut(parameter)).Select(parameter =>
+            !parameter.HasDefaultValue && !Reflector.ValueType(parameter).IsValueType
+            && context.Create(parameter).WriteState == NullabilityState.NotNull)];
+    }
+
     /// <summary>For each result of a method as scripts get them, return value first, whether it can be nil.</summary>
     public bool[] OfResults(Type type, string name, LuaParameter[] parameters, Type[] types)
     {
