@@ -46,18 +46,18 @@ public sealed class ReferenceClaimTests : LuaTest
             Http.BASE_SECRET = { "a", "b" }
             eq(Http.BASE_SECRET[1], "b") fails(function() Http.BASE_SECRET[0] = "ab" end, "one character expected")
             """);
-        Assert.Contains(
-            "---@field Loaded IReadOnlyList<CS.Engine.LoadedScene> static read-only\n", Reference("CS.Engine.Scenes"));
-        Assert.Contains("---@field Tracks List<CS.Engine.MemberTrack>\n", Reference("CS.Engine.AnimationClip"));
-        Assert.Contains("---@field BASE_SECRET Array<char> static\n", Reference("CS.VantorEngine.HttpTool"));
-        Assert.Contains("---@field netHttpGetContent fun(obj: string?)?\n", Reference("CS.VantorEngine.HttpTool"));
-        Assert.Contains("---@param item T\nfunction List:Add(item)", Reference("List"));
+        (string File, string Text)[] claims =
+        [
+            ("CS.Engine.Scenes", "---@field Loaded IReadOnlyList<CS.Engine.LoadedScene> static read-only\n"),
+            ("CS.Engine.AnimationClip", "---@field Tracks List<CS.Engine.MemberTrack>\n"),
+            ("CS.VantorEngine.HttpTool", "---@field BASE_SECRET Array<char> static\n"),
+            ("CS.VantorEngine.HttpTool", "---@field netHttpGetContent fun(obj: string?)?\n"),
+            ("CS.ResourcesManager", "---@param callback? fun(name: string, o: CS.Engine.VideoClip?, p: Array<any>)\n"),
+            ("CS.EventDictionary", "---@param value userdata|function\nfunction CS.EventDictionary:Add("),
+            ("List", "---@param item T\nfunction List:Add(item)"),
+        ];
+        Assert.All(claims, claim => Assert.Contains(claim.Text, Reference(claim.File)));
         Assert.Single(Reference("Dictionary").Split("function Dictionary:Remove(").Skip(1));
-        Assert.Contains(
-            "---@param callback? fun(name: string, o: CS.Engine.VideoClip?, p: Array<any>)\n",
-            Reference("CS.ResourcesManager"));
-        Assert.Contains(
-            "---@param value userdata|function\nfunction CS.EventDictionary:Add(", Reference("CS.EventDictionary"));
     }
 
     private static string Reference(string name) =>
