@@ -77,7 +77,7 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
     }
 
     public string Parameter(
-        LuaParameter parameter, string separator, bool isInput = true, NullabilityInfo? annotation = null) =>
+        LuaParameter parameter, string separator, NullabilityInfo? annotation = null) =>
         parameter.Arity switch
         {
             LuaArity.Rest => "...",
@@ -86,14 +86,14 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
                 Identifier(parameter.Name) + "?",
             _ => Identifier(parameter.Name),
         } + separator
-        + (isInput && parameter.Arity != LuaArity.Rest ? Input(parameter.Type, annotation) : Of(parameter.Type))
+        + (parameter.Arity != LuaArity.Rest ? Input(parameter.Type, annotation) : Of(parameter.Type))
             .TrimEnd('?');
 
-    /// <param name="isInput">False for a function that scripts write, which is given .NET objects as they are.</param>
-    public string Signature(IEnumerable<LuaParameter> parameters, Type[] results, bool isInput = true) =>
-        $"fun({string.Join(", ", parameters.Select(parameter => Parameter(parameter, ": ", isInput)))})"
+    public string Signature(IEnumerable<LuaParameter> parameters, Type[] results) =>
+        $"fun({string.Join(", ", parameters.Select(parameter => Parameter(parameter, ": ")))})"
         + (results.Length == 0 ? "" : ": " + string.Join(", ", results.Select(type => Of(type))));
 
+    /// <summary>A function that scripts write, which is given .NET objects as they are.</summary>
     private string Function(Type type, NullabilityInfo? annotation)
     {
         MethodInfo invoke = type.GetMethod("Invoke")!;
@@ -135,11 +135,13 @@ internal sealed class AnnotationTypes(LuaCatalog catalog)
     // A type parameter's own state says only that it could be anything; its T? says that it may be nil whatever it is.
     private static bool IsMarkedNullable(ParameterInfo parameter)
     {
-        IEnumerable<CustomAttributeData> marks = parameter.GetCustomAttributesData()
-            .Concat(parameter.Member.GetCustomAttributesData())
-            .Concat(parameter.Member.DeclaringType?.GetCustomAttributesData() ?? []);
-        CustomAttributeData? mark = marks.FirstOrDefault(mark =>
-            mark.AttributeType.Name is "NullableAttribute" or "NullableContextAttribute");
+        // Its own mark, else the default of its method, else that of its type.
+        CustomAttributeData? mark = parameter.GetCustomAttributesData()
+            .Where(mark => mark.AttributeType.Name == "NullableAttribute")
+            .Concat(parameter.Member.GetCustomAttributesData()
+                .Concat(parameter.Member.DeclaringType?.GetCustomAttributesData() ?? [])
+                .Where(mark => mark.AttributeType.Name == "NullableContextAttribute"))
+            .FirstOrDefault();
         return mark?.ConstructorArguments[0].Value switch
         {
             byte flag => flag == 2,

@@ -172,7 +172,7 @@ internal sealed class AnnotationWriter(
             LuaParameter shown = parameter.Arity == LuaArity.Optional && refusesNil.ElementAtOrDefault(place)
                 ? parameter with { Arity = LuaArity.One }
                 : parameter;
-            Line("---@param " + types.Parameter(shown, " ", annotation: annotations.ElementAtOrDefault(place)));
+            Line("---@param " + types.Parameter(shown, " ", annotations.ElementAtOrDefault(place)));
         }
         bool[] nullable = nullability.OfResults(binding.Type, member, declared, results);
         for (int i = 0; i < results.Length; i++)
