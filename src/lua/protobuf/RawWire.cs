@@ -166,6 +166,8 @@ internal static class RawWire
                 return 1;
             case 't':
                 ulong tag = reader.ReadNumber(WireType.Varint);
+                if (tag >> 3 is 0 or > Tag.MaxNumber || (tag & 7) > (ulong)WireType.Fixed32)
+                    throw new LuaException($"{tag} is not a field's tag");
                 stack.Push((long)(tag >> 3));
                 stack.Push((long)(tag & 7));
                 return 2;
