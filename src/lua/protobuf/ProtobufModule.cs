@@ -68,10 +68,11 @@ public static class ProtobufModule
         byte[] bytes;
         try
         {
-            using var file = File.OpenRead(path);
+            using FileStream file = File.OpenRead(path);
             bytes = file.Length <= MaxFileBytes
-                ? File.ReadAllBytes(path)
+                ? new byte[file.Length]
                 : throw new IOException($"it is over {MaxFileBytes >> 20} MB");
+            file.ReadExactly(bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException
             or NotSupportedException)

@@ -103,6 +103,10 @@ public sealed class ProtobufModuleTests : IDisposable
         same(pb.encode("late.Box", { n = 1 }), "\16\1")
         local _, problem = pcall(pb.encode, "late.Box", { toy = {} })
         assert(problem:find "late.Box.toy: unknown type 'Toy'", problem)
+        -- A load that cannot supply the type leaves the types there as they were.
+        local defaults = pb.defaults("late.Box")
+        pb.loadproto "syntax = 'proto3'; package other; message Thing { int32 n = 1; }"
+        assert(rawequal(pb.defaults("late.Box"), defaults))
         pb.loadproto "syntax = 'proto3'; package late; message Toy { string name = 1; }"
         same(pb.decode("late.Box", pb.encode("late.Box", { toy = { name = "ball" } })).toy, { name = "ball" })
         pb.clear "late.Toy"
@@ -317,6 +321,7 @@ public sealed class ProtobufModuleTests : IDisposable
     [InlineData("pb.unpack('\\5ab', 's')", "pb.unpack: 's' at byte 2: the bytes are cut short")]
     [InlineData("pb.unpack('\\1\\200', 'vv')", "pb.unpack: 'v' at byte 3: the bytes are cut short")]
     [InlineData("pb.unpack('ab', 'v', 4)", "pb.unpack: position 4 is outside the 2 bytes")]
+    [InlineData("pb.unpack('\\7', 't')", "pb.unpack: 't' at byte 2: 7 is not a field's tag")]
     public void Pack_and_unpack_refuse_what_they_cannot_do(string call, string expected) =>
         Assert.Contains(expected, script.Failure(call));
 }

@@ -11,8 +11,9 @@ internal sealed class Schema
     private Dictionary<string, SchemaType> types = [];
     private Dictionary<string, Declaration> extensions = [];
 
-    // Whether some field names a missing type or some extension a missing message: a later load may supply them.
-    private bool incomplete;
+    // The last parts of the names that fields give of missing types, and extensions of missing messages: a load that
+    // declares one of them may supply it, so then every type is made anew. Other loads leave the types there alone.
+    private HashSet<string> awaited = [];
     private bool hooksChanged;
     private string[]? sortedNames;
 
@@ -32,13 +33,13 @@ internal sealed class Schema
     {
         // Types that are there may refer to one that is being replaced or supplied, or gain an extension, so they are
         // then made anew as well.
-        bool all = incomplete || declarations.Exists(declared =>
-            declared.Extension is not null || types.ContainsKey(declared.Name));
+        bool all = declarations.Exists(declared =>
+            declared.Extension is not null || types.ContainsKey(declared.Name) || awaited.Contains(LastPart(declared.Name)));
         Dictionary<string, Declaration> nextExtensions = new(extensions);
         foreach (Declaration extension in declarations.Where(declared => declared.Extension is not null))
             nextExtensions[extension.Name] = extension;
         IEnumerable<Declaration> kept = all ? types.Values.Select(type => type.Declaration) : [];
-        Commit(new Dictionary<string, SchemaType>(types), declarations.Concat(kept), nextExtensions);
+        Commit(new Dictionary<string, SchemaType>(types), declarations.Concat(kept), nextExtensions, all);
     }
 
     /// <summary>Forgets one type. Fields that name it wait for it as they would for one not loaded yet.</summary>
@@ -48,7 +49,7 @@ internal sealed class Schema
             return;
         Drop(hooks, removed.Name);
         Drop(encodeHooks, removed.Name);
-        Commit([], types.Values.Where(type => type != removed).Select(type => type.Declaration), extensions);
+        Commit([], types.Values.Where(type => type != removed).Select(type => type.Declaration), extensions, all: true);
     }
 
     public void Clear()
@@ -58,7 +59,7 @@ internal sealed class Schema
             hook.Dispose();
         hooks.Clear();
         encodeHooks.Clear();
-        (types, extensions, incomplete, sortedNames) = ([], [], false, null);
+        (types, extensions, awaited, sortedNames) = ([], [], [], null);
     }
 
     public void SetHook(MessageType type, LuaFunction? hook, bool encoding)
@@ -105,7 +106,10 @@ internal sealed class Schema
     }
 
     private void Commit(
-        Dictionary<string, SchemaType> next, IEnumerable<Declaration> made, Dictionary<string, Declaration> nextExtensions)
+        Dictionary<string, SchemaType> next,
+        IEnumerable<Declaration> made,
+        Dictionary<string, Declaration> nextExtensions,
+        bool all)
     {
         List<MessageType> messages = [];
         foreach (Declaration declared in made.Where(declared => declared.Extension is null).DistinctBy(d => d.Name))
@@ -117,11 +121,11 @@ internal sealed class Schema
 
         HashSet<MessageType> linking = [.. messages];
         Dictionary<MessageType, List<MessageField>> extended = [];
-        bool waiting = false;
+        HashSet<string> nextAwaited = all ? [] : [.. awaited];
         foreach (Declaration extension in nextExtensions.Values)
         {
             if (Resolve(next, extension.Scope, extension.Extension!.Extendee) is not MessageType target)
-                waiting = true;
+                nextAwaited.Add(LastPart(extension.Extension!.Extendee));
             else if (linking.Contains(target))
                 Append(extended, target, Extend(next, extension));
         }
@@ -131,10 +135,15 @@ internal sealed class Schema
             message.Link(name => Resolve(next, message.Name, name), extended.GetValueOrDefault(message) ?? []);
             message.Hook = hooks.GetValueOrDefault(message.Name);
             message.EncodeHook = encodeHooks.GetValueOrDefault(message.Name);
+            foreach (MessageField field in message.IsIncomplete ? message.Fields : [])
+            {
+                if (field.Missing is { } missing)
+                    nextAwaited.Add(LastPart(missing));
+            }
         }
 
         (Dictionary<string, SchemaType> earlier, types, extensions) = (types, next, nextExtensions);
-        incomplete = waiting || next.Values.Any(type => type is MessageType { IsIncomplete: true });
+        awaited = nextAwaited;
         (sortedNames, hooksChanged) = (null, true);
         Release(earlier.Values.Where(type => next.GetValueOrDefault(type.Name) != type));
     }
@@ -151,6 +160,8 @@ internal sealed class Schema
             throw new LuaException($"{extension.Name}: {error.Message}");
         }
     }
+
+    private static string LastPart(string name) => name[(name.LastIndexOf('.') + 1)..];
 
     private static void Append<TKey, TValue>(Dictionary<TKey, List<TValue>> lists, TKey key, TValue value)
         where TKey : notnull
