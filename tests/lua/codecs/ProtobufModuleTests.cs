@@ -11,9 +11,14 @@ public sealed class ProtobufModuleTests : IDisposable
             .. pb.pack("tvtvtv", 3, 0, number, 4, 0, 1, 5, 0, kind) .. (typeName and pb.pack("ts", 6, 2, typeName) or "")
             .. (default and pb.pack("ts", 7, 2, default) or ""))
         end
+        -- A file of one message, with fields and, after them, whatever else the file declares.
         function set(name, ...)
-          local message = pb.pack("ts", 4, 2, pb.pack("ts", 1, 2, name) .. table.concat { ... })
-          return pb.pack("ts", 1, 2, pb.pack("ts", 1, 2, name .. ".proto") .. message)
+          local fields, rest = {}, ""
+          for _, part in ipairs { ... } do
+            if part:byte() == 18 then fields[#fields + 1] = part else rest = rest .. part end
+          end
+          local message = pb.pack("ts", 4, 2, pb.pack("ts", 1, 2, name) .. table.concat(fields))
+          return pb.pack("ts", 1, 2, pb.pack("ts", 1, 2, name .. ".proto") .. message .. rest)
         end
         """;
 
@@ -58,6 +63,7 @@ public sealed class ProtobufModuleTests : IDisposable
     // A set that reads well but declares what cannot be used gives its length.
     [InlineData("pb.load(set('A', field(nil, 1, 5)))", "false, 24, 'A.1: the field has no name'")]
     [InlineData("pb.load(set('A', field('a', 1, 14)))", "false, 27, 'A.a: the field has no type'")]
+    [InlineData("pb.load(set('A', pb.pack('ts', 7, 2, pb.pack('tvtvtvts', 3, 0, 100, 4, 0, 1, 5, 0, 5, 2, 2, '.A'))))", "false, 28, 'an extension of .A has no name'")]
     public void Load_answers_whether_the_set_loaded_and_where_it_broke(string call, string expected) => script.Run($$"""
         pb.load(set('A', field('old', 1, 5)))
         same({ {{call}} }, { {{expected}} })
