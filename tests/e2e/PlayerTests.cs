@@ -53,6 +53,16 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void Scripts_get_the_whole_pb_module()
+    {
+        using ChildProcess player = game.StartScript(
+            File.ReadAllText(Path.Combine(Repository.Root, "tests", "e2e", "pb-module.lua")));
+
+        player.ExpectExit(0);
+        Assert.Contains("pb ok", player.Lines);
+    }
+
+    [Fact]
     public void Without_OpenGL_the_player_says_what_to_install()
     {
         using ChildProcess player = game.Start(["--headless"], ("__EGL_VENDOR_LIBRARY_FILENAMES", "/missing"));
