@@ -63,6 +63,16 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void Scripts_get_what_the_reference_says_of_delegates_collections_overloads_and_nil()
+    {
+        using ChildProcess player = game.StartScript(
+            File.ReadAllText(Path.Combine(Repository.Root, "tests", "e2e", "reference-claims.lua")));
+
+        player.ExpectExit(0);
+        Assert.Contains("reference ok", player.Lines);
+    }
+
+    [Fact]
     public void Without_OpenGL_the_player_says_what_to_install()
     {
         using ChildProcess player = game.Start(["--headless"], ("__EGL_VENDOR_LIBRARY_FILENAMES", "/missing"));
