@@ -52,24 +52,17 @@ public sealed class PlayerTests : IDisposable
         Assert.Contains(player.Lines, line => line.Contains(output, StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Scripts_get_the_whole_pb_module()
+    /// <summary>A script that proves one part of what scripts are given, and prints a line once all of it held.</summary>
+    [Theory]
+    [InlineData("pb-module.lua", "pb ok")]
+    [InlineData("reference-claims.lua", "reference ok")]
+    public void Scripts_get_what_their_reference_describes(string script, string done)
     {
         using ChildProcess player = game.StartScript(
-            File.ReadAllText(Path.Combine(Repository.Root, "tests", "e2e", "pb-module.lua")));
+            File.ReadAllText(Path.Combine(Repository.Root, "tests", "e2e", script)));
 
         player.ExpectExit(0);
-        Assert.Contains("pb ok", player.Lines);
-    }
-
-    [Fact]
-    public void Scripts_get_what_the_reference_says_of_delegates_collections_overloads_and_nil()
-    {
-        using ChildProcess player = game.StartScript(
-            File.ReadAllText(Path.Combine(Repository.Root, "tests", "e2e", "reference-claims.lua")));
-
-        player.ExpectExit(0);
-        Assert.Contains("reference ok", player.Lines);
+        Assert.Contains(done, player.Lines);
     }
 
     [Fact]
