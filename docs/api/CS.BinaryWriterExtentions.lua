@@ -29,17 +29,17 @@ function CS.BinaryWriterExtentions.WriteByte(writer, value) end
 
 --- Writes one character in the writer's encoding, UTF-8 unless it was made with another.
 ---@param writer CS.System.IO.BinaryWriter
----@param value string
+---@param value char
 function CS.BinaryWriterExtentions.WriteChar(writer, value) end
 
 --- Writes the characters in the writer's encoding, with no length before them.
 ---@param writer CS.System.IO.BinaryWriter
----@param value Array<string>|string[]
+---@param value Array<char>|char[]
 function CS.BinaryWriterExtentions.WriteChars(writer, value) end
 
 --- Writes `count` characters from `index` on, with no length before them.
 ---@param writer CS.System.IO.BinaryWriter
----@param value Array<string>|string[]
+---@param value Array<char>|char[]
 ---@param index integer
 ---@param count integer
 function CS.BinaryWriterExtentions.WriteChars(writer, value, index, count) end

@@ -10,6 +10,6 @@
 --- Whether it starts again at its end.
 ---@field Loop boolean
 --- The tracks, each of which drives one member of one object.
----@field Tracks List<CS.Engine.Curve>
+---@field Tracks List<CS.Engine.MemberTrack>
 ---@overload fun(): CS.Engine.AnimationClip
 CS.Engine.AnimationClip = {}

@@ -32,15 +32,15 @@ function CS.System.IO.BinaryWriter:WriteBuffer(value, index, count) end
 function CS.System.IO.BinaryWriter:WriteByte(value) end
 
 --- Writes one character in the writer's encoding, UTF-8 unless it was made with another.
----@param value string
+---@param value char
 function CS.System.IO.BinaryWriter:WriteChar(value) end
 
 --- Writes the characters in the writer's encoding, with no length before them.
----@param value Array<string>|string[]
+---@param value Array<char>|char[]
 function CS.System.IO.BinaryWriter:WriteChars(value) end
 
 --- Writes `count` characters from `index` on, with no length before them.
----@param value Array<string>|string[]
+---@param value Array<char>|char[]
 ---@param index integer
 ---@param count integer
 function CS.System.IO.BinaryWriter:WriteChars(value, index, count) end

@@ -23,5 +23,5 @@ function CS.VantorEngine.GMTool:DestroySelf() end
 --- The service's tear-down, which only `DestroySelf` calls.
 function CS.VantorEngine.GMTool:Dispose() end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.GMTool:Startup() end

@@ -74,7 +74,7 @@ function CS.XLuaManager:StartGame() end
 ---@param restart? boolean
 function CS.XLuaManager:StartHotfix(restart) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.XLuaManager:Startup() end
 
 --- Calls the hotfix module's `Stop`.

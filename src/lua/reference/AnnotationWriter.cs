@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 
 namespace Lorvane.Lua;
@@ -93,16 +94,15 @@ internal sealed class AnnotationWriter(
 
         foreach ((string member, List<Overload> overloads) in Sorted(members.Instance.Methods))
         {
-            overloads.ForEach(overload =>
-                WriteFunction($"{table}:{member}", member, overload.Parameters, overload.Results));
+            foreach (Overload overload in Callable(overloads))
+                WriteFunction($"{table}:{member}", member, overload.Parameters, overload.Results);
         }
         foreach ((string member, List<Overload> overloads) in Sorted(members.Static.Methods))
         {
-            if (!member.StartsWith("op_", StringComparison.Ordinal))
-            {
-                overloads.ForEach(overload =>
-                    WriteFunction($"{table}.{member}", member, overload.Parameters, overload.Results));
-            }
+            if (member.StartsWith("op_", StringComparison.Ordinal))
+                continue;
+            foreach (Overload overload in Callable(overloads))
+                WriteFunction($"{table}.{member}", member, overload.Parameters, overload.Results);
         }
 
         // Under the receiver, where an editor looks for what an object can do. A Lua string or number has none.
@@ -114,6 +114,14 @@ internal sealed class AnnotationWriter(
                 extension.Overload.Results, extension);
         }
     }
+
+    // Of overloads that take the same arguments, the first is always the one called, such as the dictionary's
+    // Remove(key) before the Remove(key, out value) that would give the value too.
+    internal static IEnumerable<Overload> Callable(List<Overload> overloads) => overloads.Where((overload, i) =>
+        !overloads.Take(i).Any(earlier =>
+            earlier.Parameters.Select(Kind).SequenceEqual(overload.Parameters.Select(Kind))));
+
+    private static (Type, LuaArity) Kind(LuaParameter parameter) => (parameter.Type, parameter.Arity);
 
     // Scripts can hold an object of an abstract type, but only ever one of a type derived from it.
     private string? Summary()
@@ -130,7 +138,8 @@ internal sealed class AnnotationWriter(
     private void WriteField(string member, string shown, Field field, string note)
     {
         Describe(summaries.OfField(binding.Type, member));
-        string type = types.OrNil(field.Type, nullability.OfField(binding.Type, member));
+        string type = types.OrNil(
+            field.Type, nullability.OfField(binding.Type, member), nullability.OfFieldType(binding.Type, member));
         Line($"---@field {shown} {type}{note}{(field.Set is null ? " read-only" : "")}");
     }
 
@@ -155,8 +164,16 @@ internal sealed class AnnotationWriter(
         LuaParameter[] declared = extension?.Overload.Parameters ?? parameters;
         Type owner = extension?.Owner ?? binding.Type;
         Describe(summaries.OfMethod(owner, member, declared));
-        foreach (LuaParameter parameter in parameters)
-            Line("---@param " + types.Parameter(parameter, " "));
+        NullabilityInfo?[] annotations = nullability.OfParameters(owner, member, declared);
+        bool[] refusesNil = nullability.RefusesNil(owner, member, declared);
+        foreach ((LuaParameter parameter, int i) in parameters.Select((parameter, i) => (parameter, i)))
+        {
+            int place = i + declared.Length - parameters.Length;
+            LuaParameter shown = parameter.Arity == LuaArity.Optional && refusesNil.ElementAtOrDefault(place)
+                ? parameter with { Arity = LuaArity.One }
+                : parameter;
+            Line("---@param " + types.Parameter(shown, " ", annotations.ElementAtOrDefault(place)));
+        }
         bool[] nullable = nullability.OfResults(owner, member, declared, results);
         for (int i = 0; i < results.Length; i++)
             Line("---@return " + types.OrNil(results[i], nullable[i]));

@@ -17,7 +17,9 @@ public static class ApiReference
         {
             ["CS.lua"] = Header + "CS = {}\n"
                 + string.Concat(catalog.Namespaces.Order(StringComparer.Ordinal).Select(path => $"CS.{path} = {{}}\n"))
-                + "\n---@param class table\n---@return CS.System.Type\nfunction typeof(class) end\n",
+                + "\n---@param class table\n---@return CS.System.Type\nfunction typeof(class) end\n"
+                + "\n--- A string of exactly one character, as a .NET character is given and taken.\n"
+                + $"---@alias {AnnotationTypes.Character} string\n",
         };
 
         ILookup<Type, Extension> extensions = Extensions(catalog);
@@ -42,7 +44,7 @@ public static class ApiReference
     private static ILookup<Type, Extension> Extensions(LuaCatalog catalog) => (
         from export in catalog.Exports
         from method in catalog.Bind(export.Type).Members.Static.Methods
-        from overload in method.Value
+        from overload in AnnotationWriter.Callable(method.Value)
         where overload.IsExtension && catalog.IsExported(overload.Parameters[0].Type)
         select new Extension(export.Type, method.Key, overload)).ToLookup(each => each.Overload.Parameters[0].Type);
 

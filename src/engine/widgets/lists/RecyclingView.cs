@@ -35,7 +35,7 @@ public abstract class RecyclingView : ScrollDriver
     public int ItemCount { get; private protected set; }
 
     /// <summary>The items in sight, in order.</summary>
-    public IReadOnlyList<RecycledItem> ShownItems => Shown;
+    public IReadOnlyList<RecycledItem> ShownItems => field ??= Shown.AsReadOnly();
 
     private protected List<RecycledItem> Shown { get; } = [];
 
