@@ -168,7 +168,7 @@ public sealed class TcpNetworkTests : LuaTest
         CloseQuietly();
     }
 
-    /// <summary>Each reconnects once, as soon as the connection is seen to be lost, from one phase of a frame.</summary>
+    /// <summary>Each reconnects once, as soon as the connection is seen as lost, from one phase of a frame.</summary>
     public static TheoryData<string> ReconnectPhases => new()
     {
         "CS.Tick.AddUpdate(function() reconnect('update') end)",
