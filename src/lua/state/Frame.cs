@@ -28,7 +28,22 @@ internal readonly struct Frame : IDisposable
     public void Call(int arguments, int results)
     {
         if (Native.lua_pcallk(Stack.L, arguments, results, handler, 0, 0) != 0)
-            throw Error();
+            throw Error(Stack);
+    }
+
+    /// <summary>
+    /// Calls the function below the arguments from within a callback, leaving its results where it was, and turns a
+    /// Lua error into an exception.
+    /// </summary>
+    public static void CallWithin(LuaStack stack, int arguments, int results)
+    {
+        stack.Reserve(WorkingSlots);
+        int function = stack.Top - arguments;
+        stack.State.Push(stack, Prelude.ErrorHandler);
+        stack.Insert(function);
+        if (Native.lua_pcallk(stack.L, arguments, results, function, 0, 0) != 0)
+            throw Error(stack);
+        stack.Remove(function);
     }
 
     /// <summary>The result at <paramref name="position"/>, from 0.</summary>
@@ -59,21 +74,21 @@ internal readonly struct Frame : IDisposable
         Stack.State.Leave();
     }
 
-    private LuaException Error()
+    private static LuaException Error(LuaStack stack)
     {
         // The handler kept its report of the error aside. Lua skips it when it is out of memory or the handler itself
         // keeps failing, and then the error is all there is.
-        Stack.State.Push(Stack, Prelude.ErrorReport);
-        Stack.RawGet(-1, 1);
-        bool reported = Native.lua_rawequal(Stack.L, -1, -3) != 0;
-        Stack.Pop();
+        stack.State.Push(stack, Prelude.ErrorReport);
+        stack.RawGet(-1, 1);
+        bool reported = Native.lua_rawequal(stack.L, -1, -3) != 0;
+        stack.Pop();
         if (!reported)
-            return new LuaException(Stack.TypeAt(-2) == LuaType.Text ? Stack.Get<string>(-2) : "unknown Lua error");
-        Stack.RawGet(-1, 2);
-        Stack.RawGet(-2, 3);
-        var error = new LuaException(Stack.Get(-2, "unknown Lua error"), Stack.Get(-1, ""));
-        Stack.PushNil();
-        Stack.RawSet(-4, 1);
+            return new LuaException(stack.TypeAt(-2) == LuaType.Text ? stack.Get<string>(-2) : "unknown Lua error");
+        stack.RawGet(-1, 2);
+        stack.RawGet(-2, 3);
+        var error = new LuaException(stack.Get(-2, "unknown Lua error"), stack.Get(-1, ""));
+        stack.PushNil();
+        stack.RawSet(-4, 1);
         return error;
     }
 }
