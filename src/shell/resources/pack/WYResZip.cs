@@ -108,8 +108,8 @@ public sealed partial class WYResZip
 
     private static void PrepareFolders()
     {
-        Directory.CreateDirectory(ConfinedPath.ForWriting(CacheDir));
-        Directory.CreateDirectory(ConfinedPath.ForWriting(UnpackDir));
+        Directory.CreateDirectory(CacheDir);
+        Directory.CreateDirectory(UnpackDir);
         PendingFile.DeleteLeftovers(CacheDir);
     }
 

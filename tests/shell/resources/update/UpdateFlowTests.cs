@@ -192,20 +192,14 @@ public sealed class UpdateFlowTests : LauncherTest
     }
 
     [Fact]
-    public void An_asset_folder_that_links_out_of_the_data_folder_is_named_and_nothing_is_written_through_it()
+    public void An_asset_folder_that_the_player_moved_behind_a_link_is_used_through_it()
     {
-        Directory.CreateDirectory(Host.Folder["outside"]);
-        Directory.CreateSymbolicLink(Host.Folder["data/assets"], Host.Folder["outside"]);
+        Directory.CreateDirectory(Host.Folder["moved"]);
+        Directory.CreateSymbolicLink(Host.Folder["data/assets"], Host.Folder["moved"]);
         Launch();
 
-        string assets = FileUtils.PersistentPathSys;
-        Host.StepUntil(
-            () => Launcher.desc?.Text == $"The game's folder {assets} cannot be written, so the game cannot start.");
-
-        const string Refusal = "leads out of the data folder";
-        Host.Log.ExpectErrors(Refusal, Refusal, $"{assets} cannot be written: '{assets[..^1]}' {Refusal}");
-        // The scripts are put there by the test itself.
-        Assert.Equal(["script0.asset"], Directory.GetFileSystemEntries(Host.Folder["outside"]).Select(Path.GetFileName));
+        AwaitGame();
+        Assert.Equal("1.0.12", VersionFile.FromFile(Host.Folder["moved/versions.csv"])!.Version!.ToString());
     }
 
     [Theory]
