@@ -53,9 +53,37 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
     {
         Fault fault = kind switch { "status" => Fault.Status(503), "cut" => Fault.Cut(), _ => Fault.WrongBytes() };
         server.Break("v1/a", fault.Times(5));
-        Run("W:DownLoadOne()");
-        ExpectEverything("a deep/b c All ");
+        Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
+        ExpectEverything("a deep/b c All ", seconds: 0.5f);
         Assert.Equal(6, server.RequestsFor("v1/a").Count);
+    }
+
+    [Theory]
+    [InlineData("bytes", "the server's copy is wrong")]
+    [InlineData("status", "the network or the server failed")]
+    public void A_file_that_never_comes_right_is_asked_for_after_rests_that_double_up_to_four_minutes(
+        string kind, string cause)
+    {
+        Fault fault = server.Break("v1/a", kind == "bytes" ? Fault.WrongBytes() : Fault.Status(503));
+        Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
+        int[] rests = [1, 2, 4, 8, 16, 32, 64, 128, 240, 240];
+        foreach ((int failures, int rest) in rests.Index())
+        {
+            Host.StepUntil(() => Failures().Count() == failures + 1);
+            Assert.EndsWith($"({cause}); a is tried again in {rest} s", Failures().Last());
+            Host.Step(1, rest - 0.05f);
+            Assert.Equal(failures + 1, Sends());
+            if (failures == rests.Length - 1)
+                fault.Release();
+            Host.Step(1, 0.1f);
+            Assert.Equal(failures + 2, Sends());
+        }
+
+        // Eleven tries in about twelve minutes, where there were twenty a second.
+        ExpectEverything("a deep/b c All ");
+        Assert.Equal(rests.Length + 1, server.RequestsFor("v1/a").Count);
+
+        int Sends() => Host.Log.Messages.Count(line => line == "加载=================" + server["v1/a"]);
     }
 
     [Fact]
@@ -67,23 +95,21 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         Host.Step(1, 59);
         Assert.Empty(Failures());
         Host.StepUntil(() => Failures().Any(), seconds: 1);
-        ExpectEverything("a deep/b c All ");
-
-        IEnumerable<string> Failures() => Host.Log.Messages.Where(line => line.Contains("webdownload.Start() - "));
+        ExpectEverything("a deep/b c All ", seconds: 0.5f);
     }
 
     [Fact]
     public void A_file_that_cannot_be_stored_stays_queued_and_a_failing_script_stops_nothing()
     {
         Directory.CreateDirectory(FileUtils.ToPersistentPathSys("a"));
-        Run("W:DownLoadOne()");
+        Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
         Host.StepUntil(() => Host.Log.TakeErrors().Any(error => error.Message.Contains("cannot be written")));
         Run("eq(heard, '') eq(W:GetTotalDownLoad(), 32)");
         Assert.False(LiveManifest.IsLoaded("a"));
 
         Directory.Delete(FileUtils.ToPersistentPathSys("a"));
         Run("W:SetLuaCall(nil, function(path) heard = heard .. path .. ' ' assert(path ~= 'a', 'oops') end)");
-        ExpectEverything("a deep/b c All ");
+        ExpectEverything("a deep/b c All ", seconds: 0.5f);
         Host.Log.ExpectErrors("oops");
     }
 
@@ -102,9 +128,11 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         cdnDir = "v1",
     };
 
-    private void ExpectEverything(string heard)
+    private IEnumerable<string> Failures() => Host.Log.Messages.Where(line => line.Contains("webdownload.Start() - "));
+
+    private void ExpectEverything(string heard, float seconds = 0)
     {
-        StepUntil("heard:find('All') ~= nil");
+        StepUntil("heard:find('All') ~= nil", seconds);
         Assert.Equal(heard, Eval<string>("heard"));
         Assert.Equal(["a", "deep/b", "c"], SavedAsPresent);
         Assert.All(
