@@ -35,7 +35,8 @@ internal static class LauncherText
         [CannotWrite] = "The game's folder {0} cannot be written, so the game cannot start.",
         [DiskFull] = "The disk is full. Free some space, and we will try again.",
         [DiskFullStop] = "The disk is full, so the game's files cannot be installed. Free some space and start again.",
-        [ServerFileDamaged] = "A file from the server is damaged. We will try again; if it stays so, please tell us its name.",
+        [ServerFileDamaged] =
+            "A file from the server is damaged. We will try again; if it stays so, please tell us its name.",
     };
 
     public static string Get(string key) =>

@@ -74,7 +74,8 @@ public class FileTests
 
         AtomicFile.WriteAllText(folder["data/file"], "new");
 
-        Assert.Equal(("new", null), (File.ReadAllText(folder["data/file"]), new FileInfo(folder["data/file"]).LinkTarget));
+        Assert.Equal("new", File.ReadAllText(folder["data/file"]));
+        Assert.Null(new FileInfo(folder["data/file"]).LinkTarget);
         Assert.Equal("kept", File.ReadAllText(outside));
     }
 

@@ -113,7 +113,8 @@ public sealed class FileTests : HostedTest
         Assert.True(GameUtility.SafeClearDir(Folder["data/out/sub"]));
         Assert.True(GameUtility.SafeDeleteFile(through));
 
-        Assert.Equal(["renamed", "sub"], Directory.GetFileSystemEntries(Folder["outside"]).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["renamed", "sub"], Directory.GetFileSystemEntries(Folder["outside"]).Select(Path.GetFileName).Order());
         Assert.Equal("mine", GameUtility.SafeReadAllText(Folder["outside/renamed"]));
         Assert.Empty(Host.Log.TakeErrors());
     }

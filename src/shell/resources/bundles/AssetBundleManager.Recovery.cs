@@ -40,7 +40,7 @@ public sealed partial class AssetBundleManager
         return isMending;
     }
 
-    /// <summary>Whether a bundle, or one that it waits for, has failed and cannot be downloaded, or not yet again.</summary>
+    /// <summary>Whether a bundle, or one that it waits for, has failed and cannot be downloaded, or not yet.</summary>
     internal static bool IsLost(string name) => RecordedDependencies(name).Prepend(name).Any(
         each => m_DownloadingErrors.ContainsKey(each) && (ReportedLost.Contains(each) || IsResting(each)));
 
@@ -118,8 +118,8 @@ public sealed partial class AssetBundleManager
         if (!Unmended.TryGetValue(name, out Backoff? rest))
             Unmended.Add(name, rest = new Backoff());
         double seconds = rest.Fail();
-        Log.Error(FormattableString.Invariant(
-            $"The bundle {name} cannot be mended: {item.Error} ({item.Cause}). Its loads fail, and one after {seconds} s tries again."));
+        Log.Error($"The bundle {name} cannot be mended: {item.Error} ({item.Cause}). "
+            + FormattableString.Invariant($"Its loads fail, and one after {seconds} s tries again."));
     }
 
     private static void AbandonDownloads()

@@ -54,7 +54,8 @@ internal sealed class DownloadItem : IDisposable
         : "the network or the server failed";
 
     /// <summary>
-    /// A body longer than the row says is as wrong as one with another MD5, and is cut off. An error page is not the file.
+    /// A body longer than the row says is as wrong as one with another MD5, and is cut off. An error page is not the
+    /// file.
     /// </summary>
     private bool IsTooLong => www.StatusCode is >= 200 and < 300 && www.ReceivedBytes > FileInfo.Size;
 

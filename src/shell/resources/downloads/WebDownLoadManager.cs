@@ -113,7 +113,7 @@ public sealed class WebDownLoadManager : Behaviour
 
     protected override void Destroyed() => download?.Dispose();
 
-    /// <summary>A file is tried again for as long as the game runs, but each rest is twice as long as the one before.</summary>
+    /// <summary>A file is tried again for as long as the game runs, each rest twice as long as the last.</summary>
     private void Retry(DownloadItem item)
     {
         double rest = backoff.Fail();

@@ -112,7 +112,8 @@ public sealed class AssetBundleManagerTests : BundledTest
         {
             Run($"R:GetUIGameObjectFromBundle('page.asset', 'Page', into 'ui{tries}')");
             Await("ui" + tries);
-            Assert.Contains(failed[1] + $", and one after {rest} s tries again.", Host.Log.TakeErrors().Single().Message);
+            string error = Host.Log.TakeErrors().Single().Message;
+            Assert.Contains(failed[1] + $", and one after {rest} s tries again.", error);
             Assert.Equal(tries + 1, fault.Hits);
 
             // Loads during the rest fail at once, and ask the server nothing.

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
@@ -6,6 +8,8 @@ namespace Lorvane.Shell.Tests.Resources;
 
 public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
 {
+    private static readonly Regex RestOf = new(@"(?<=tried again in )\d+(?= s$)");
+
     private readonly TestServer server;
 
     public WebDownLoadManagerTests()
@@ -54,7 +58,7 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         Fault fault = kind switch { "status" => Fault.Status(503), "cut" => Fault.Cut(), _ => Fault.WrongBytes() };
         server.Break("v1/a", fault.Times(5));
         Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
-        ExpectEverything("a deep/b c All ", seconds: 0.5f);
+        ExpectEverything("a deep/b c All ");
         Assert.Equal(6, server.RequestsFor("v1/a").Count);
     }
 
@@ -80,7 +84,7 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         }
 
         // Eleven tries in about twelve minutes, where there were twenty a second.
-        ExpectEverything("a deep/b c All ");
+        ExpectEverything("a deep/b c All ", rested: rests.Length);
         Assert.Equal(rests.Length + 1, server.RequestsFor("v1/a").Count);
 
         int Sends() => Host.Log.Messages.Count(line => line == "加载=================" + server["v1/a"]);
@@ -95,7 +99,7 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         Host.Step(1, 59);
         Assert.Empty(Failures());
         Host.StepUntil(() => Failures().Any(), seconds: 1);
-        ExpectEverything("a deep/b c All ", seconds: 0.5f);
+        ExpectEverything("a deep/b c All ");
     }
 
     [Fact]
@@ -109,7 +113,7 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
 
         Directory.Delete(FileUtils.ToPersistentPathSys("a"));
         Run("W:SetLuaCall(nil, function(path) heard = heard .. path .. ' ' assert(path ~= 'a', 'oops') end)");
-        ExpectEverything("a deep/b c All ", seconds: 0.5f);
+        ExpectEverything("a deep/b c All ");
         Host.Log.ExpectErrors("oops");
     }
 
@@ -130,9 +134,22 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
 
     private IEnumerable<string> Failures() => Host.Log.Messages.Where(line => line.Contains("webdownload.Start() - "));
 
-    private void ExpectEverything(string heard, float seconds = 0)
+    /// <summary>
+    /// Runs until every file has come, letting each rest pass in one frame. The clock stands still otherwise, so that
+    /// no request times out while its socket is slow.
+    /// </summary>
+    /// <param name="rested">How many failures have had their rest already.</param>
+    private void ExpectEverything(string heard, int rested = 0)
     {
-        StepUntil("heard:find('All') ~= nil", seconds);
+        bool HasAll() => Eval<bool>("heard:find('All') ~= nil");
+        while (!HasAll())
+        {
+            if (Failures().Count() > rested)
+                Host.Step(1, int.Parse(RestOf.Match(Failures().ElementAt(rested++)).Value, CultureInfo.InvariantCulture));
+            else
+                Host.StepUntil(() => HasAll() || Failures().Count() > rested);
+        }
+
         Assert.Equal(heard, Eval<string>("heard"));
         Assert.Equal(["a", "deep/b", "c"], SavedAsPresent);
         Assert.All(
