@@ -11,11 +11,11 @@ public sealed class FullDiskTests : IDisposable
 
     [Theory]
     [InlineData("first/a.bin", 3 << 20, "No space left on device", "A_10022", "A_10018")]
-    [InlineData("pack/a.bin", 1200 << 10, "[WYRes] 资源准备失败", "A_10023", "A_10006")]
+    [InlineData("pack/a.bin", 700 << 10, "[WYRes] 解压失败: No space left on device", "A_10023", "A_10006")]
     public void A_full_disk_that_stops_the_install_is_named_on_the_page_and_not_blamed_on_the_network(
         string file, int size, string failure, string named, string blamed)
     {
-        // The parts of the pack fit, but not the archive that is merged from them.
+        // The pack's parts and the archive merged from them fit, but not its files beside them.
         game.WriteNoise("files/" + file, size);
         game.Publish();
         using ChildProcess player = PlayOnDisk(kilobytes: 2048);
