@@ -27,6 +27,7 @@ internal static class LauncherText
     public const string DiskFull = "A_10022";
     public const string DiskFullStop = "A_10023";
     public const string ServerFileDamaged = "A_10024";
+    public const string ScriptsFailed = "A_10030";
 
     /// <summary>For keys that are newer than the tables of some games.</summary>
     private static readonly Dictionary<string, string> BuiltIn = new()
@@ -37,6 +38,7 @@ internal static class LauncherText
         [DiskFullStop] = "The disk is full, so the game's files cannot be installed. Free some space and start again.",
         [ServerFileDamaged] =
             "A file from the server is damaged. We will try again; if it stays so, please tell us its name.",
+        [ScriptsFailed] = "The game could not start: its scripts failed, and the log has the error.",
     };
 
     public static string Get(string key) =>
