@@ -10,6 +10,8 @@
 ---@field Error string? read-only
 --- The real seconds that may pass without a byte arriving; 0 for no limit.
 ---@field IdleTimeout number
+--- Whether the request ended as a `DataError` because the disk is full.
+---@field IsDiskFull boolean read-only
 --- The MD5 of a body that went to a file, in lower-case hexadecimal, when it was asked for.
 ---@field Md5 string? read-only
 --- How the request ended, or that it is still pending.

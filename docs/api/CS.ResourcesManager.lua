@@ -100,8 +100,8 @@ function CS.ResourcesManager:GetTextFromBundle(bundleName, assetName, callback, 
 ---@param ... any
 function CS.ResourcesManager:GetTilemapsFromBundle(bundleName, assetName, callback, ...) end
 
---- Calls back with a new copy of a template. When the bundle has no such template it calls nothing and logs a warning
---- that names both.
+--- Calls back with a new copy of a template, or with nil when the bundle cannot be loaded. When the bundle has no such
+--- template it calls nothing and logs a warning that names both.
 ---@param bundleName string
 ---@param assetName string
 ---@param callback? fun(name: string, o: CS.Engine.SceneObject?, p: Array<any>)

@@ -1,4 +1,3 @@
-using Lorvane.Engine.Files;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Device;
@@ -102,7 +101,6 @@ public static class Application
         isQuitRequested = false;
         ExitCode = 0;
 
-        ConfinedPath.DataFolder = PersistentDataPath;
         try
         {
             Directory.CreateDirectory(PersistentDataPath);

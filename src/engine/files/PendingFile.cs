@@ -13,14 +13,14 @@ public sealed class PendingFile : IDisposable
     private bool committed;
 
     /// <summary>Starts writing <paramref name="path"/>, creating its folder when it is missing.</summary>
-    /// <exception cref="IOException">The file cannot be made, or a link leads it out of the data folder.</exception>
+    /// <exception cref="IOException">The file cannot be made.</exception>
     public PendingFile(string path)
     {
         destination = Path.GetFullPath(path);
         string folder = Path.GetDirectoryName(destination) ?? throw new IOException($"'{path}' is not a file name.");
 
-        // A link in the place of the file is replaced, never written through; only the folder has to be right.
-        Directory.CreateDirectory(ConfinedPath.ForWriting(folder));
+        // A link in the place of the file is replaced, never written through; links to folders are followed.
+        Directory.CreateDirectory(folder);
         temporary = Path.Combine(folder, Guid.NewGuid().ToString("N") + Suffix);
         Stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.ReadWrite);
     }
@@ -30,7 +30,7 @@ public sealed class PendingFile : IDisposable
     /// <summary>Deletes what a killed process left half written anywhere below <paramref name="folder"/>.</summary>
     public static void DeleteLeftovers(string folder)
     {
-        if (!Directory.Exists(ConfinedPath.ForWriting(folder)))
+        if (!Directory.Exists(folder))
             return;
 
         var everywhere = new EnumerationOptions

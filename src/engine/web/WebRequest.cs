@@ -60,6 +60,9 @@ public sealed class WebRequest : Operation, IDisposable
     /// <summary>What went wrong, or null while nothing has.</summary>
     public string? Error => Poll()?.Error;
 
+    /// <summary>Whether the request ended as a <see cref="WebOutcome.DataError"/> because the disk is full.</summary>
+    public bool IsDiskFull => Poll()?.IsDiskFull ?? false;
+
     /// <summary>The status of the answer, or 0 while there is none. A local file that opens has 200.</summary>
     public int StatusCode => transfer?.Head?.Status ?? 0;
 

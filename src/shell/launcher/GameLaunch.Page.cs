@@ -102,14 +102,7 @@ public sealed partial class GameLaunch
 
     /// <summary>Opens the network dialog with a launcher text; without a dialog the launcher does not wait.</summary>
     /// <param name="tip">The key of the launcher text to show.</param>
-    public void ShowNetTip(string tip)
-    {
-        // With no dialog to confirm, waiting for the player would be for good.
-        if (!netTip.Exists())
-            isTip = false;
-        else if (netTip.Show())
-            netTip.Init(tip);
-    }
+    public void ShowNetTip(string tip) => ShowNetTip(tip, about: null);
 
     /// <summary>Opens the dialog that says a new package must be installed.</summary>
     public void ShowForceUpdateTip()
@@ -121,20 +114,32 @@ public sealed partial class GameLaunch
     internal void ShowText(string key) => SetDesc(LauncherText.Get(key));
 
     /// <summary>Opens the network dialog and pauses the downloads until the player confirms it.</summary>
-    internal void Interrupt(string key)
+    /// <param name="about">What the message is about, such as the name of a file, or null.</param>
+    internal void Interrupt(string key, string? about = null)
     {
         isTip = true;
-        ShowNetTip(key);
+        ShowNetTip(key, about);
     }
 
-    /// <summary>Reports a failed request and ends when the player wants to try again.</summary>
-    internal IEnumerator<Wait> AskToRetry()
+    /// <summary>Reports a failure, by default of a request, and ends when the player wants to try again.</summary>
+    internal IEnumerator<Wait> AskToRetry(string key = LauncherText.RequestFailed)
     {
         for (isTip = true; isTip;)
         {
-            ShowNetTip(LauncherText.RequestFailed);
+            ShowNetTip(key);
             yield return Wait.Seconds(1);
         }
+    }
+
+    /// <inheritdoc cref="ShowNetTip(string)"/>
+    /// <param name="about">What the message is about, shown after it.</param>
+    private void ShowNetTip(string tip, string? about)
+    {
+        // With no dialog to confirm, waiting for the player would be for good.
+        if (!netTip.Exists())
+            isTip = false;
+        else if (netTip.Show())
+            netTip.Init(tip, about);
     }
 
     private static Text MakeLaunchLabel()

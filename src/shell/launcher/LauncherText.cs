@@ -24,6 +24,9 @@ internal static class LauncherText
     public const string DownloadsStalled = "A_10019";
     public const string ScriptsDamaged = "A_10020";
     public const string CannotWrite = "A_10021";
+    public const string DiskFull = "A_10022";
+    public const string DiskFullStop = "A_10023";
+    public const string ServerFileDamaged = "A_10024";
     public const string ScriptsFailed = "A_10030";
 
     /// <summary>For keys that are newer than the tables of some games.</summary>
@@ -31,6 +34,10 @@ internal static class LauncherText
     {
         [ScriptsDamaged] = "The game's files are damaged, so it cannot start.",
         [CannotWrite] = "The game's folder {0} cannot be written, so the game cannot start.",
+        [DiskFull] = "The disk is full. Free some space, and we will try again.",
+        [DiskFullStop] = "The disk is full, so the game's files cannot be installed. Free some space and start again.",
+        [ServerFileDamaged] =
+            "A file from the server is damaged. We will try again; if it stays so, please tell us its name.",
         [ScriptsFailed] = "The game could not start: its scripts failed, and the log has the error.",
     };
 

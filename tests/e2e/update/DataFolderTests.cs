@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Lorvane.Shell.Resources;
 
 namespace Lorvane.EndToEnd.Tests;
 
@@ -70,6 +71,30 @@ public sealed class DataFolderTests : IDisposable
         first.ExpectExit(0);
         game.ExpectWholeInstall();
         Assert.Contains("hello", game.PlayThrough());
+    }
+
+    [Fact]
+    public void An_asset_folder_that_the_player_moved_elsewhere_and_linked_is_played_and_updated_through_the_link()
+    {
+        using TestGame game = new();
+        game.Publish();
+        Assert.Contains("hello", game.PlayThrough());
+        string moved = game.Folder["larger-disk/assets"];
+        Directory.CreateDirectory(game.Folder["larger-disk"]);
+        Directory.Move(Path.Combine(game.Data, "assets"), moved);
+        Directory.CreateSymbolicLink(Path.Combine(game.Data, "assets"), moved);
+
+        game.SetGreeting("revised");
+        game.Publish("1.0.13", install: false);
+        Assert.Contains("revised", game.PlayThrough());
+        Assert.Equal(["script0.asset"], game.Downloads());
+        Assert.Equal("1.0.13", VersionFile.FromFile(Path.Combine(moved, "versions.csv"))!.Version!.ToString());
+
+        // A link to nothing is named on the page, and the player waits for nothing.
+        Directory.Delete(moved, recursive: true);
+        using ChildProcess player = game.StartScript();
+        player.WaitForLine($"{game.Data}/assets/ cannot be written");
+        player.WaitForLine("A_10021");
     }
 
     [Fact]

@@ -44,31 +44,38 @@ public class FileTests
     }
 
     [Theory]
-    [InlineData("out/x", false)]
-    [InlineData("up/x", false)]
-    [InlineData("deep/new/x", false)]
-    [InlineData("in/x", true)]
-    [InlineData("file", true)]
-    public void Nothing_is_written_through_a_link_that_leads_out_of_the_data_folder(string name, bool isWritten)
+    [InlineData("out/x", "outside/x")]
+    [InlineData("up/x", "outside/x")]
+    [InlineData("deep/new/x", "outside/new/x")]
+    [InlineData("in/x", "data/real/x")]
+    public void Links_that_the_player_made_on_the_way_are_followed(string name, string lands)
     {
         using var host = new TestHost();
-        string data = host.Folder["data"], outside = host.Folder.Write("outside/file", "kept");
+        string data = host.Folder["data"];
+        Directory.CreateDirectory(host.Folder["outside"]);
         File.CreateSymbolicLink(Path.Combine(data, "out"), host.Folder["outside"]);
         File.CreateSymbolicLink(Path.Combine(data, "up"), "../outside");
         Directory.CreateSymbolicLink(host.Folder["data/deep"], host.Folder["data/out"]);
         Directory.CreateDirectory(host.Folder["data/real"]);
         File.CreateSymbolicLink(Path.Combine(data, "in"), "real");
-        File.CreateSymbolicLink(Path.Combine(data, "file"), outside);
 
-        string path = Path.Combine(data, name);
-        void Write() => AtomicFile.WriteAllText(path, "new");
-        if (isWritten)
-            Write();
-        else
-            Assert.Contains("leads out of the data folder", Assert.Throws<IOException>(Write).Message);
+        AtomicFile.WriteAllText(ConfinedPath.Resolve(data, name), "new");
 
-        Assert.Equal(isWritten, File.Exists(path) && File.ReadAllText(path) == "new");
-        Assert.Equal(["file"], Directory.GetFiles(host.Folder["outside"]).Select(Path.GetFileName));
+        Assert.Equal("new", File.ReadAllText(host.Folder[lands]));
+    }
+
+    [Fact]
+    public void A_link_in_the_place_of_a_file_is_replaced_and_its_target_kept()
+    {
+        using var folder = new TempFolder();
+        string outside = folder.Write("outside/file", "kept");
+        Directory.CreateDirectory(folder["data"]);
+        File.CreateSymbolicLink(folder["data/file"], outside);
+
+        AtomicFile.WriteAllText(folder["data/file"], "new");
+
+        Assert.Equal("new", File.ReadAllText(folder["data/file"]));
+        Assert.Null(new FileInfo(folder["data/file"]).LinkTarget);
         Assert.Equal("kept", File.ReadAllText(outside));
     }
 

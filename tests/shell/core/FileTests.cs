@@ -100,24 +100,23 @@ public sealed class FileTests : HostedTest
     }
 
     [Fact]
-    public void Safe_operations_in_the_data_folder_never_reach_through_a_link_that_leads_out()
+    public void Safe_operations_in_the_data_folder_follow_the_links_that_the_player_made()
     {
-        string precious = Folder.Write("outside/precious", "kept");
-        File.SetAttributes(precious, FileAttributes.ReadOnly);
+        Directory.CreateDirectory(Folder["outside"]);
         Directory.CreateSymbolicLink(Folder["data/out"], Folder["outside"]);
-        string through = Folder["data/out/precious"], inside = Folder.Write("data/inside", "mine");
+        string through = Folder["data/out/moved"], inside = Folder.Write("data/inside", "mine");
 
-        Assert.False(GameUtility.SafeWriteAllText(through, "lost"));
-        Assert.False(GameUtility.SafeDeleteFile(through));
-        Assert.False(GameUtility.SafeRenameFile(inside, through));
-        Assert.False(GameUtility.SafeCopyFile(inside, through));
-        Assert.False(GameUtility.SafeClearDir(Folder["data/out/sub"]));
-        Assert.Equal("kept", GameUtility.SafeReadAllText(through));
+        Assert.True(GameUtility.SafeWriteAllText(through, "there"));
+        Assert.Equal("there", File.ReadAllText(Folder["outside/moved"]));
+        Assert.True(GameUtility.SafeCopyFile(inside, Folder["data/out/copy"]));
+        Assert.True(GameUtility.SafeRenameFile(Folder["data/out/copy"], Folder["data/out/renamed"]));
+        Assert.True(GameUtility.SafeClearDir(Folder["data/out/sub"]));
+        Assert.True(GameUtility.SafeDeleteFile(through));
 
-        Assert.Equal(5, Host.Log.TakeErrors().Count(error => error.Message.Contains("leads out of the data folder")));
-        Assert.Equal(["precious"], Directory.GetFileSystemEntries(Folder["outside"]).Select(Path.GetFileName));
-        Assert.True(new FileInfo(precious).IsReadOnly);
-        Assert.Equal("mine", File.ReadAllText(inside));
+        Assert.Equal(
+            ["renamed", "sub"], Directory.GetFileSystemEntries(Folder["outside"]).Select(Path.GetFileName).Order());
+        Assert.Equal("mine", GameUtility.SafeReadAllText(Folder["outside/renamed"]));
+        Assert.Empty(Host.Log.TakeErrors());
     }
 
     [Fact]

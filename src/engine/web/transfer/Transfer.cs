@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using Lorvane.Engine.Files;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Web;
@@ -136,7 +137,7 @@ internal sealed class Transfer : IDisposable
         }
         catch (Exception error) when (!isReading)
         {
-            return new TransferResult(WebOutcome.DataError, Describe(error));
+            return new TransferResult(WebOutcome.DataError, Describe(error)) { IsDiskFull = DiskSpace.IsFull(error) };
         }
         finally
         {

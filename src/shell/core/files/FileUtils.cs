@@ -50,7 +50,7 @@ public static class FileUtils
     public static string LocalizePath(string p) => "";
 
     /// <exception cref="IOException">The folder cannot be made, or a link leads it out of the data folder.</exception>
-    public static void CreateDirectory(string path) => Directory.CreateDirectory(ConfinedPath.ForWriting(path));
+    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
     public static void CreateAssetsPath() => CreateDirectory(PersistentPathSys);
 

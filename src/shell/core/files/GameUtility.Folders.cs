@@ -9,7 +9,6 @@ public static partial class GameUtility
     {
         // With a slash at the end, the path of a link would name its target.
         var folder = new DirectoryInfo(Path.TrimEndingDirectorySeparator(Path.GetFullPath(dirPath)));
-        KeepInDataFolder(folder.FullName);
         if (folder.LinkTarget is null)
         {
             foreach (FileInfo file in folder.GetFiles())

@@ -105,8 +105,6 @@ public static partial class GameUtility
 
     private static void Move(string source, string destination)
     {
-        KeepInDataFolder(source);
-        KeepInDataFolder(destination);
         if (FinalPath(source) == FinalPath(destination))
             return;
 
@@ -138,20 +136,14 @@ public static partial class GameUtility
 
     private static void DeleteFile(string path)
     {
-        KeepInDataFolder(path);
         ClearReadOnly(path);
         File.Delete(path);
     }
-
-    /// <summary>A file or link is changed in its folder, which must lie inside the data folder, links followed.</summary>
-    private static void KeepInDataFolder(string path) =>
-        ConfinedPath.ForWriting(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
 
     private static void ClearReadOnly(string path)
     {
         try
         {
-            KeepInDataFolder(path);
             if (new FileInfo(path) is { Exists: true, IsReadOnly: true, LinkTarget: null } file)
                 file.Attributes = FileAttributes.Normal;
         }

@@ -192,6 +192,9 @@ public sealed partial class AssetBundleManager : Behaviour
             bundle.m_ReferencedCount = waiters;
             m_LoadedAssetBundles[name] = bundle;
             ReportedLost.Remove(name);
+
+            // The file is whole after all, as when the player has put it back.
+            m_DownloadingErrors.Remove(name);
         }
     }
 }

@@ -14,6 +14,7 @@ internal sealed class DownloadItem : IDisposable
     private readonly string path;
     private readonly float stallSeconds;
     private string? writeError;
+    private bool isDiskFullOnCommit;
 
     /// <summary>Sends the request.</summary>
     /// <param name="sourceURL">The remote asset root, ending with a slash.</param>
@@ -38,8 +39,25 @@ internal sealed class DownloadItem : IDisposable
     /// <summary>Whether the body could not be stored, rather than being wrong.</summary>
     public bool CannotBeWritten => !IsTooLong && www.Outcome == WebOutcome.DataError;
 
-    /// <summary>A body longer than the row says is as wrong as one with another MD5, and is cut off.</summary>
-    private bool IsTooLong => www.ReceivedBytes > FileInfo.Size;
+    /// <summary>Whether the bytes could not be stored because the disk is full.</summary>
+    public bool IsDiskFull => isDiskFullOnCommit || (www.IsDone && www.IsDiskFull);
+
+    /// <summary>Whether the server sent the file whole, but with other bytes than the row says.</summary>
+    public bool IsServerCopyWrong =>
+        writeError is null && www.IsDone && (IsTooLong || (www.Error is null && !HasRightBytes));
+
+    /// <summary>What caused <see cref="Error"/>, in a few words; null while there is no error.</summary>
+    public string? Cause => Error is null ? null
+        : IsDiskFull ? "the disk is full"
+        : IsServerCopyWrong ? "the server's copy is wrong"
+        : writeError is not null || CannotBeWritten ? "the file cannot be written"
+        : "the network or the server failed";
+
+    /// <summary>
+    /// A body longer than the row says is as wrong as one with another MD5, and is cut off. An error page is not the
+    /// file.
+    /// </summary>
+    private bool IsTooLong => www.StatusCode is >= 200 and < 300 && www.ReceivedBytes > FileInfo.Size;
 
     private bool HasRightBytes => string.Equals(www.Md5, FileInfo.Version, StringComparison.OrdinalIgnoreCase);
 
@@ -50,7 +68,8 @@ internal sealed class DownloadItem : IDisposable
     public void Resend()
     {
         www.Dispose();
-        (www, writeError) = (Send(FileUtils.ToRemoteAssetUrl("")), null);
+        (www, writeError, isDiskFullOnCommit) = (Send(FileUtils.ToRemoteAssetUrl("")), null, false);
+        Log.Info("加载=================" + www.Url);
     }
 
     /// <summary>Puts the file in its place and marks its row. The caller saves the manifest.</summary>
@@ -68,7 +87,7 @@ internal sealed class DownloadItem : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            writeError = $"{path} cannot be written: {error.Message}";
+            (writeError, isDiskFullOnCommit) = ($"{path} cannot be written: {error.Message}", DiskSpace.IsFull(error));
             Log.Error(writeError);
             return false;
         }

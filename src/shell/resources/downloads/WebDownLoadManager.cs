@@ -10,15 +10,15 @@ public sealed class WebDownLoadManager : Behaviour
 {
     private const float StallSeconds = 60;
     private const float SaveInterval = 15;
-    private const int FailuresBeforeRest = 4;
 
     private static WebDownLoadManager? s_instance;
 
     private DownloadItem? download;
+    private Backoff backoff = new();
+    private bool isResting;
     private Action<string>? downLoadCall;
     private Action? loadSaveCall;
     private double wversionTime;
-    private int downloaderrorcount;
     private string sourceURL = "";
 
     /// <summary>The bytes of the files saved so far.</summary>
@@ -87,25 +87,39 @@ public sealed class WebDownLoadManager : Behaviour
 
     protected override void Update()
     {
-        if (download is not { www.IsDone: true } item)
+        if (download is not { } item || (isResting && backoff.IsResting))
+            return;
+
+        if (isResting)
+        {
+            isResting = false;
+            item.Resend();
+            return;
+        }
+
+        if (!item.www.IsDone)
             return;
 
         if (item.Install())
+        {
+            backoff = new Backoff();
             Finish(item);
+        }
         else
+        {
             Retry(item);
+        }
     }
 
     protected override void Destroyed() => download?.Dispose();
 
+    /// <summary>A file is tried again for as long as the game runs, each rest twice as long as the last.</summary>
     private void Retry(DownloadItem item)
     {
-        downloaderrorcount = (downloaderrorcount + 1) % FailuresBeforeRest;
-        if (downloaderrorcount == 0)
-            return;
-
-        Log.Warning($"webdownload.Start() - {item.Error}");
-        item.Resend();
+        double rest = backoff.Fail();
+        isResting = true;
+        Log.Warning(FormattableString.Invariant(
+            $"webdownload.Start() - {item.Error} ({item.Cause}); {item.FileInfo.Path} is tried again in {rest} s"));
     }
 
     // The item counts as under way until the scripts have heard of it, so that they cannot start its row again.

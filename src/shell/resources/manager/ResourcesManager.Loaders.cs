@@ -62,8 +62,8 @@ public sealed partial class ResourcesManager
         StartRoutine(LoadGameObjectAsync(bundleName, assetName, callback, arges));
 
     /// <summary>
-    /// Calls back with a new copy of a template. When the bundle has no such template it calls nothing and logs a
-    /// warning that names both.
+    /// Calls back with a new copy of a template, or with nil when the bundle cannot be loaded. When the bundle has no
+    /// such template it calls nothing and logs a warning that names both.
     /// </summary>
     public void GetUIGameObjectFromBundle(
         string bundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
@@ -105,18 +105,26 @@ public sealed partial class ResourcesManager
     /// <summary>The routine behind <see cref="GetUIGameObjectFromBundle"/>, for a caller that runs it itself.</summary>
     public IEnumerator<Wait> LoadUIGameObjectAsync(
         string assetBundleName, string assetName, AssetObjectCallback<SceneObject>? callback, params object?[] arges) =>
-        LoadObjAsync<Template>(assetBundleName, assetName, (name, template, extras) =>
+        LoadAsync<Template>(assetBundleName, assetName, load =>
         {
-            // There is nothing to copy, so the callback is not called; the warning tells a waiting page why.
-            if (!template.Exists())
+            // A bundle that failed is reported as every loader reports it. A bundle that lacks the template gives
+            // nothing to copy, so the callback is not called; the warning tells a waiting page why.
+            Template? template = load.GetAsset<Template>();
+            if (!template.Exists() && load.Failure is not null)
+            {
+                callback?.Invoke(assetName, null, arges);
+            }
+            else if (!template.Exists())
             {
                 Log.Warning($"The bundle '{assetBundleName}' has no template '{assetName}', so nothing is called back.");
-                return;
             }
-            SceneObject copy = template.Instantiate();
-            copy.Name = template.Name;
-            callback?.Invoke(name, copy, extras);
-        }, arges);
+            else
+            {
+                SceneObject copy = template.Instantiate();
+                copy.Name = template.Name;
+                callback?.Invoke(assetName, copy, arges);
+            }
+        });
 
     /// <summary>Calls back at once when the bundle is open and has the asset; otherwise loads it.</summary>
     [LuaHidden]
@@ -144,12 +152,17 @@ public sealed partial class ResourcesManager
     [LuaHidden]
     public IEnumerator<Wait> LoadObjAsync<T>(
         string assetBundleName, string assetName, AssetObjectCallback<T>? callback, params object?[] args)
+        where T : EngineObject =>
+        LoadAsync<T>(assetBundleName, assetName, load => callback?.Invoke(assetName, load.GetAsset<T>(), args));
+
+    private IEnumerator<Wait> LoadAsync<T>(
+        string assetBundleName, string assetName, Action<AssetBundleLoadAssetOperation> finish)
         where T : EngineObject
     {
         AssetBundleLoadAssetOperation load = AssetBundleManager.LoadAssetAsync(assetBundleName, assetName, typeof(T));
         yield return Wait.For(load);
         if (ForceDelayLoadTimeSec > 0)
             yield return Wait.Seconds(ForceDelayLoadTimeSec);
-        callback?.Invoke(assetName, load.GetAsset<T>(), args);
+        finish(load);
     }
 }

@@ -10,6 +10,9 @@ internal static class PackArchive
 {
     private const int BlockSize = 1 << 20;
 
+    /// <summary>The kind bits of the Unix mode that an archive may keep for an entry, and the kind of a link.</summary>
+    private const int KindMask = 0xF000, LinkKind = 0xA000;
+
     public static void Merge(IEnumerable<string> parts, string destination, CancellationToken cancel)
     {
         using var archive = new PendingFile(destination);
@@ -44,6 +47,10 @@ internal static class PackArchive
             string name = entry.FullName.Replace('\\', '/');
             if (name.EndsWith('/'))
                 continue;
+
+            // Unpacked, a link would lead later writes wherever the archive wanted.
+            if (((entry.ExternalAttributes >> 16) & KindMask) == LinkKind)
+                throw new InvalidDataException("文件是链接，不予解压: " + name);
 
             using var file = new PendingFile(ConfinedPath.Resolve(folder, name));
             using Stream content = entry.Open();

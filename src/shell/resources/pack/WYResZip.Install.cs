@@ -71,7 +71,11 @@ public sealed partial class WYResZip
         using var worker = new PackWorker(cancel => PackArchive.Merge(parts, dst, cancel));
         yield return Wait.For(worker);
         if (worker.Failure is { } error)
+        {
+            NoteFailure(error);
             PackLog.Error($"合并失败: {error.Message}");
+        }
+
         cb(worker.Failure is null);
     }
 
@@ -91,7 +95,11 @@ public sealed partial class WYResZip
         }
 
         if (worker.Failure is { } error)
+        {
+            NoteFailure(error);
             PackLog.Error($"解压失败: {error.Message}\n{error.StackTrace}");
+        }
+
         cb(worker.Failure is null);
     }
 }

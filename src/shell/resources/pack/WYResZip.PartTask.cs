@@ -137,7 +137,11 @@ public sealed partial class WYResZip
         private string? Store(WebRequest answer)
         {
             if (!answer.Succeeded)
+            {
+                m_Owner.SawDiskFull |= answer.IsDiskFull;
                 return "写盘失败: " + answer.Error;
+            }
+
             if (answer.ReceivedBytes != Want)
                 return $"长度不符（期望 {Want} 实得 {answer.ReceivedBytes}）";
 

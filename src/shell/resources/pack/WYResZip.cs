@@ -52,6 +52,9 @@ public sealed partial class WYResZip
 
     public float UnpackProgress => m_UnpackProgress;
 
+    /// <summary>Whether a write of the last run failed because the disk is full, which the page then says.</summary>
+    public bool SawDiskFull { get; private set; }
+
     /// <summary>Whether the last run found everything installed.</summary>
     public bool SkippedDownload { get; private set; }
 
@@ -66,7 +69,7 @@ public sealed partial class WYResZip
             yield break;
         }
 
-        (IsRunning, SkippedDownload) = (true, false);
+        (IsRunning, SkippedDownload, SawDiskFull) = (true, false, false);
         (Progress, m_UnpackProgress, DoneBytes, TotalBytes) = (0, 0, 0, 0);
         bool ok = false;
         try
@@ -94,9 +97,12 @@ public sealed partial class WYResZip
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            Instance.NoteFailure(error);
             return error.Message;
         }
     }
+
+    private void NoteFailure(Exception error) => SawDiskFull |= DiskSpace.IsFull(error);
 
     /// <returns>The length of a file, or -1 when it is missing or cannot be looked at.</returns>
     private static long LengthOf(string path)
@@ -108,8 +114,8 @@ public sealed partial class WYResZip
 
     private static void PrepareFolders()
     {
-        Directory.CreateDirectory(ConfinedPath.ForWriting(CacheDir));
-        Directory.CreateDirectory(ConfinedPath.ForWriting(UnpackDir));
+        Directory.CreateDirectory(CacheDir);
+        Directory.CreateDirectory(UnpackDir);
         PendingFile.DeleteLeftovers(CacheDir);
     }
 

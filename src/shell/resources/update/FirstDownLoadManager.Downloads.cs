@@ -132,8 +132,8 @@ public sealed partial class FirstDownLoadManager
             CheckAge(transfer);
         else if (item.CannotBeWritten)
             RetryAfterFailedWrite(transfer, $"{item.FileInfo.Path} cannot be written: {item.Error}");
-        else if (item.Error is { } error)
-            CountError(transfer, error);
+        else if (item.Error is not null)
+            CountError(transfer);
         else if (wlist.Remove(transfer))
             _savingQueue.Enqueue(transfer);
     }
@@ -160,18 +160,23 @@ public sealed partial class FirstDownLoadManager
         Launcher.Interrupt(LauncherText.RequestFailed);
     }
 
-    private void CountError(Transfer transfer, string error)
+    private void CountError(Transfer transfer)
     {
+        DownloadItem item = transfer.Item;
+        Log.Info($"UpdateThreadWWWCopyTask.Start() - {item.Error} ({item.Cause})");
         downloaderrorcount = (downloaderrorcount + 1) % ErrorsPerDialog;
         if (downloaderrorcount == 0)
         {
-            Launcher.Interrupt(LauncherText.RequestFailed);
+            // A file that the server keeps sending wrong is named, so that the player can report it.
+            if (item.IsServerCopyWrong)
+                Launcher.Interrupt(LauncherText.ServerFileDamaged, item.FileInfo.Path);
+            else
+                Launcher.Interrupt(LauncherText.RequestFailed);
             return;
         }
 
-        Log.Info($"UpdateThreadWWWCopyTask.Start() - {error}");
         Count(transfer, 0);
-        transfer.Item.Resend();
+        item.Resend();
     }
 
     private static void RetryAfterFailedWrite(Transfer transfer, string? failure)
@@ -179,7 +184,7 @@ public sealed partial class FirstDownLoadManager
         if (failure is not null)
             Log.Error(failure);
         transfer.resend = true;
-        Launcher.Interrupt(LauncherText.RequestFailed);
+        Launcher.Interrupt(transfer.Item.IsDiskFull ? LauncherText.DiskFull : LauncherText.RequestFailed);
     }
 
     private void SaveOrHoldBack(Transfer transfer)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lorvane.Engine.Assets;
+using Lorvane.Engine.Files;
 using Lorvane.Engine.Scene;
 using Lorvane.Lua;
 using Lorvane.Shell.Core;
@@ -99,7 +100,9 @@ public sealed partial class FirstDownLoadManager : Behaviour
         if (!isReady)
         {
             Log.Error("[WYRes] 资源准备失败，停在加载页");
-            UnwritableFolder.Explain(Launcher, [WYResZip.CacheDir, WYResZip.UnpackDir], LauncherText.PackFailed);
+            UnwritableFolder.Explain(
+                Launcher, [WYResZip.CacheDir, WYResZip.UnpackDir], LauncherText.PackFailed,
+                WYResZip.Instance.SawDiskFull);
             yield return ForGood;
         }
 
@@ -213,7 +216,22 @@ public sealed partial class FirstDownLoadManager : Behaviour
         yield return Wait.For(Installing(DownLoad(files)));
         if (remoteVersion is not null)
             Installed.ReVersion(remoteVersion.Version);
-        while (!Guard.Run(LiveManifest.Save))
-            yield return Wait.For(Launcher.AskToRetry());
+        while (SaveManifest() is { } failure)
+            yield return Wait.For(Launcher.AskToRetry(failure));
+    }
+
+    /// <returns>The launcher text that says why the manifest could not be saved, or null when it was.</returns>
+    private static string? SaveManifest()
+    {
+        try
+        {
+            LiveManifest.Save();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(error);
+            return DiskSpace.IsFull(error) ? LauncherText.DiskFull : LauncherText.RequestFailed;
+        }
     }
 }

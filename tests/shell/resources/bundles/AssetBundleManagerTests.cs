@@ -95,23 +95,66 @@ public sealed class AssetBundleManagerTests : BundledTest
         if (damage)
             File.WriteAllText(FileUtils.ToNativePathSys(bundle), "rubbish");
         Row(bundle).isload = VersionFile.FileInfo.Background;
-        Fault down = server.Break("*", Fault.Status(503));
-        Run(LoadPage, "page");
-        Host.StepUntil(() => down.Hits >= 2);
+        Fault down = server.Break("*", Fault.Status(503).Times(1));
+        Run(LoadPage, "first");
+        Await("first");
+        Host.Log.ExpectErrors($"The bundle {bundle} cannot be mended: ");
 
-        Fault wrong = server.Break("*", Fault.WrongBytes());
-        down.Release();
-        Host.StepUntil(() => wrong.Hits >= 2);
+        Fault wrong = server.Break("*", Fault.WrongBytes().Times(1));
+        Host.Step(1, 1.1f);
+        Run(LoadPage, "second");
+        Await("second");
+        Host.Log.ExpectErrors($"The bundle {bundle} cannot be mended: ");
         Assert.False(File.Exists(FileUtils.ToPersistentPathSys(bundle)));
 
-        wrong.Release();
+        Host.Step(1, 2.1f);
+        Run(LoadPage, "page");
         Await("page");
-        Run("eq(got.page.Name, 'Page')");
+        Run("eq(got.first, false) eq(got.second, false) eq(got.page.Name, 'Page')");
+        Assert.Equal((1, 1), (down.Hits, wrong.Hits));
         var saved = VersionFile.FromFile(FileUtils.ToPersistentPathSys("versions.csv"))!;
         Assert.True(saved.isLoaded(bundle) && saved.isInPersistentPath(bundle));
         Assert.Equal(
             new[] { bundle, "versions.csv" },
             Directory.GetFiles(FileUtils.PersistentPathSys).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData("page.asset", "the server's copy is wrong")]
+    [InlineData("art.asset", "the network or the server failed")]
+    public void A_bundle_that_cannot_be_mended_fails_its_loads_and_is_asked_for_again_only_after_a_doubling_rest(
+        string bundle, string cause)
+    {
+        Start(Content);
+        using var server = new TestServer(Host.Folder["cdn"]);
+        FileUtils.RemoteAssetUrl = server.Url;
+        File.WriteAllText(FileUtils.ToNativePathSys(bundle), "rubbish");
+        Fault fault = server.Break("*", cause.Contains("copy") ? Fault.WrongBytes() : Fault.Status(503));
+        string[] failed = [$"The bundle {bundle} cannot be mended: ", $"({cause}). Its loads fail"];
+        foreach ((int tries, int rest) in ((int[])[1, 2, 4, 8]).Index())
+        {
+            Run($"R:GetUIGameObjectFromBundle('page.asset', 'Page', into 'ui{tries}')");
+            Await("ui" + tries);
+            string error = Host.Log.TakeErrors().Single().Message;
+            Assert.Contains(failed[1] + $", and one after {rest} s tries again.", error);
+            Assert.Equal(tries + 1, fault.Hits);
+
+            // Loads during the rest fail at once, and ask the server nothing.
+            Run($"R:GetGameObjectFromBundle('page.asset', 'Page', into 'page{tries}')");
+            Await("page" + tries);
+            Host.Step(1, rest - 0.1f);
+            Run($"R:GetTextFromBundle('page.asset', 'Page', into 'text{tries}')");
+            Await("text" + tries);
+            Run($"eq(got.ui{tries}, false) eq(got.page{tries}, false) eq(got.text{tries}, false)");
+            Assert.Equal(tries + 1, fault.Hits);
+            Host.Step(1, 0.2f);
+        }
+
+        Assert.Contains(failed[0], Host.Log.Messages.Last(line => line.Contains(failed[0])));
+        fault.Release();
+        Run("R:GetUIGameObjectFromBundle('page.asset', 'Page', into 'mended')");
+        Await("mended");
+        Run("eq(got.mended.Name, 'Page')");
     }
 
     [Theory]
@@ -131,15 +174,24 @@ public sealed class AssetBundleManagerTests : BundledTest
         bytes[header + name.Length + 12] ^= 0xFF;
         File.WriteAllBytes(FileUtils.ToNativePathSys(bundle), bytes);
 
-        Fault down = server.Break("*", Fault.Status(503));
-        Run(LoadPage + " R:GetSpriteAtlasFromBundle('atalas/icons.asset', 'Icons', into 'icons')", "page");
-        Host.StepUntil(() => down.Hits >= 2);
-        down.Release();
+        Fault down = server.Break("*", Fault.Status(503).Times(1));
+        const string Load = LoadPage + " R:GetSpriteAtlasFromBundle('atalas/icons.asset', 'Icons', into 'icons')";
+        Run(Load, "failed");
+        Await("failed", "icons");
+        // During the rest the load goes on with the damaged file, and fails by itself.
+        string[] failure = [$"The bundle {bundle} cannot be mended: HTTP 503"];
+        Host.Log.ExpectErrors(bundle == "atalas/icons.asset" ? failure : [bundle, .. failure, bundle]);
+
+        // The next load after the rest fetches the file again.
+        Host.Step(1, 1.1f);
+        Run("got.icons = nil");
+        Run(Load, "page");
         Await("page", "icons");
         Run("eq(got.page.Name, 'Page') assert(got.icons and R:GetSprite('coin'))");
-        Assert.Equal((1, 1), (Count("page.asset"), Count("art.asset")));
+        Assert.Equal((2, 1), (Count("page.asset"), Count("art.asset")));
         Assert.Equal(["art.asset", "atalas/icons.asset", "page.asset"], OpenBundles);
-        Host.Log.ExpectErrors(bundle == "atalas/icons.asset" ? [] : [bundle]);
+        Assert.Equal(1, down.Hits);
+        Host.Log.ExpectErrors();
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Resources;
@@ -6,6 +8,8 @@ namespace Lorvane.Shell.Tests.Resources;
 
 public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
 {
+    private static readonly Regex RestOf = new(@"(?<=tried again in )\d+(?= s$)");
+
     private readonly TestServer server;
 
     public WebDownLoadManagerTests()
@@ -53,9 +57,37 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
     {
         Fault fault = kind switch { "status" => Fault.Status(503), "cut" => Fault.Cut(), _ => Fault.WrongBytes() };
         server.Break("v1/a", fault.Times(5));
-        Run("W:DownLoadOne()");
+        Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
         ExpectEverything("a deep/b c All ");
         Assert.Equal(6, server.RequestsFor("v1/a").Count);
+    }
+
+    [Theory]
+    [InlineData("bytes", "the server's copy is wrong")]
+    [InlineData("status", "the network or the server failed")]
+    public void A_file_that_never_comes_right_is_asked_for_after_rests_that_double_up_to_four_minutes(
+        string kind, string cause)
+    {
+        Fault fault = server.Break("v1/a", kind == "bytes" ? Fault.WrongBytes() : Fault.Status(503));
+        Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
+        int[] rests = [1, 2, 4, 8, 16, 32, 64, 128, 240, 240];
+        foreach ((int failures, int rest) in rests.Index())
+        {
+            Host.StepUntil(() => Failures().Count() == failures + 1);
+            Assert.EndsWith($"({cause}); a is tried again in {rest} s", Failures().Last());
+            Host.Step(1, rest - 0.05f);
+            Assert.Equal(failures + 1, Sends());
+            if (failures == rests.Length - 1)
+                fault.Release();
+            Host.Step(1, 0.1f);
+            Assert.Equal(failures + 2, Sends());
+        }
+
+        // Eleven tries in about twelve minutes, where there were twenty a second.
+        ExpectEverything("a deep/b c All ", rested: rests.Length);
+        Assert.Equal(rests.Length + 1, server.RequestsFor("v1/a").Count);
+
+        int Sends() => Host.Log.Messages.Count(line => line == "加载=================" + server["v1/a"]);
     }
 
     [Fact]
@@ -68,15 +100,13 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         Assert.Empty(Failures());
         Host.StepUntil(() => Failures().Any(), seconds: 1);
         ExpectEverything("a deep/b c All ");
-
-        IEnumerable<string> Failures() => Host.Log.Messages.Where(line => line.Contains("webdownload.Start() - "));
     }
 
     [Fact]
     public void A_file_that_cannot_be_stored_stays_queued_and_a_failing_script_stops_nothing()
     {
         Directory.CreateDirectory(FileUtils.ToPersistentPathSys("a"));
-        Run("W:DownLoadOne()");
+        Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
         Host.StepUntil(() => Host.Log.TakeErrors().Any(error => error.Message.Contains("cannot be written")));
         Run("eq(heard, '') eq(W:GetTotalDownLoad(), 32)");
         Assert.False(LiveManifest.IsLoaded("a"));
@@ -102,9 +132,24 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         cdnDir = "v1",
     };
 
-    private void ExpectEverything(string heard)
+    private IEnumerable<string> Failures() => Host.Log.Messages.Where(line => line.Contains("webdownload.Start() - "));
+
+    /// <summary>
+    /// Runs until every file has come, letting each rest pass in one frame. The clock stands still otherwise, so that
+    /// no request times out while its socket is slow.
+    /// </summary>
+    /// <param name="rested">How many failures have had their rest already.</param>
+    private void ExpectEverything(string heard, int rested = 0)
     {
-        StepUntil("heard:find('All') ~= nil");
+        bool HasAll() => Eval<bool>("heard:find('All') ~= nil");
+        while (!HasAll())
+        {
+            if (Failures().Count() > rested)
+                Host.Step(1, int.Parse(RestOf.Match(Failures().ElementAt(rested++)).Value, CultureInfo.InvariantCulture));
+            else
+                Host.StepUntil(() => HasAll() || Failures().Count() > rested);
+        }
+
         Assert.Equal(heard, Eval<string>("heard"));
         Assert.Equal(["a", "deep/b", "c"], SavedAsPresent);
         Assert.All(

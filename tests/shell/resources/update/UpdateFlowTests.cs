@@ -7,6 +7,9 @@ namespace Lorvane.Shell.Tests.Resources;
 
 public sealed class UpdateFlowTests : LauncherTest
 {
+    private const string ServerFileDamaged =
+        "A file from the server is damaged. We will try again; if it stays so, please tell us its name.";
+
     [Fact]
     public void The_version_servers_take_turns_and_a_package_that_is_current_asks_about_its_audit()
     {
@@ -109,7 +112,7 @@ public sealed class UpdateFlowTests : LauncherTest
         StartDownloads();
 
         Host.StepUntil(() => KeepsWithin(row.Size) && MessageOf(Launcher.netTip) is not null);
-        Assert.Equal(("A_10018", 4), (MessageOf(Launcher.netTip), endless.Hits));
+        Assert.Equal((ServerFileDamaged + " (endless)", 4), (MessageOf(Launcher.netTip), endless.Hits));
         Retry();
         Host.StepUntil(() => KeepsWithin(row.Size) && Milestones.Contains("1010177"));
 
@@ -145,15 +148,18 @@ public sealed class UpdateFlowTests : LauncherTest
         Assert.Equal(2, Server.RequestsFor("v1/slow").Count);
     }
 
-    [Fact]
-    public void Every_fourth_failed_download_asks_the_player()
+    [Theory]
+    [InlineData("bytes", ServerFileDamaged + " (deep/file)")]
+    [InlineData("status", "A_10018")]
+    public void Every_fourth_failed_download_asks_the_player_and_names_a_file_that_the_server_has_wrong(
+        string kind, string message)
     {
-        Rows.Add(Publish("file"));
-        Fault wrong = Server.Break("v1/file", Fault.WrongBytes());
+        Rows.Add(Publish("deep/file"));
+        Fault wrong = Server.Break("v1/deep/file", kind == "bytes" ? Fault.WrongBytes() : Fault.Status(503));
         StartDownloads();
-        AwaitNetworkDialog("A_10018");
+        AwaitNetworkDialog(message);
         Assert.Equal(4, wrong.Hits);
-        Assert.False(File.Exists(FileUtils.ToPersistentPathSys("file")));
+        Assert.False(File.Exists(FileUtils.ToPersistentPathSys("deep/file")));
 
         wrong.Release();
         Retry();
@@ -192,20 +198,14 @@ public sealed class UpdateFlowTests : LauncherTest
     }
 
     [Fact]
-    public void An_asset_folder_that_links_out_of_the_data_folder_is_named_and_nothing_is_written_through_it()
+    public void An_asset_folder_that_the_player_moved_behind_a_link_is_used_through_it()
     {
-        Directory.CreateDirectory(Host.Folder["outside"]);
-        Directory.CreateSymbolicLink(Host.Folder["data/assets"], Host.Folder["outside"]);
+        Directory.CreateDirectory(Host.Folder["moved"]);
+        Directory.CreateSymbolicLink(Host.Folder["data/assets"], Host.Folder["moved"]);
         Launch();
 
-        string assets = FileUtils.PersistentPathSys;
-        Host.StepUntil(
-            () => Launcher.desc?.Text == $"The game's folder {assets} cannot be written, so the game cannot start.");
-
-        const string Refusal = "leads out of the data folder";
-        Host.Log.ExpectErrors(Refusal, Refusal, $"{assets} cannot be written: '{assets[..^1]}' {Refusal}");
-        // The scripts are put there by the test itself.
-        Assert.Equal(["script0.asset"], Directory.GetFileSystemEntries(Host.Folder["outside"]).Select(Path.GetFileName));
+        AwaitGame();
+        Assert.Equal("1.0.12", VersionFile.FromFile(Host.Folder["moved/versions.csv"])!.Version!.ToString());
     }
 
     [Theory]

@@ -10,6 +10,8 @@ public class AssetBundleLoadAssetOperationFull(string assetBundleName, string as
 
     public override bool IsDone() => load.IsDone;
 
+    internal override string? Failure => load.Failure;
+
     public override T? GetAsset<T>()
         where T : class => load.m_Request?.Asset as T;
 }

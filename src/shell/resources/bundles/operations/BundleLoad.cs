@@ -22,6 +22,9 @@ internal sealed class BundleLoad(string bundleName, Func<Bundle, AssetLoading> s
 
     public bool IsDone => IsLost || hasFailed || m_Request is { IsDone: true, Error: null };
 
+    /// <summary>Why the load has ended without an asset: its bundle did not open, or the load failed.</summary>
+    public string? Failure => IsLost ? OpenError : hasFailed ? m_Request?.Error : null;
+
     /// <returns>Whether it wants to be polled again.</returns>
     public bool Update()
     {
