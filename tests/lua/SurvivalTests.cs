@@ -47,6 +47,13 @@ public sealed class SurvivalTests
     [InlineData("local a = CS.World.Actor() a:Greet() debug.getmetatable(a).__index.__index(1, 'Greet')")]
     [InlineData("debug.getmetatable(CS.World.Actor()).__index.__index(nil, 'Greet')")]
     [InlineData("debug.getmetatable(CS.World.Actor()).__index.__index(1, 1)")]
+    [InlineData("debug.setupvalue(CS.Echo.Whole, 1, 1e9) CS.Echo.Whole(1)")]
+    [InlineData("debug.setupvalue(CS.Echo.Whole, 1, -1) CS.Echo.Whole(1)")]
+    [InlineData("debug.setupvalue(CS.Echo.Whole, 1, 'x') CS.Echo.Whole(1)")]
+    [InlineData("local f = debug.getmetatable(CS.Calls).__index debug.setupvalue(f, 2, 1) f(CS.Calls, 'Run')")]
+    [InlineData("local f = debug.getmetatable(CS.Calls).__index debug.setupvalue(f, 3, 1) f(CS.Calls, 'Run')")]
+    [InlineData("debug.getmetatable(CS.Calls).__index(1, 'Run')")]
+    [InlineData("local f = debug.getmetatable(CS.World.Actor()).__index.__index debug.setupvalue(f, 2, 1) f(1, 'Name')")]
     [InlineData("""
         local guard = setmetatable({}, { __gc = function(self) risen = self.actor end })
         guard.actor = CS.World.Actor() guard = nil

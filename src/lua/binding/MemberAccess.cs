@@ -50,6 +50,9 @@ internal sealed class MemberAccess(
 
     public override unsafe int Invoke(LuaStack stack)
     {
+        // Raw reads of anything but a table would take the process down.
+        if (lua_type(stack.L, Upvalue(Accessors)) != LuaType.Table || lua_type(stack.L, Upvalue(Methods)) != LuaType.Table)
+            throw new LuaException("its upvalues were changed");
         stack.PushCopy(2);
         if (lua_rawget(stack.L, Upvalue(Accessors)) == LuaType.Number)
         {

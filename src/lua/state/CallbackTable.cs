@@ -35,7 +35,10 @@ internal sealed unsafe class CallbackTable
     {
         var state = LuaState.Of(thread);
         var stack = new LuaStack(thread, state);
-        int number = (int)lua_tointegerx(thread, Upvalue(1), null);
+        long number = lua_tointegerx(thread, Upvalue(1), null);
+        // The debug library can set a closure's upvalues, so the number is checked before it picks anything.
+        if ((ulong)number >= (ulong)state.Callbacks.count)
+            return Tampered(stack);
         Callback callback = state.Callbacks.callbacks[number];
         // Outside the try block, where the call into Lua is made inline rather than through a stub.
         LuaCallback? body = callback.Direct is { } direct && lua_gettop(thread) <= callback.Last ? direct : null;
@@ -48,11 +51,19 @@ internal sealed unsafe class CallbackTable
         }
         catch (Exception error)
         {
-            results = Fail(stack, number, error);
+            results = Fail(stack, (int)number, error);
         }
 
         state.Running = outer;
         return results;
+    }
+
+    /// <summary>Raises the error for a closure whose upvalues a script has changed.</summary>
+    internal static int Tampered(LuaStack stack)
+    {
+        stack.SetTop(0);
+        stack.PushText("a function of CS whose upvalues were changed cannot be called");
+        return Raise(stack, Prelude.FailureMetatable);
     }
 
     /// <summary>Leaves a to-be-closed value, whose <c>__close</c> raises the error once we have returned.</summary>
