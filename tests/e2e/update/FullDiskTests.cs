@@ -44,13 +44,15 @@ public sealed class FullDiskTests : IDisposable
     [Fact]
     public void A_manifest_that_no_longer_fits_once_the_files_are_saved_is_named_in_the_dialog()
     {
-        // The file stops one byte short of its end, in a block of the disk that it has already taken.
+        // The file stops one byte short of its end, in a block of the disk that it has already taken, once the other
+        // first-load file is in place, so that only the manifest's save can find the disk full.
         const int Size = (3 << 12) + 100;
         game.WriteNoise("files/first/b.bin", Size);
         game.Publish();
         Fault stall = game.Server.Break("*first/b.bin", Fault.Stall(Size - 1));
         using ChildProcess player = PlayOnDisk(kilobytes: 8192, $"""
-            while [ "$(cat disk/assets/first/*.lorvane-pending 2>/dev/null | wc -c)" != {Size - 1} ]; do sleep 0.05; done
+            until [ -f disk/assets/first/a.bin ] &&
+              [ "$(cat disk/assets/first/*.lorvane-pending 2>/dev/null | wc -c)" = {Size - 1} ]; do sleep 0.05; done
             dd if=/dev/zero of=disk/filler bs=4k 2>/dev/null || true
             touch filled
             """);
