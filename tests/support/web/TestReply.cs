@@ -81,12 +81,13 @@ public sealed class TestReply
         byte[] chunkHead = Encoding.ASCII.GetBytes($"{block.Length:x}\r\n"), chunkEnd = "\r\n"u8.ToArray();
         for (long sent = 0; sent < Fault.EndlessLimit; sent += block.Length)
         {
+            // Counted before it goes, so that a client which has read a block always finds it counted.
+            fault.CountSent(block.Length);
             if (fault.IsChunked)
                 await connection.WriteAsync(chunkHead, cancel);
             await connection.WriteAsync(block, cancel);
             if (fault.IsChunked)
                 await connection.WriteAsync(chunkEnd, cancel);
-            fault.CountSent(block.Length);
         }
     }
 
