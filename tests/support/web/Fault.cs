@@ -19,7 +19,7 @@ public sealed class Fault
     /// <summary>How many requests have met the fault.</summary>
     public int Hits => Volatile.Read(ref hits);
 
-    /// <summary>How many bytes of body the answers that met the fault have sent.</summary>
+    /// <summary>How many bytes of body the answers that met the fault have handed to their connections.</summary>
     public long SentBytes => Interlocked.Read(ref sentBytes);
 
     internal FaultKind Kind { get; }

@@ -120,8 +120,9 @@ public sealed partial class FirstDownLoadManager
             string? problem;
             using (var request = WebRequest.Get(RemoteManifestUrl))
             {
-                (request.IdleTimeout, request.MaxLength) =
-                    (ManifestIdleTimeout, ManifestCheck.MostBytes(announcedManifest, knownRows));
+                int mostBytes = ManifestCheck.MostBytes(announcedManifest, knownRows);
+                (request.IdleTimeout, request.Timeout, request.MaxLength) =
+                    (ManifestIdleTimeout, Deadline.For(mostBytes), mostBytes);
                 yield return Wait.For(request.Send());
                 remoteVersion = WholeManifest(request, out problem, RuntimeSettings.Version, announcedManifest);
             }

@@ -73,6 +73,32 @@ public sealed class UpdateFlowTests : LauncherTest
     }
 
     [Fact]
+    public void A_manifest_that_drips_under_the_idle_limit_ends_in_the_dialog_within_its_deadlines()
+    {
+        Launch();
+        Host.Folder.Write("cdn/1_0_13/versions.csv", PublishRevision(withFacts: true));
+        Fault drip = Server.Break("1_0_13/versions.csv", Fault.Stall());
+        Host.StepUntil(() => drip.Hits == 1);
+
+        // A byte every ten seconds, each of which has arrived before the time moves on.
+        double start = Engine.Scene.Time.Real;
+        while (MessageOf(Launcher.netTip) is null)
+        {
+            long sent = drip.SentBytes;
+            drip.Allow(1);
+            Host.StepUntil(() => drip.SentBytes > sent || MessageOf(Launcher.netTip) is not null);
+            Host.Step(1, 10);
+            Assert.InRange(Engine.Scene.Time.Real - start, 0, 4 * (Deadline.For(1 << 10) + 10));
+        }
+
+        Assert.Equal(("A_10018", 4), (MessageOf(Launcher.netTip), drip.Hits));
+        drip.Release();
+        Retry();
+        AwaitGame();
+        Assert.Equal("1.0.13", LiveManifest.Current!.Version!.ToString());
+    }
+
+    [Fact]
     public void Ten_files_come_at_a_time_and_a_stall_stops_them_until_the_player_answers()
     {
         Rows.AddRange(Enumerable.Range(0, 12).Select(number => Publish($"file{number}")));
