@@ -138,7 +138,10 @@ public sealed partial class FirstDownLoadManager
     private IEnumerator<Wait> CountFailure(string failure, BootEvent gaveUp)
     {
         if (getVersionCount++ < Retries)
+        {
+            Log.Info($"{failure}; trying again");
             yield break;
+        }
 
         getVersionCount = 0;
         Log.Info(failure);

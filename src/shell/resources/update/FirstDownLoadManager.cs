@@ -82,6 +82,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
     private static string DescribeResStage(string? stage, float p) => (stage ?? "").Split(' ')[0] switch
     {
         "downloading" => string.Format(CultureInfo.InvariantCulture, "正在下载资源 {0:F1}%", p * 100),
+        "waiting" => LauncherText.Get(LauncherText.DownloadsStalled),
         "merging" => "正在合并资源",
         "verifying" => "正在校验资源",
         "unpacking" => "正在解压资源",

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
@@ -76,19 +77,20 @@ public sealed class UpdateFlowTests : LauncherTest
     public void A_manifest_that_drips_under_the_idle_limit_ends_in_the_dialog_within_its_deadlines()
     {
         Launch();
-        Host.Folder.Write("cdn/1_0_13/versions.csv", PublishRevision(withFacts: true));
+        byte[] manifest = PublishRevision(withFacts: true);
+        Host.Folder.Write("cdn/1_0_13/versions.csv", manifest);
         Fault drip = Server.Break("1_0_13/versions.csv", Fault.Stall());
-        Host.StepUntil(() => drip.Hits == 1);
 
-        // A byte every ten seconds, each of which has arrived before the time moves on.
+        // A byte every ten seconds; the time moves on only once the try under way has been answered.
         double start = Engine.Scene.Time.Real;
         while (MessageOf(Launcher.netTip) is null)
         {
+            Host.StepUntil(() => drip.Hits > Tries() || MessageOf(Launcher.netTip) is not null);
             long sent = drip.SentBytes;
             drip.Allow(1);
-            Host.StepUntil(() => drip.SentBytes > sent || MessageOf(Launcher.netTip) is not null);
+            Host.StepUntil(() => drip.SentBytes > sent || drip.Hits == Tries());
             Host.Step(1, 10);
-            Assert.InRange(Engine.Scene.Time.Real - start, 0, 4 * (Deadline.For(1 << 10) + 10));
+            Assert.InRange(Engine.Scene.Time.Real - start, 0, 4 * (Deadline.For(manifest.Length) + 10));
         }
 
         Assert.Equal(("A_10018", 4), (MessageOf(Launcher.netTip), drip.Hits));
@@ -96,6 +98,32 @@ public sealed class UpdateFlowTests : LauncherTest
         Retry();
         AwaitGame();
         Assert.Equal("1.0.13", LiveManifest.Current!.Version!.ToString());
+
+        int Tries() => Host.Log.Messages.Count(
+            line => line.StartsWith("GetRemoteVersionFileCsv - ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_pack_part_that_sends_nothing_is_said_to_wait_for_the_server_until_it_moves()
+    {
+        PublishPack();
+        Fault silent = Server.Break("res.zip", Fault.Stall(0).Times(1));
+        Launch();
+        Host.StepUntil(() => silent.Hits == 1);
+        Host.Step(19, 1);
+        Assert.Equal("正在下载资源 0.0%", Launcher.desc!.Text);
+
+        Host.Step(2, 1);
+        Assert.Equal("A_10019", Launcher.desc.Text);
+        const string Quiet = "[WYRes] 片0 20 秒未收到数据，等待服务器：bytes=0-";
+        Assert.Single(Host.Log.Messages, line => line.Contains(Quiet, StringComparison.Ordinal));
+
+        silent.Release();
+        Host.StepUntil(() => Launcher.desc.Text != "A_10019");
+        Assert.Equal("正在下载资源 85.0%", Launcher.desc.Text);
+        Assert.Contains(Host.Log.Messages, line => line.Contains("[WYRes] 片0 又收到数据", StringComparison.Ordinal));
+        AwaitGame();
+        Assert.Single(Server.RequestsFor("res.zip"));
     }
 
     [Fact]
@@ -275,6 +303,21 @@ public sealed class UpdateFlowTests : LauncherTest
             ? $$""" "manifest": { "size": {{bytes.Length}}, "rows": {{rows.Length}}, "md5": "{{md5}}" }, """
             : "");
         return bytes;
+    }
+
+    /// <summary>Puts a resource pack of one small file on the server.</summary>
+    private void PublishPack()
+    {
+        byte[] file = new byte[100];
+        Host.Folder.Write("cdn/res.lst", $"pack/a\t{WYResZip.Crc32Of(file):x8}\t{file.Length}\n");
+        string zip = Host.Folder["cdn/res.zip"];
+        using (var archive = ZipFile.Open(zip, ZipArchiveMode.Create))
+        {
+            using Stream entry = archive.CreateEntry("pack/a").Open();
+            entry.Write(file);
+        }
+
+        Server.Handle("res.zip.crc", $"{WYResZip.Crc32OfFile(zip):x8}\t{new FileInfo(zip).Length}");
     }
 
     private static string[] PendingFiles() =>
