@@ -24,6 +24,12 @@ public sealed partial class WYResZip
 
     private IEnumerator<Wait> FetchArchive(Action<float, string>? onProgress, Action<bool> cb)
     {
+        if (!FitsOnDisk())
+        {
+            Report(onProgress, Progress, "failed");
+            yield break;
+        }
+
         bool downloaded = false;
         (long limit, int requests) = (LargestPart, Math.Max(1, MaxThreads));
         for (int round = 1; round <= Rounds && !downloaded; round++)

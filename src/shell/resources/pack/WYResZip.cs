@@ -66,7 +66,7 @@ public sealed partial class WYResZip
             yield break;
         }
 
-        (IsRunning, SkippedDownload) = (true, false);
+        (IsRunning, SkippedDownload, LacksSpace) = (true, false, false);
         (Progress, m_UnpackProgress, DoneBytes, TotalBytes) = (0, 0, 0, 0);
         bool ok = false;
         try

@@ -100,7 +100,10 @@ public sealed partial class FirstDownLoadManager : Behaviour
         if (!isReady)
         {
             Log.Error("[WYRes] 资源准备失败，停在加载页");
-            UnwritableFolder.Explain(Launcher, [WYResZip.CacheDir, WYResZip.UnpackDir], LauncherText.PackFailed);
+            if (WYResZip.Instance.LacksSpace)
+                Launcher.ShowText(LauncherText.CopyFailed);
+            else
+                UnwritableFolder.Explain(Launcher, [WYResZip.CacheDir, WYResZip.UnpackDir], LauncherText.PackFailed);
             yield return ForGood;
         }
 
