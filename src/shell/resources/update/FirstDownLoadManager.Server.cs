@@ -139,7 +139,7 @@ public sealed partial class FirstDownLoadManager
     {
         if (getVersionCount++ < Retries)
         {
-            Log.Info($"{failure}; trying again");
+            Log.Info($"{failure} (asked again)");
             yield break;
         }
 
