@@ -10,10 +10,14 @@ internal class MemorySink(int maxLength = MemorySink.MaxLength) : BodySink
     private const int MaxReserved = 32 << 20;
 
     /// <summary>
-    /// A limit up to which the whole limit is set aside at the first byte. Only the pages that the bytes fill take
-    /// memory, and no bigger array follows, so a body that runs on to its limit leaves no copies of itself behind.
+    /// A limit up to which a body that has grown past <see cref="GrowsInSteps"/> gets the whole limit set aside. Only
+    /// the pages that its bytes fill take memory, and no bigger array follows, so a body that runs on to its limit
+    /// leaves no copies of itself behind.
     /// </summary>
     private const int WholeReserved = 64 << 20;
+
+    /// <summary>How far a buffer grows by doubling, which costs a small body little.</summary>
+    private const int GrowsInSteps = 1 << 20;
 
     private byte[] buffer = [];
     private int length;
@@ -31,9 +35,9 @@ internal class MemorySink(int maxLength = MemorySink.MaxLength) : BodySink
 
         if (needed > buffer.Length)
         {
-            Reserve(maxLength <= WholeReserved
-                ? maxLength
-                : (int)Math.Min(Math.Max(needed, 2L * buffer.Length), maxLength));
+            long doubled = Math.Max(needed, 2L * buffer.Length);
+            bool isWhole = doubled > GrowsInSteps && maxLength <= WholeReserved;
+            Reserve((int)(isWhole ? maxLength : Math.Min(doubled, maxLength)));
         }
 
         block.CopyTo(buffer.AsSpan(length));
