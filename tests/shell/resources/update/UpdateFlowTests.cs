@@ -263,10 +263,11 @@ public sealed class UpdateFlowTests : LauncherTest
     }
 
     [Theory]
-    [InlineData(false, UpdateMgr.Phase.Done, "1.0.13")]
-    [InlineData(true, UpdateMgr.Phase.Error_Updating, "1.0.12")]
+    [InlineData(null, UpdateMgr.Phase.Done, "1.0.13")]
+    [InlineData("wrong bytes", UpdateMgr.Phase.Error_Updating, "1.0.12")]
+    [InlineData("silence", UpdateMgr.Phase.Error_Updating, "1.0.12")]
     public void The_older_updater_takes_a_version_only_with_all_its_files(
-        bool isDamaged, UpdateMgr.Phase end, string version)
+        string? damage, UpdateMgr.Phase end, string version)
     {
         Launch();
         AwaitGame();
@@ -274,18 +275,22 @@ public sealed class UpdateFlowTests : LauncherTest
             [.. LiveManifest.Current!.GetFileInfoMap().Values, Publish("a"), Publish("deep/b")];
         VersionFile.Create(Versions.FromString("1.0.13"), rows).Write(Host.Folder["cdn/1_0_13/versions.csv"]);
         Server.Handle("android/game.json", """{ "version": "1.0.13" }""");
-        Server.Break("v1/deep/b", Fault.WrongBytes().When(_ => isDamaged));
+        if (damage is not null)
+            Server.Break("v1/deep/b", damage == "silence" ? Fault.Stall(1) : Fault.WrongBytes());
 
         UpdateMgr updater = Launcher.SceneObject.AddComponent<UpdateMgr>();
         updater.StartRoutine(updater.GetLastVersion());
         Host.StepUntil(() => RuntimeSettings.Version.Revision == 13);
         updater.StartRoutine(updater.Initializer());
-        Host.StepUntil(() => updater.UpdateStatus.Phase == end);
 
+        // A file that stops after its first byte, with no idle limit, ends at its deadline.
+        Host.StepUntil(() => updater.UpdateStatus.Phase == end, damage == "silence" ? 10 : 0);
+
+        bool isWhole = damage is null;
         VersionFile saved = VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))!;
         Assert.Equal(
-            (version, true, !isDamaged), (saved.Version!.ToString(), saved.isLoaded("a"), saved.isLoaded("deep/b")));
-        Assert.Equal(!isDamaged, File.Exists(FileUtils.ToPersistentPathSys("deep/b")));
+            (version, true, isWhole), (saved.Version!.ToString(), saved.isLoaded("a"), saved.isLoaded("deep/b")));
+        Assert.Equal(isWhole, File.Exists(FileUtils.ToPersistentPathSys("deep/b")));
     }
 
     /// <summary>Announces version 1.0.13: the package's files and one more, which is needed at start.</summary>
