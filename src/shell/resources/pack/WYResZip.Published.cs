@@ -52,6 +52,7 @@ public sealed partial class WYResZip
 
         // Nothing from an earlier run may be taken for a fact about this pack.
         ForgetList();
+        LacksSpace = false;
         Parsed = summary is not null;
         (m_ZipCrc, m_ZipSize) = summary ?? default;
         if (!Parsed)

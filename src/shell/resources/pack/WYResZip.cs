@@ -66,7 +66,7 @@ public sealed partial class WYResZip
             yield break;
         }
 
-        (IsRunning, SkippedDownload, LacksSpace) = (true, false, false);
+        (IsRunning, SkippedDownload) = (true, false);
         (Progress, m_UnpackProgress, DoneBytes, TotalBytes) = (0, 0, 0, 0);
         bool ok = false;
         try

@@ -97,13 +97,19 @@ public sealed partial class FirstDownLoadManager : Behaviour
         WYResZip.ResBaseUrl = CorvResZipBaseUrl();
         yield return Wait.For(WYResZip.Instance.EnsureResources(ShowProgress, ok => isReady = ok));
         IsInstalling = false;
+
+        // A pack that cannot fit was left alone, and only the player can make room for it.
+        if (!isReady && WYResZip.Instance.LacksSpace)
+        {
+            Log.Error("[WYRes] 资源准备失败，停在加载页");
+            Launcher.ShowText(LauncherText.CopyFailed);
+            yield return ForGood;
+        }
+
         if (!isReady)
         {
             Log.Error("[WYRes] 资源准备失败，停在加载页");
-            if (WYResZip.Instance.LacksSpace)
-                Launcher.ShowText(LauncherText.CopyFailed);
-            else
-                UnwritableFolder.Explain(Launcher, [WYResZip.CacheDir, WYResZip.UnpackDir], LauncherText.PackFailed);
+            UnwritableFolder.Explain(Launcher, [WYResZip.CacheDir, WYResZip.UnpackDir], LauncherText.PackFailed);
             yield return ForGood;
         }
 
