@@ -275,15 +275,18 @@ public sealed class UpdateFlowTests : LauncherTest
             [.. LiveManifest.Current!.GetFileInfoMap().Values, Publish("a"), Publish("deep/b")];
         VersionFile.Create(Versions.FromString("1.0.13"), rows).Write(Host.Folder["cdn/1_0_13/versions.csv"]);
         Server.Handle("android/game.json", """{ "version": "1.0.13" }""");
-        if (damage is not null)
-            Server.Break("v1/deep/b", damage == "silence" ? Fault.Stall(1) : Fault.WrongBytes());
+        Fault? fault = damage is null
+            ? null
+            : Server.Break("v1/deep/b", damage == "silence" ? Fault.Stall(1) : Fault.WrongBytes());
 
         UpdateMgr updater = Launcher.SceneObject.AddComponent<UpdateMgr>();
         updater.StartRoutine(updater.GetLastVersion());
         Host.StepUntil(() => RuntimeSettings.Version.Revision == 13);
         updater.StartRoutine(updater.Initializer());
 
-        // A file that stops after its first byte, with no idle limit, ends at its deadline.
+        // A file that stops after its first byte, with no idle limit, ends at its deadline; the others come at once.
+        if (damage == "silence")
+            Host.StepUntil(() => fault!.Hits == 1);
         Host.StepUntil(() => updater.UpdateStatus.Phase == end, damage == "silence" ? 10 : 0);
 
         bool isWhole = damage is null;
