@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Lorvane.TestSupport;
 
@@ -33,6 +34,13 @@ public sealed class ChildProcess : IDisposable
     }
 
     public int Id => process.Id;
+
+    /// <summary>The most memory that the running program has held in RAM so far, in bytes.</summary>
+    public long PeakResidentBytes => File.ReadLines($"/proc/{Id}/status")
+        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])
+        .Select(kilobytes => long.Parse(kilobytes, CultureInfo.InvariantCulture) << 10)
+        .Single();
 
     /// <summary>Standard output and standard error so far.</summary>
     public IReadOnlyList<string> Lines

@@ -58,6 +58,9 @@ public sealed class Fault
     /// </summary>
     public static Fault Endless(bool chunked = false) => new(FaultKind.Endless) { IsChunked = chunked };
 
+    /// <summary>Serves a file of so many random bytes in the place of any other, ranges included.</summary>
+    public static Fault Noise(long length) => new(FaultKind.Noise) { Bytes = length };
+
     /// <summary>Limits the fault to the first requests that meet it.</summary>
     public Fault Times(int count)
     {

@@ -11,4 +11,5 @@ internal enum FaultKind
     WrongRange,
     WrongBytes,
     Endless,
+    Noise,
 }

@@ -56,17 +56,17 @@ public sealed class TestReply
         await connection.WriteAsync(Encoding.UTF8.GetBytes(head + "\r\n"), cancel);
 
         long early = fault?.Kind is FaultKind.Cut or FaultKind.Stall ? Math.Min(fault.Bytes ?? length / 2, length) : 0;
-        await CopyAsync(connection, early, spoil: false, cancel);
+        await CopyAsync(connection, early, fault, spoil: false, cancel);
         if (fault?.Kind == FaultKind.Cut)
             return;
         for (long stalledAt = early; fault?.Kind == FaultKind.Stall && early < length;)
         {
             long upTo = Math.Min(length, await fault.AllowanceAfterAsync(stalledAt, early, cancel));
-            await CopyAsync(connection, upTo - early, spoil: false, cancel);
+            await CopyAsync(connection, upTo - early, fault, spoil: false, cancel);
             early = upTo;
         }
 
-        await CopyAsync(connection, length - early, spoil: fault?.Kind == FaultKind.WrongBytes, cancel);
+        await CopyAsync(connection, length - early, fault, spoil: fault?.Kind == FaultKind.WrongBytes, cancel);
     }
 
     private async Task SendEndlessAsync(Stream connection, Fault fault, CancellationToken cancel)
@@ -91,7 +91,7 @@ public sealed class TestReply
         }
     }
 
-    private async Task CopyAsync(Stream connection, long count, bool spoil, CancellationToken cancel)
+    private async Task CopyAsync(Stream connection, long count, Fault? fault, bool spoil, CancellationToken cancel)
     {
         byte[] block = new byte[Math.Min(count, 80_000)];
         for (int size; count > 0; count -= size)
@@ -101,6 +101,7 @@ public sealed class TestReply
             if (spoil)
                 block[size / 2] ^= 0xFF;
             await connection.WriteAsync(block.AsMemory(0, size), cancel);
+            fault?.CountSent(size);
         }
     }
 }

@@ -118,12 +118,20 @@ public sealed class TestServer : IDisposable
     {
         if (fault?.Kind == FaultKind.Status)
             return new TestReply("Out of order", fault.StatusCode);
-        if (handlers.FirstOrDefault(handler => Matches(handler.Pattern, request)).Answer is { } answer)
+        if (fault?.Kind != FaultKind.Noise
+            && handlers.FirstOrDefault(handler => Matches(handler.Pattern, request)).Answer is { } answer)
+        {
             return answer(request);
-        if (Folder is null || !ConfinedPath.IsSafe(request.Path) || !File.Exists(Path.Join(Folder, request.Path)))
-            return new TestReply("No such file", 404);
+        }
 
-        var reply = new TestReply(File.OpenRead(Path.Join(Folder, request.Path)));
+        TestReply reply;
+        if (fault?.Kind == FaultKind.Noise)
+            reply = new TestReply(new NoiseStream(fault.Bytes!.Value));
+        else if (Folder is null || !ConfinedPath.IsSafe(request.Path) || !File.Exists(Path.Join(Folder, request.Path)))
+            return new TestReply("No such file", 404);
+        else
+            reply = new TestReply(File.OpenRead(Path.Join(Folder, request.Path)));
+
         if (request.Range is { } range && fault?.Kind != FaultKind.IgnoreRanges)
             reply.Narrow(range, fault);
         return reply;

@@ -9,18 +9,39 @@ internal class MemorySink(int maxLength = MemorySink.MaxLength) : BodySink
     /// <summary>An announced length is believed only this far before the bytes have come.</summary>
     private const int MaxReserved = 32 << 20;
 
-    private MemoryStream buffer = new();
+    /// <summary>
+    /// A limit up to which a body that has grown past <see cref="GrowsInSteps"/> gets the whole limit set aside. Only
+    /// the pages that its bytes fill take memory, and no bigger array follows, so a body that runs on to its limit
+    /// leaves no copies of itself behind.
+    /// </summary>
+    private const int WholeReserved = 64 << 20;
+
+    /// <summary>How far a buffer grows by doubling, which costs a small body little.</summary>
+    private const int GrowsInSteps = 1 << 20;
+
+    private byte[] buffer = [];
+    private int length;
 
     public byte[] Bytes { get; private set; } = [];
 
-    public override void Begin(long? length) =>
-        buffer.Capacity = (int)Math.Min(Math.Min(length ?? 0, MaxReserved), maxLength);
+    public override void Begin(long? announced) =>
+        Reserve((int)Math.Min(Math.Min(announced ?? 0, MaxReserved), maxLength));
 
     public override void Write(ReadOnlySpan<byte> block)
     {
-        if (buffer.Length + block.Length > maxLength)
+        long needed = (long)length + block.Length;
+        if (needed > maxLength)
             throw new InvalidDataException($"The answer is longer than {Describe(maxLength)}, too much to hold.");
-        buffer.Write(block);
+
+        if (needed > buffer.Length)
+        {
+            long doubled = Math.Max(needed, 2L * buffer.Length);
+            bool isWhole = doubled > GrowsInSteps && maxLength <= WholeReserved;
+            Reserve((int)(isWhole ? maxLength : Math.Min(doubled, maxLength)));
+        }
+
+        block.CopyTo(buffer.AsSpan(length));
+        length = (int)needed;
     }
 
     private static string Describe(int bytes) => bytes switch
@@ -30,7 +51,16 @@ internal class MemorySink(int maxLength = MemorySink.MaxLength) : BodySink
         _ => FormattableString.Invariant($"{bytes} bytes"),
     };
 
-    public override void Complete() => Bytes = buffer.Length == buffer.Capacity ? buffer.GetBuffer() : buffer.ToArray();
+    public override void Complete() => Bytes = length == buffer.Length ? buffer : buffer[..length];
 
-    public override void Dispose() => buffer = new MemoryStream();
+    public override void Dispose() => (buffer, length) = ([], 0);
+
+    private void Reserve(int capacity)
+    {
+        if (capacity <= buffer.Length)
+            return;
+        byte[] larger = GC.AllocateUninitializedArray<byte>(capacity);
+        buffer.AsSpan(0, length).CopyTo(larger);
+        buffer = larger;
+    }
 }

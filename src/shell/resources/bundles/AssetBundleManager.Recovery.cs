@@ -70,7 +70,7 @@ public sealed partial class AssetBundleManager
     }
 
     private static void StartDownload(string name, VersionFile.FileInfo row) =>
-        wlist.Add(name, new DownloadItem(row, FileUtils.ToRemoteAssetUrl(""), StallSeconds));
+        wlist.Add(name, new DownloadItem(row, FileUtils.ToRemoteAssetUrl(""), StallSeconds, Deadline.For(row.Size)));
 
     private static void FinishDownloads()
     {

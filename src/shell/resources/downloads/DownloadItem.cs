@@ -13,15 +13,17 @@ internal sealed class DownloadItem : IDisposable
 {
     private readonly string path;
     private readonly float stallSeconds;
+    private readonly float deadline;
     private string? writeError;
     private bool isDiskFullOnCommit;
 
     /// <summary>Sends the request.</summary>
     /// <param name="sourceURL">The remote asset root, ending with a slash.</param>
     /// <param name="stallSeconds">How long a request may go without a byte before it fails; 0 for no limit.</param>
-    public DownloadItem(VersionFile.FileInfo row, string sourceURL, float stallSeconds = 0)
+    /// <param name="deadline">How long a request may take in all; 0 for a caller that keeps a watch of its own.</param>
+    public DownloadItem(VersionFile.FileInfo row, string sourceURL, float stallSeconds = 0, float deadline = 0)
     {
-        (FileInfo, this.stallSeconds) = (row, stallSeconds);
+        (FileInfo, this.stallSeconds, this.deadline) = (row, stallSeconds, deadline);
         path = ConfinedPath.Resolve(FileUtils.PersistentPathSys, row.Path);
         www = Send(sourceURL);
         Log.Info("加载=================" + www.Url);
@@ -101,7 +103,7 @@ internal sealed class DownloadItem : IDisposable
     private WebRequest Send(string sourceURL)
     {
         WebRequest request = WebRequest.Get($"{sourceURL}{FileInfo.cdnDir}/{FileInfo.Path}");
-        (request.IdleTimeout, request.MaxLength) = (stallSeconds, FileInfo.Size);
+        (request.IdleTimeout, request.Timeout, request.MaxLength) = (stallSeconds, deadline, FileInfo.Size);
         return request.SaveTo(path, takeMd5: true).Send();
     }
 }

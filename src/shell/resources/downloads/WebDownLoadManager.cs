@@ -64,7 +64,7 @@ public sealed class WebDownLoadManager : Behaviour
 
         if (LiveManifest.Current?.GetUnLoadedFile() is { } row)
         {
-            download = new DownloadItem(row, sourceURL, StallSeconds);
+            download = new DownloadItem(row, sourceURL, StallSeconds, Deadline.For(row.Size));
             return;
         }
 

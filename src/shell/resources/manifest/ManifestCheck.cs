@@ -5,17 +5,29 @@ namespace Lorvane.Shell.Resources;
 /// <summary>Tells a manifest that came whole from one that was cut short, ran on or was changed on the way.</summary>
 internal static class ManifestCheck
 {
-    /// <summary>Ten times the longest row of a real game, for the bound of a manifest whose size nobody gave.</summary>
-    private const int RowBytes = 1024;
+    /// <summary>
+    /// The most bytes that one row can take: a path of a few hundred bytes, an MD5, a size, two flags and a folder,
+    /// where a real game's longest row has about a hundred. The header takes no more than a row.
+    /// </summary>
+    internal const int RowBytes = 512;
 
-    /// <summary>The rows that a new version may bring beyond twice the rows at hand.</summary>
+    /// <summary>The most rows that the manifest of a version is believed to have, beyond any real game.</summary>
+    internal const int MostRows = 100_000;
+
+    /// <summary>The rows that a new version may add to twice the rows at hand, when nobody says how many.</summary>
     private const int NewRows = 4096;
 
-    /// <summary>The most bytes that the manifest of a version can take.</summary>
+    /// <summary>
+    /// The most bytes that the manifest of a version can take: what its rows can need, the announced rows when the
+    /// server gives them, and no more than the announced size. A size alone is never believed beyond its rows.
+    /// </summary>
     /// <param name="knownRows">The rows of the manifests at hand.</param>
-    public static int MostBytes(ManifestFacts? facts, int knownRows) => facts?.size is { } size
-        ? (int)Math.Clamp(size, 1, int.MaxValue)
-        : (int)Math.Min(((2L * knownRows) + NewRows) * RowBytes, int.MaxValue);
+    public static int MostBytes(ManifestFacts? facts, int knownRows)
+    {
+        long rows = Math.Clamp(facts?.rows ?? ((2L * knownRows) + NewRows), 0, MostRows);
+        long byRows = (rows + 1) * RowBytes;
+        return (int)Math.Clamp(facts?.size ?? byRows, 1, byRows);
+    }
 
     /// <summary>Why some bytes are not the whole manifest of a version, or null when they are.</summary>
     /// <param name="manifest">What the bytes were read as.</param>

@@ -29,6 +29,9 @@ public sealed partial class WYResZip
 
     private static string PartPath(int i) => CacheDir + PartName + i;
 
+    /// <summary>What <see cref="PlanPath"/> holds for parts of this archive of the given size.</summary>
+    private string PlanNote(long partSize) => FormattableString.Invariant($"{Stamp}:{partSize}");
+
     private static string? ReadNote(string path)
     {
         string? text = null;
@@ -73,7 +76,7 @@ public sealed partial class WYResZip
     /// <summary>Drops the parts of any other plan: one may have the right name and length, but other bytes.</summary>
     private void AdoptPlan()
     {
-        string plan = FormattableString.Invariant($"{Stamp}:{m_PartSize}");
+        string plan = PlanNote(m_PartSize);
         if (ReadNote(PlanPath) == plan)
             return;
 

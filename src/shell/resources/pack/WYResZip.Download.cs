@@ -13,6 +13,9 @@ public sealed partial class WYResZip
     private const float DownloadShare = 0.85f;
     private const double LogInterval = 2;
 
+    /// <summary>How long the download may receive nothing before the page says that it waits for the server.</summary>
+    private const double QuietSeconds = 20;
+
     /// <summary>Far beyond any real pack; a size that needs more parts is a mistake on the server.</summary>
     private const int MaxParts = 100_000;
 
@@ -21,6 +24,12 @@ public sealed partial class WYResZip
 
     private IEnumerator<Wait> FetchArchive(Action<float, string>? onProgress, Action<bool> cb)
     {
+        if (!FitsOnDisk())
+        {
+            Report(onProgress, Progress, "failed");
+            yield break;
+        }
+
         bool downloaded = false;
         (long limit, int requests) = (LargestPart, Math.Max(1, MaxThreads));
         for (int round = 1; round <= Rounds && !downloaded; round++)
@@ -52,7 +61,7 @@ public sealed partial class WYResZip
         Action<float, string>? onProgress, long segMax, int maxThreads, Action<bool> cb)
     {
         bool isWell = PlanParts(segMax);
-        double loggedAt = Time.Real;
+        double loggedAt = Time.Real, movedAt = Time.Real;
         try
         {
             while (isWell && !m_Parts.All(part => part.Finished))
@@ -61,9 +70,13 @@ public sealed partial class WYResZip
                 if (!isWell)
                     break;
 
-                DoneBytes = m_Parts.Sum(part => Math.Min(part.Downloaded, part.Want));
+                // Bytes that a retry starts again from nothing make the sum smaller; only new ones make it grow.
+                long done = m_Parts.Sum(part => Math.Min(part.Downloaded, part.Want));
+                movedAt = done > DoneBytes ? Time.Real : movedAt;
+                DoneBytes = done;
                 float fraction = (float)DoneBytes / m_ZipSize;
-                Report(onProgress, fraction * DownloadShare, Invariant($"downloading {fraction:P1}"));
+                string stage = Time.Real - movedAt >= QuietSeconds ? "waiting" : "downloading";
+                Report(onProgress, fraction * DownloadShare, Invariant($"{stage} {fraction:P1}"));
                 if (Time.Real - loggedAt >= LogInterval)
                 {
                     loggedAt = Time.Real;

@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using Lorvane.Engine.Files;
+using Lorvane.Engine.Scene;
 using Lorvane.Engine.Web;
 
 namespace Lorvane.Shell.Resources;
@@ -24,6 +25,10 @@ public sealed partial class WYResZip
         private WebRequest? m_Req;
         private int m_Attempt;
         private bool m_OverRun;
+
+        /// <summary>When the request in flight began or last received bytes, and how many it had then.</summary>
+        private (double At, long Bytes) m_Moved;
+        private bool m_IsQuiet;
 
         /// <summary>Plans the part, which is finished already when its file is there.</summary>
         public PartTask(WYResZip owner, int index)
@@ -82,8 +87,31 @@ public sealed partial class WYResZip
             }
 
             m_Attempt++;
+            (m_Moved, m_IsQuiet) = ((Time.Real, 0), false);
             PackLog.Info($"片{Idx} 开始：bytes={From}-{To}（{PackLog.Megabytes(Want):F1} MB）第{m_Attempt}次");
             return true;
+        }
+
+        /// <summary>Names the part in the log once it has gone quiet for a while, and when it moves again.</summary>
+        private void Watch()
+        {
+            if (m_Req is not { } request)
+                return;
+
+            long received = request.ReceivedBytes;
+            if (received > m_Moved.Bytes)
+            {
+                m_Moved = (Time.Real, received);
+                if (m_IsQuiet)
+                    PackLog.Info($"片{Idx} 又收到数据（已收 {received} B）");
+                m_IsQuiet = false;
+            }
+            else if (!m_IsQuiet && Time.Real - m_Moved.At >= QuietSeconds)
+            {
+                m_IsQuiet = true;
+                PackLog.Warning(
+                    $"片{Idx} {QuietSeconds:F0} 秒未收到数据，等待服务器：bytes={From}-{To}，已收 {received} B，第{m_Attempt}次");
+            }
         }
 
         public PartResult Poll()
@@ -91,7 +119,9 @@ public sealed partial class WYResZip
             if (m_Req is not { } request)
                 return PartResult.Failed;
 
+            // The bytes are counted before the request ends, so a request that has ended shows all of them here.
             bool isDone = request.IsDone;
+            Watch();
             m_OverRun = request.ReceivedBytes > Want + OverRunMargin;
             if (!isDone && !m_OverRun)
                 return PartResult.Pending;

@@ -10,6 +10,15 @@ public sealed partial class WYResZip
     private const int TextTries = 3;
     private const float TextTimeout = 30;
 
+    /// <summary>"res.zip.crc" gives a checksum and a size in one line, for any pack, with room for notes.</summary>
+    private const int SummaryBytes = 4 << 10;
+
+    /// <summary>
+    /// "res.lst" has a line for each file of the pack. The largest pack allowed holds as many files as the largest
+    /// manifest has rows, and a line of the list is no longer than a row: 50 MB in all.
+    /// </summary>
+    private const int ListBytes = (ManifestCheck.MostRows + 1) * ManifestCheck.RowBytes;
+
     private readonly List<string> m_Files = [];
     private readonly Dictionary<string, uint> m_FileCrc = [];
     private readonly Dictionary<string, long> m_FileSize = [];
@@ -39,10 +48,11 @@ public sealed partial class WYResZip
     {
         string url = ResBaseUrl + "res.zip.crc";
         (uint, long)? summary = null;
-        yield return Wait.For(GetTextRetry(url, text => summary = PackTexts.Summary(text), TextTries));
+        yield return Wait.For(GetTextRetry(url, SummaryBytes, text => summary = PackTexts.Summary(text)));
 
         // Nothing from an earlier run may be taken for a fact about this pack.
         ForgetList();
+        LacksSpace = false;
         Parsed = summary is not null;
         (m_ZipCrc, m_ZipSize) = summary ?? default;
         if (!Parsed)
@@ -52,7 +62,7 @@ public sealed partial class WYResZip
     private IEnumerator<Wait> FetchList()
     {
         string? list = null;
-        yield return Wait.For(GetTextRetry(ResBaseUrl + "res.lst", text => list = text, TextTries));
+        yield return Wait.For(GetTextRetry(ResBaseUrl + "res.lst", ListBytes, text => list = text));
         ForgetList();
         if (list is null)
         {
@@ -76,12 +86,13 @@ public sealed partial class WYResZip
         m_FileSize.Clear();
     }
 
-    private IEnumerator<Wait> GetTextRetry(string url, Action<string?> cb, int times)
+    /// <param name="maxLength">The longest text that the file can be; a longer answer fails.</param>
+    private IEnumerator<Wait> GetTextRetry(string url, int maxLength, Action<string?> cb, int times = TextTries)
     {
         string? body = null;
         for (int attempt = 1; attempt <= times && body is null; attempt++)
         {
-            yield return Wait.For(GetText(url, text => body = text is "" ? null : text));
+            yield return Wait.For(GetText(url, maxLength, text => body = text is "" ? null : text));
             if (body is null)
                 yield return Wait.Seconds(attempt * 0.5f);
         }
@@ -89,10 +100,10 @@ public sealed partial class WYResZip
         cb(body);
     }
 
-    private IEnumerator<Wait> GetText(string url, Action<string> cb)
+    private IEnumerator<Wait> GetText(string url, int maxLength, Action<string> cb)
     {
         using var request = WebRequest.Get(url);
-        request.Timeout = TextTimeout;
+        (request.Timeout, request.MaxLength) = (TextTimeout, maxLength);
         yield return Wait.For(SendSafely(request, url));
         if (request.Succeeded)
             cb(request.Text);

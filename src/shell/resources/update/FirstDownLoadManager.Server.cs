@@ -120,8 +120,9 @@ public sealed partial class FirstDownLoadManager
             string? problem;
             using (var request = WebRequest.Get(RemoteManifestUrl))
             {
-                (request.IdleTimeout, request.MaxLength) =
-                    (ManifestIdleTimeout, ManifestCheck.MostBytes(announcedManifest, knownRows));
+                int mostBytes = ManifestCheck.MostBytes(announcedManifest, knownRows);
+                (request.IdleTimeout, request.Timeout, request.MaxLength) =
+                    (ManifestIdleTimeout, Deadline.For(mostBytes), mostBytes);
                 yield return Wait.For(request.Send());
                 remoteVersion = WholeManifest(request, out problem, RuntimeSettings.Version, announcedManifest);
             }
@@ -137,7 +138,10 @@ public sealed partial class FirstDownLoadManager
     private IEnumerator<Wait> CountFailure(string failure, BootEvent gaveUp)
     {
         if (getVersionCount++ < Retries)
+        {
+            Log.Info($"{failure} (asked again)");
             yield break;
+        }
 
         getVersionCount = 0;
         Log.Info(failure);

@@ -83,6 +83,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
     private static string DescribeResStage(string? stage, float p) => (stage ?? "").Split(' ')[0] switch
     {
         "downloading" => string.Format(CultureInfo.InvariantCulture, "正在下载资源 {0:F1}%", p * 100),
+        "waiting" => LauncherText.Get(LauncherText.DownloadsStalled),
         "merging" => "正在合并资源",
         "verifying" => "正在校验资源",
         "unpacking" => "正在解压资源",
@@ -97,6 +98,15 @@ public sealed partial class FirstDownLoadManager : Behaviour
         WYResZip.ResBaseUrl = CorvResZipBaseUrl();
         yield return Wait.For(WYResZip.Instance.EnsureResources(ShowProgress, ok => isReady = ok));
         IsInstalling = false;
+
+        // A pack that cannot fit was left alone, and only the player can make room for it.
+        if (!isReady && WYResZip.Instance.LacksSpace)
+        {
+            Log.Error("[WYRes] 资源准备失败，停在加载页");
+            Launcher.ShowText(LauncherText.CopyFailed);
+            yield return ForGood;
+        }
+
         if (!isReady)
         {
             Log.Error("[WYRes] 资源准备失败，停在加载页");

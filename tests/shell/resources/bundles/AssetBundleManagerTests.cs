@@ -83,6 +83,37 @@ public sealed class AssetBundleManagerTests : BundledTest
         Assert.Equal(1, Count("game.asset"));
     }
 
+    [Fact]
+    public void A_missing_bundle_whose_download_drips_is_asked_for_again_at_its_deadline()
+    {
+        Start(Content);
+        using var server = new TestServer(Host.Folder["cdn"]);
+        FileUtils.RemoteAssetUrl = server.Url;
+        File.Delete(FileUtils.ToNativePathSys("page.asset"));
+        Row("page.asset").isload = VersionFile.FileInfo.Background;
+        Fault drip = server.Break("*", Fault.Stall(1).Times(1));
+        Run(LoadPage, "page");
+        Host.StepUntil(() => drip.Hits == 1 && Directory.Exists(FileUtils.PersistentPathSys)
+            && Directory.GetFiles(FileUtils.PersistentPathSys, "*pending", SearchOption.AllDirectories).Length == 1);
+
+        // A byte every ten seconds, under the idle limit, until the deadline; then it is sent again at once.
+        double start = Engine.Scene.Time.Real;
+        while (Engine.Scene.Time.Real - start < Deadline.For(Row("page.asset").Size) && Sends() == 1)
+        {
+            long sent = drip.SentBytes;
+            drip.Allow(1);
+            Host.StepUntil(() => drip.SentBytes > sent || Sends() > 1);
+            Host.Step(1, 10);
+        }
+
+        Host.StepUntil(() => Sends() > 1);
+        Await("page");
+        Run("eq(got.page.Name, 'Page')");
+
+        int Sends() =>
+            Host.Log.Messages.Count(line => line.StartsWith("加载=================", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("page.asset", false)]
     [InlineData("art.asset", true)]

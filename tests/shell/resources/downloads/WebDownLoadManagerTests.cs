@@ -117,6 +117,26 @@ public sealed class WebDownLoadManagerTests : LuaTest, IDisposable
         Host.Log.ExpectErrors("oops");
     }
 
+    [Fact]
+    public void A_request_that_drips_under_the_idle_limit_is_sent_again_at_its_deadline()
+    {
+        Fault drip = server.Break("v1/a", Fault.Stall(1).Times(1));
+        Run("W:SetSaveLuaCall(nil) W:DownLoadOne()");
+        Host.StepUntil(() => drip.Hits == 1);
+
+        double start = Time.Real;
+        while (!Host.Log.Messages.Any(line => line.Contains("webdownload.Start() - ", StringComparison.Ordinal)))
+        {
+            long sent = drip.SentBytes;
+            drip.Allow(1);
+            Host.StepUntil(() => drip.SentBytes > sent);
+            Host.Step(1, 10);
+            Assert.InRange(Time.Real - start, 0, Deadline.For(9) + 10);
+        }
+
+        ExpectEverything("a deep/b c All ");
+    }
+
     void IDisposable.Dispose()
     {
         Dispose();

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using Lorvane.Shell.Core;
 using Lorvane.Shell.Launcher;
@@ -73,6 +74,59 @@ public sealed class UpdateFlowTests : LauncherTest
         AwaitGame();
         VersionFile saved = VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))!;
         Assert.Equal(("1.0.13", true), (saved.Version!.ToString(), saved.isLoaded("first/new")));
+    }
+
+    [Fact]
+    public void A_manifest_that_drips_under_the_idle_limit_ends_in_the_dialog_within_its_deadlines()
+    {
+        Launch();
+        byte[] manifest = PublishRevision(withFacts: true);
+        Host.Folder.Write("cdn/1_0_13/versions.csv", manifest);
+        Fault drip = Server.Break("1_0_13/versions.csv", Fault.Stall());
+
+        // A byte every ten seconds; the time moves on only once the try under way has been answered.
+        double start = Engine.Scene.Time.Real;
+        while (MessageOf(Launcher.netTip) is null)
+        {
+            Host.StepUntil(() => drip.Hits > Tries() || MessageOf(Launcher.netTip) is not null);
+            long sent = drip.SentBytes;
+            drip.Allow(1);
+            Host.StepUntil(() => drip.SentBytes > sent || drip.Hits == Tries());
+            Host.Step(1, 10);
+            Assert.InRange(Engine.Scene.Time.Real - start, 0, 4 * (Deadline.For(manifest.Length) + 10));
+        }
+
+        Assert.Equal(("A_10018", 4), (MessageOf(Launcher.netTip), drip.Hits));
+        drip.Release();
+        Retry();
+        AwaitGame();
+        Assert.Equal("1.0.13", LiveManifest.Current!.Version!.ToString());
+
+        int Tries() => Host.Log.Messages.Count(
+            line => line.StartsWith("GetRemoteVersionFileCsv - ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_pack_part_that_sends_nothing_is_said_to_wait_for_the_server_until_it_moves()
+    {
+        PublishPack();
+        Fault silent = Server.Break("res.zip", Fault.Stall(0).Times(1));
+        Launch();
+        Host.StepUntil(() => silent.Hits == 1);
+        Host.Step(19, 1);
+        Assert.Equal("正在下载资源 0.0%", Launcher.desc!.Text);
+
+        Host.Step(2, 1);
+        Assert.Equal("A_10019", Launcher.desc.Text);
+        const string Quiet = "[WYRes] 片0 20 秒未收到数据，等待服务器：bytes=0-";
+        Assert.Single(Host.Log.Messages, line => line.Contains(Quiet, StringComparison.Ordinal));
+
+        silent.Release();
+        Host.StepUntil(() => Launcher.desc.Text != "A_10019");
+        Assert.Equal("正在下载资源 85.0%", Launcher.desc.Text);
+        Assert.Contains(Host.Log.Messages, line => line.Contains("[WYRes] 片0 又收到数据", StringComparison.Ordinal));
+        AwaitGame();
+        Assert.Single(Server.RequestsFor("res.zip"));
     }
 
     [Fact]
@@ -209,10 +263,11 @@ public sealed class UpdateFlowTests : LauncherTest
     }
 
     [Theory]
-    [InlineData(false, UpdateMgr.Phase.Done, "1.0.13")]
-    [InlineData(true, UpdateMgr.Phase.Error_Updating, "1.0.12")]
+    [InlineData(null, UpdateMgr.Phase.Done, "1.0.13")]
+    [InlineData("wrong bytes", UpdateMgr.Phase.Error_Updating, "1.0.12")]
+    [InlineData("silence", UpdateMgr.Phase.Error_Updating, "1.0.12")]
     public void The_older_updater_takes_a_version_only_with_all_its_files(
-        bool isDamaged, UpdateMgr.Phase end, string version)
+        string? damage, UpdateMgr.Phase end, string version)
     {
         Launch();
         AwaitGame();
@@ -220,18 +275,25 @@ public sealed class UpdateFlowTests : LauncherTest
             [.. LiveManifest.Current!.GetFileInfoMap().Values, Publish("a"), Publish("deep/b")];
         VersionFile.Create(Versions.FromString("1.0.13"), rows).Write(Host.Folder["cdn/1_0_13/versions.csv"]);
         Server.Handle("android/game.json", """{ "version": "1.0.13" }""");
-        Server.Break("v1/deep/b", Fault.WrongBytes().When(_ => isDamaged));
+        Fault? fault = damage is null
+            ? null
+            : Server.Break("v1/deep/b", damage == "silence" ? Fault.Stall(1) : Fault.WrongBytes());
 
         UpdateMgr updater = Launcher.SceneObject.AddComponent<UpdateMgr>();
         updater.StartRoutine(updater.GetLastVersion());
         Host.StepUntil(() => RuntimeSettings.Version.Revision == 13);
         updater.StartRoutine(updater.Initializer());
-        Host.StepUntil(() => updater.UpdateStatus.Phase == end);
 
+        // A file that stops after its first byte, with no idle limit, ends at its deadline; the others come at once.
+        if (damage == "silence")
+            Host.StepUntil(() => fault!.Hits == 1);
+        Host.StepUntil(() => updater.UpdateStatus.Phase == end, damage == "silence" ? 10 : 0);
+
+        bool isWhole = damage is null;
         VersionFile saved = VersionFile.FromFile(FileUtils.ToPersistentPathSys(LiveManifest.FileName))!;
         Assert.Equal(
-            (version, true, !isDamaged), (saved.Version!.ToString(), saved.isLoaded("a"), saved.isLoaded("deep/b")));
-        Assert.Equal(!isDamaged, File.Exists(FileUtils.ToPersistentPathSys("deep/b")));
+            (version, true, isWhole), (saved.Version!.ToString(), saved.isLoaded("a"), saved.isLoaded("deep/b")));
+        Assert.Equal(isWhole, File.Exists(FileUtils.ToPersistentPathSys("deep/b")));
     }
 
     /// <summary>Announces version 1.0.13: the package's files and one more, which is needed at start.</summary>
@@ -249,6 +311,21 @@ public sealed class UpdateFlowTests : LauncherTest
             ? $$""" "manifest": { "size": {{bytes.Length}}, "rows": {{rows.Length}}, "md5": "{{md5}}" }, """
             : "");
         return bytes;
+    }
+
+    /// <summary>Puts a resource pack of one small file on the server.</summary>
+    private void PublishPack()
+    {
+        byte[] file = new byte[100];
+        Host.Folder.Write("cdn/res.lst", $"pack/a\t{WYResZip.Crc32Of(file):x8}\t{file.Length}\n");
+        string zip = Host.Folder["cdn/res.zip"];
+        using (var archive = ZipFile.Open(zip, ZipArchiveMode.Create))
+        {
+            using Stream entry = archive.CreateEntry("pack/a").Open();
+            entry.Write(file);
+        }
+
+        Server.Handle("res.zip.crc", $"{WYResZip.Crc32OfFile(zip):x8}\t{new FileInfo(zip).Length}");
     }
 
     private static string[] PendingFiles() =>

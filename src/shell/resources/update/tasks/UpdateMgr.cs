@@ -44,7 +44,8 @@ public sealed class UpdateMgr : Behaviour
         for (int failures = 0; failures <= Retries; failures++)
         {
             using WebRequest request = WebRequest.Get(url);
-            request.MaxLength = FirstDownLoadManager.VersionReplyLength;
+            (request.Timeout, request.MaxLength) =
+                (Deadline.For(FirstDownLoadManager.VersionReplyLength), FirstDownLoadManager.VersionReplyLength);
             yield return Wait.For(request.Send());
             if (request.Succeeded && Guard.Run(Apply, request.Text))
                 yield break;
@@ -82,7 +83,8 @@ public sealed class UpdateMgr : Behaviour
     {
         phase = Phase.FetchingVersionFile;
         using WebRequest request = WebRequest.Get(FirstDownLoadManager.RemoteManifestUrl);
-        request.MaxLength = ManifestCheck.MostBytes(null, installed.GetFileInfoMap().Count);
+        int mostBytes = ManifestCheck.MostBytes(null, installed.GetFileInfoMap().Count);
+        (request.Timeout, request.MaxLength) = (Deadline.For(mostBytes), mostBytes);
         yield return Wait.For(request.Send());
         if (FirstDownLoadManager.WholeManifest(request, out _, RuntimeSettings.Version) is not { } remote)
         {

@@ -20,8 +20,9 @@ public sealed class UpdateThreadWWWCopyTask(VersionFile localVersion, VersionFil
         foreach (VersionFile.FileInfo row in files.UpdateList)
         {
             yield return Wait.Until(() => saver.WaitingBytes <= MaxWaitingBytes || saver.IsError());
-            using WebRequest request = WebRequest.Get(FileUtils.ToRemoteAssetUrl($"{row.cdnDir}/{row.Path}")).Send();
-            yield return Wait.For(request);
+            using WebRequest request = WebRequest.Get(FileUtils.ToRemoteAssetUrl($"{row.cdnDir}/{row.Path}"));
+            (request.Timeout, request.MaxLength) = (Deadline.For(row.Size), row.Size);
+            yield return Wait.For(request.Send());
             if (saver.IsError() || !request.Succeeded || EngineUtils.GetMd5(request.Bytes) != row.Version)
             {
                 Log.Info($"UpdateThreadWWWCopyTask.Start() - {request.Error ?? $"{row.Path} was not installed"}");
