@@ -65,9 +65,9 @@ public sealed partial class LyingServerTests : IDisposable
             """, game.Folder.Root, Repository.Program("Lorvane.Player", "lorvane")]);
         for (int start = 1; start <= 2; start++)
         {
-            // The text of a failed copy, which says to free some space, or that of a pack that failed.
-            disk.WaitForLine(_ => Count("没找到多语言：A_10005") + Count("没找到多语言：A_10006") == start, $"start {start}");
-            Assert.Equal((start, 0), (Count("没找到多语言：A_10005"), Count("没找到多语言：A_10006")));
+            // The text of a disk too full for the game's files, which says to free some space, or that of a failed pack.
+            disk.WaitForLine(_ => Count("没找到多语言：A_10023") + Count("没找到多语言：A_10006") == start, $"start {start}");
+            Assert.Equal((start, 0), (Count("没找到多语言：A_10023"), Count("没找到多语言：A_10006")));
 
             string player = disk.Lines.Where(line => line.StartsWith("player ", StringComparison.Ordinal)).Last()[7..];
             string data = $"/proc/{player}/cwd/disk";

@@ -103,7 +103,7 @@ public sealed partial class FirstDownLoadManager : Behaviour
         if (!isReady && WYResZip.Instance.LacksSpace)
         {
             Log.Error("[WYRes] 资源准备失败，停在加载页");
-            Launcher.ShowText(LauncherText.CopyFailed);
+            Launcher.ShowText(LauncherText.DiskFullStop);
             yield return ForGood;
         }
 

@@ -84,7 +84,7 @@ public sealed class AssetBundleManagerTests : BundledTest
     }
 
     [Fact]
-    public void A_missing_bundle_whose_download_drips_is_asked_for_again_at_its_deadline()
+    public void A_missing_bundle_whose_download_drips_fails_its_load_at_its_deadline_and_is_asked_for_again_after_the_rest()
     {
         Start(Content);
         using var server = new TestServer(Host.Folder["cdn"]);
@@ -96,19 +96,30 @@ public sealed class AssetBundleManagerTests : BundledTest
         Host.StepUntil(() => drip.Hits == 1 && Directory.Exists(FileUtils.PersistentPathSys)
             && Directory.GetFiles(FileUtils.PersistentPathSys, "*pending", SearchOption.AllDirectories).Length == 1);
 
-        // A byte every ten seconds, under the idle limit, until the deadline; then it is sent again at once.
+        // A byte every ten seconds, under the idle limit, until the deadline; then the load fails, naming the cause.
         double start = Engine.Scene.Time.Real;
-        while (Engine.Scene.Time.Real - start < Deadline.For(Row("page.asset").Size) && Sends() == 1)
+        while (Engine.Scene.Time.Real - start < Deadline.For(Row("page.asset").Size) && !Failed())
         {
             long sent = drip.SentBytes;
             drip.Allow(1);
-            Host.StepUntil(() => drip.SentBytes > sent || Sends() > 1);
+            Host.StepUntil(() => drip.SentBytes > sent || Failed());
             Host.Step(1, 10);
         }
 
-        Host.StepUntil(() => Sends() > 1);
+        Host.StepUntil(Failed);
         Await("page");
-        Run("eq(got.page.Name, 'Page')");
+        Assert.Contains(
+            "The request timed out. (the network or the server failed)", Host.Log.TakeErrors().Single().Message);
+
+        // After the rest, the next load asks again, and this time the whole bundle comes.
+        Host.Step(1, 1.1f);
+        Run(LoadPage, "again");
+        Await("again");
+        Run("eq(got.page, false) eq(got.again.Name, 'Page')");
+        Assert.Equal(2, Sends());
+
+        bool Failed() => Host.Log.Messages.Any(
+            line => line.StartsWith("The bundle page.asset cannot be mended", StringComparison.Ordinal));
 
         int Sends() =>
             Host.Log.Messages.Count(line => line.StartsWith("加载=================", StringComparison.Ordinal));
