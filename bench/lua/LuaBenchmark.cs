@@ -191,10 +191,8 @@ internal sealed class LuaBenchmark : IBenchmark
         Native.lua_pushlstring(l, "plus"u8, 4);
         state.Callbacks.Push(stack, plus);
         Native.lua_rawset(l, -3);
-        Native.lua_pushlstring(l, "minimal"u8, 7);
-        Native.lua_pushcclosure(l, &MinimalMethod, 0);
-        Native.lua_rawset(l, -3);
         Native.lua_settop(l, -2);
+        NativeGlobal.Set(state, "minimal"u8, &MinimalMethod);
         state.DoString("""
             local methods = { Plus = plus, Static = Subject.Twice, Minimal = minimal, RawEqual = rawequal }
             debug.setmetatable(floor, { __index = methods })
