@@ -17,7 +17,10 @@ internal sealed class CodecsBenchmark : IBenchmark
     private const string Work = """
         local pb, json = require "pb", require "rapidjson"
         local proto = [[syntax = "proto3";
-          message Hero { int64 id = 1; string name = 2; map<string, Hero> friends = 4; repeated Hero team = 5; }]]
+          message Hero { int64 id = 1; string name = 2; map<string, Hero> friends = 4; repeated Hero team = 5; }
+          enum Kind { NONE = 0; MAGE = 1; }
+          message Member { int64 id = 1; string name = 2; Kind kind = 3; oneof gift { int32 gold = 4; string box = 5; } }
+          message Squad { repeated Member members = 1; }]]
         -- Five unknown fields, one of each layout: a number, eight bytes, a string, a group and four bytes.
         local unknown = "\x80\x7d\1" .. "\x81\x7d" .. ("\0"):rep(8) .. "\x82\x7d\3abc" .. "\x83\x7d\8\1\x84\x7d"
           .. "\x85\x7d\0\0\0\0"
@@ -32,6 +35,17 @@ internal sealed class CodecsBenchmark : IBenchmark
           pb.clear() pb.loadproto(proto)
           local bytes = pb.encode("Hero", item(1)) .. unknown:rep(fields // 5)
           return function() pb.decode("Hero", bytes) end, #bytes
+        end
+
+        -- Enums decode to names and oneofs name their member, which costs a lookup a field.
+        function ways.decodelist(members)
+          pb.clear() pb.loadproto(proto)
+          local squad = { members = {} }
+          for i = 1, members do
+            squad.members[i] = { id = i, name = "hero" .. i, kind = i % 2, gold = i % 3 == 0 and i or nil }
+          end
+          local bytes = pb.encode("Squad", squad)
+          return function() pb.decode("Squad", bytes) end, #bytes
         end
 
         local function encode(hero)
@@ -96,6 +110,7 @@ internal sealed class CodecsBenchmark : IBenchmark
         // A small set costs mostly the fixed price of a load, which would hide any growth behind it.
         PerByte(report, ways, "load", "pb.load, descriptor set with 100,000 unknown fields against 10,000", Some);
         PerByte(report, ways, "decode", "pb.decode, message with 100,000 unknown fields against 1,000");
+        PerByte(report, ways, "decodelist", "pb.decode, list of 100,000 messages with enums and oneofs against 1,000");
         PerByte(report, ways, "encode", "pb.encode, list of 100,000 messages against 1,000");
         // In key order, which visits Lua's memory at random: no target.
         PerByte(report, ways, "encodemap", "pb.encode, map of 100,000 messages against 1,000", atMost: null);

@@ -7,6 +7,6 @@
 CS.AssetFactory.FactoryCreatingDelegate = {}
 
 --- Calls the function that it was made of, and gives what that returns.
----@param name? string
+---@param name string
 ---@return CS.Engine.EngineObject?
 function CS.AssetFactory.FactoryCreatingDelegate:Invoke(name) end

@@ -5,4 +5,5 @@
 ---@class CS.Common.IconAtlas.IOnUpdate: CS.System.Object
 CS.Common.IconAtlas.IOnUpdate = {}
 
+--- Called once in every frame.
 function CS.Common.IconAtlas.IOnUpdate:OnUpdate() end

@@ -13,5 +13,5 @@ function CS.CoroutineTool:DestroySelf() end
 --- The service's tear-down, which only `DestroySelf` calls.
 function CS.CoroutineTool:Dispose() end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.CoroutineTool:Startup() end

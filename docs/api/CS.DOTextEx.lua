@@ -11,9 +11,3 @@ CS.DOTextEx = {}
 ---@param duration number
 ---@return CS.Engine.Tween
 function CS.DOTextEx.DOTextNew(target, content, duration) end
-
---- Reveals a text without showing half a tag, and without moving what is already there.
----@param content string
----@param duration number
----@return CS.Engine.Tween
-function CS.Engine.Label:DOTextNew(content, duration) end

@@ -4,7 +4,7 @@
 --- A floating number that fades out and hands itself back. The scripts move it, by its settings.
 ---@class CS.DamageTweenText: CS.Engine.Behaviour
 --- Gets the table and this object when the fade has ended.
----@field callBack fun(arg1: table, arg2: CS.Engine.SceneObject)?
+---@field callBack fun(arg1: table?, arg2: CS.Engine.SceneObject)?
 --- The ease that the scripts move the number with.
 ---@field easeType CS.Engine.Ease
 --- The seconds of the fade, which begins after the scaling and the move.
@@ -28,7 +28,7 @@
 CS.DamageTweenText = {}
 
 --- Shows a number from the start, and hands it back through `call` when it has faded out.
----@param call? fun(arg1: table, arg2: CS.Engine.SceneObject)
+---@param call? fun(arg1: table?, arg2: CS.Engine.SceneObject)
 ---@param lua? table
 ---@param damage string
 function CS.DamageTweenText:showDamage(call, lua, damage) end

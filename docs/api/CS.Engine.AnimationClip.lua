@@ -7,7 +7,9 @@
 ---@field Events List<CS.Engine.ClipEvent>
 --- The length in seconds; unless it is set, the time of the last key or event.
 ---@field Length number
+--- Whether it starts again at its end.
 ---@field Loop boolean
----@field Tracks List<CS.Engine.Curve>
+--- The tracks, each of which drives one member of one object.
+---@field Tracks List<CS.Engine.MemberTrack>
 ---@overload fun(): CS.Engine.AnimationClip
 CS.Engine.AnimationClip = {}

@@ -5,6 +5,7 @@
 ---@class CS.Engine.Bone: CS.System.Object
 --- False once the skeleton was given another asset, after which the bone must not be used.
 ---@field IsValid boolean read-only
+--- Its name in the skeleton asset.
 ---@field Name string read-only
 --- In pixels, within the parent bone.
 ---@field Position CS.Engine.Vector2

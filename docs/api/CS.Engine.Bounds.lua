@@ -7,7 +7,9 @@
 ---@field center CS.Engine.Vector3 read-only
 --- Half the size.
 ---@field extents CS.Engine.Vector3 read-only
+--- The corner with the greatest x, y and z.
 ---@field max CS.Engine.Vector3
+--- The corner with the least x, y and z.
 ---@field min CS.Engine.Vector3
 --- The width, height and depth.
 ---@field size CS.Engine.Vector3 read-only

@@ -3,7 +3,9 @@
 
 --- The names of all bundles of a game, and which of them need which.
 ---@class CS.Engine.BundleManifest: CS.Engine.EngineObject
+--- The name of every bundle that it lists.
 ---@field BundleNames Array<string> read-only
+--- The name under which the manifest is stored in its bundle.
 ---@field AssetName string static read-only
 --- The bundle that holds the manifest.
 ---@field BundleName string static read-only

@@ -3,6 +3,7 @@
 
 --- A control that raises an event at a click, or at Return while it is selected.
 ---@class CS.Engine.Button: CS.Engine.Selectable
+--- Raised at a click of the primary pointer, or at Return while selected, if it is interactable.
 ---@field OnClick CS.Engine.Signal
 CS.Engine.Button = {}
 

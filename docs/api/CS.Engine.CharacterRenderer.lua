@@ -6,5 +6,6 @@
 ---@class CS.Engine.CharacterRenderer: CS.Engine.Renderer
 --- What the renderer's materials are copies of; nil for the default.
 ---@field BaseMaterial CS.Engine.Material?
+--- A tint that multiplies every part of the character.
 ---@field Color CS.Engine.Color
 CS.Engine.CharacterRenderer = {}

@@ -3,6 +3,7 @@
 
 --- Where one clip of a `ClipPlayer` stands, and how fast it goes.
 ---@class CS.Engine.ClipState: CS.System.Object
+--- The clip that it plays.
 ---@field Clip CS.Engine.AnimationClip read-only
 --- Multiplies the player's own speed, and lasts from one play to the next.
 ---@field Speed number

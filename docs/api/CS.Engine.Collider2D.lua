@@ -8,5 +8,6 @@
 ---@field IsTrigger boolean
 --- A collider's own material comes before its body's. Assign it again after changing it.
 ---@field Material CS.Engine.PhysicsMaterial2D?
+--- Where the shape's centre is, from the object's position.
 ---@field Offset CS.Engine.Vector2
 CS.Engine.Collider2D = {}

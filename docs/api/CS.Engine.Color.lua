@@ -3,16 +3,27 @@
 
 --- A colour with straight alpha, whose channels normally lie between 0 and 1.
 ---@class CS.Engine.Color: CS.System.Object
+--- Alpha: 0 is clear, 1 opaque.
 ---@field a number
+--- Blue.
 ---@field b number
+--- Green.
 ---@field g number
+--- Red.
 ---@field r number
+--- Opaque black.
 ---@field Black CS.Engine.Color static read-only
+--- Opaque blue.
 ---@field Blue CS.Engine.Color static read-only
+--- Black with an alpha of 0: nothing at all.
 ---@field Clear CS.Engine.Color static read-only
+--- Opaque grey, half way between black and white.
 ---@field Gray CS.Engine.Color static read-only
+--- Opaque green.
 ---@field Green CS.Engine.Color static read-only
+--- Opaque red.
 ---@field Red CS.Engine.Color static read-only
+--- Opaque white.
 ---@field White CS.Engine.Color static read-only
 ---@operator add(CS.Engine.Color): CS.Engine.Color
 ---@operator mul(CS.Engine.Color): CS.Engine.Color

@@ -14,3 +14,6 @@ CS.Engine.Component = {}
 ---@param type CS.System.Type
 ---@return CS.Engine.Component?
 function CS.Engine.Component:GetComponent(type) end
+
+--- Removes every child of a transform, or of any other component's object, at once.
+function CS.Engine.Component:ClearChilddren() end

@@ -13,22 +13,11 @@ CS.Engine.ComponentSearch = {}
 ---@return CS.Engine.Component?
 function CS.Engine.ComponentSearch.GetComponentInChildren(top, type, includeInactive) end
 
---- The first component of that type on the object or below it, or nil.
----@param type CS.System.Type
----@param includeInactive? boolean
----@return CS.Engine.Component?
-function CS.Engine.SceneObject:GetComponentInChildren(type, includeInactive) end
-
 --- The first component of that type on the object or its nearest ancestor that has one, or nil.
 ---@param start CS.Engine.SceneObject
 ---@param type CS.System.Type
 ---@return CS.Engine.Component?
 function CS.Engine.ComponentSearch.GetComponentInParent(start, type) end
-
---- The first component of that type on the object or its nearest ancestor that has one, or nil.
----@param type CS.System.Type
----@return CS.Engine.Component?
-function CS.Engine.SceneObject:GetComponentInParent(type) end
 
 --- The object's components of that type, in order.
 ---@param owner CS.Engine.SceneObject
@@ -36,20 +25,9 @@ function CS.Engine.SceneObject:GetComponentInParent(type) end
 ---@return List<CS.Engine.Component>
 function CS.Engine.ComponentSearch.GetComponents(owner, type) end
 
---- The object's components of that type, in order.
----@param type CS.System.Type
----@return List<CS.Engine.Component>
-function CS.Engine.SceneObject:GetComponents(type) end
-
 --- Every component of that type on the object and below it, depth first.
 ---@param top CS.Engine.SceneObject
 ---@param type CS.System.Type
 ---@param includeInactive? boolean
 ---@return List<CS.Engine.Component>
 function CS.Engine.ComponentSearch.GetComponentsInChildren(top, type, includeInactive) end
-
---- Every component of that type on the object and below it, depth first.
----@param type CS.System.Type
----@param includeInactive? boolean
----@return List<CS.Engine.Component>
-function CS.Engine.SceneObject:GetComponentsInChildren(type, includeInactive) end

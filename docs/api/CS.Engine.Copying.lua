@@ -12,9 +12,3 @@ CS.Engine.Copying = {}
 ---@param parent? CS.Engine.Transform
 ---@return CS.Engine.SceneObject
 function CS.Engine.Copying.Instantiate(source, parent) end
-
---- Makes a copy of the same name and local placement under `parent`, or at the top of the active scene. The copy is
---- complete before its first component is created.
----@param parent? CS.Engine.Transform
----@return CS.Engine.SceneObject
-function CS.Engine.SceneObject:Instantiate(parent) end

@@ -31,7 +31,7 @@ function CS.Engine.DropdownBase:Close() end
 function CS.Engine.DropdownBase:OnPointerClick(data) end
 
 --- Shows the list of options, if the control can be used and there are any. Without a canvas above it, the list stays
---- shut and a warning says so.
+--- shut and a warning says so, once for each dropdown.
 function CS.Engine.DropdownBase:Open() end
 
 --- Chooses an option by its index without raising `OnValueChanged`.

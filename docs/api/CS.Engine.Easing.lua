@@ -10,8 +10,3 @@ CS.Engine.Easing = {}
 ---@param progress number
 ---@return number
 function CS.Engine.Easing.Apply(ease, progress) end
-
---- How far a change has come at `progress`: exactly 0 up to 0 and 1 from 1 on.
----@param progress number
----@return number
-function CS.Engine.Ease:Apply(progress) end

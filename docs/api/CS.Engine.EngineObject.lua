@@ -10,6 +10,7 @@
 ---@field IsAlive boolean read-only
 --- Whether the object has given up what it held and must not be used any more.
 ---@field IsRemoved boolean read-only
+--- Its name: an object's in the tree, an asset's in its bundle.
 ---@field Name string
 CS.Engine.EngineObject = {}
 
@@ -18,3 +19,7 @@ function CS.Engine.EngineObject:Destroy() end
 
 --- Ends the object's life and removes it before returning.
 function CS.Engine.EngineObject:DestroyNow() end
+
+--- Whether the object is nil or removed.
+---@return boolean
+function CS.Engine.EngineObject:IsNull() end

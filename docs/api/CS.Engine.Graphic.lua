@@ -25,3 +25,10 @@ CS.Engine.Graphic = {}
 --- Has the mesh rebuilt before it is next drawn. A change of the rectangle, of the canvas's scale, of the modifiers or
 --- of a setting stored with `Set` or `SetLook` does that by itself.
 function CS.Engine.Graphic:MarkMeshDirty() end
+
+--- Sets the colour from its parts, each from 0 to 1.
+---@param r number
+---@param g number
+---@param b number
+---@param a number
+function CS.Engine.Graphic:SetTextColor(r, g, b, a) end

@@ -7,6 +7,7 @@
 ---@field color CS.Engine.Color
 --- In pixels of the screen.
 ---@field fontSize number
+--- White text of 14 points, scaled to the screen.
 ---@field Default CS.Engine.GuiStyle static read-only
 ---@overload fun(): CS.Engine.GuiStyle
 ---@overload fun(FontSize: number, Color: CS.Engine.Color): CS.Engine.GuiStyle

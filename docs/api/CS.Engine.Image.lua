@@ -28,3 +28,14 @@ function CS.Engine.Image:Measure(axis) end
 
 --- Gives the rectangle the size of the sprite.
 function CS.Engine.Image:SetNativeSize() end
+
+--- Changes the alpha of the colour, from 0 to 1, and keeps its hue.
+---@param alpha number
+function CS.Engine.Image:SetAlpha(alpha) end
+
+--- Sets the colour from its parts, each from 0 to 1.
+---@param r number
+---@param g number
+---@param b number
+---@param alpha number
+function CS.Engine.Image:SetColor(r, g, b, alpha) end

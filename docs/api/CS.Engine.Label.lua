@@ -22,7 +22,7 @@
 ---@field ReadsTags boolean
 --- The font that the text is set in: `Font`, or else the default.
 ---@field ShownFont CS.Engine.Font read-only
---- The text, with its markup; nil reads as empty.
+--- The text, with its markup; setting nil empties it.
 ---@field Text string
 --- The text as it stands in the rectangle now, for counts, carets and hit tests.
 ---@field TextLayout userdata read-only
@@ -34,3 +34,9 @@ CS.Engine.Label = {}
 ---@param axis CS.Engine.Axis
 ---@return userdata
 function CS.Engine.Label:Measure(axis) end
+
+--- Reveals a text without showing half a tag, and without moving what is already there.
+---@param content string
+---@param duration number
+---@return CS.Engine.Tween
+function CS.Engine.Label:DOTextNew(content, duration) end

@@ -5,6 +5,7 @@
 ---@class CS.Engine.LayeredModel: CS.Engine.Character
 --- Another asset starts at its defaults, with new parameters and no animation.
 ---@field Asset CS.Engine.LayeredAsset?
+--- The parameters of its asset, in their order there.
 ---@field Parameters Array<CS.Engine.ModelParameter> read-only
 CS.Engine.LayeredModel = {}
 

@@ -3,5 +3,6 @@
 
 --- Draws the layered model of its object in the scene.
 ---@class CS.Engine.LayeredRenderer: CS.Engine.CharacterRenderer
+--- The model on the same object, which it draws.
 ---@field Model CS.Engine.LayeredModel read-only
 CS.Engine.LayeredRenderer = {}

@@ -4,7 +4,9 @@
 --- Places the active children of its object, and asks for the room that they need together. Abstract: every object of
 --- it is of a derived type, so it is never constructed, and `AddComponent` refuses it.
 ---@class CS.Engine.LayoutGroup: CS.Engine.Widget
+--- Where the children go when they fill less than the room inside the padding.
 ---@field ChildAlignment CS.Engine.Alignment
+--- The room kept free inside each edge.
 ---@field Padding CS.Engine.Padding
 CS.Engine.LayoutGroup = {}
 

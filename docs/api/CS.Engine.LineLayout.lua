@@ -13,5 +13,6 @@
 ---@field ExpandsHeight boolean
 --- Whether every child counts as flexible, so that together they fill the group.
 ---@field ExpandsWidth boolean
+--- The room between two children.
 ---@field Spacing number
 CS.Engine.LineLayout = {}

@@ -5,6 +5,7 @@
 ---@class CS.Engine.LoadedScene: CS.System.Object
 --- Whether the scene is still loaded; false once it has been unloaded.
 ---@field IsLoaded boolean read-only
+--- The name of the scene asset that it was loaded from.
 ---@field Name string read-only
 CS.Engine.LoadedScene = {}
 

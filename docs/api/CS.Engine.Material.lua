@@ -13,6 +13,7 @@
 ---@field Properties CS.Engine.PropertyBlock read-only
 --- Lower queues are drawn first. It is the shader's queue until it is set.
 ---@field Queue integer
+--- The shader that draws with it.
 ---@field Shader CS.Engine.Shader?
 --- A material of `Default` that everybody shares; copy it to change it.
 ---@field Default CS.Engine.Material static read-only

@@ -4,6 +4,7 @@
 --- The loose files in the package's "resources" folder, which can be loaded before any bundle is open. An asset's name
 --- is its path in that folder without the suffix.
 ---@class CS.Engine.PackagedResources: CS.System.Object
+--- The package's folder of resources, beside its bundles.
 ---@field Folder string static read-only
 CS.Engine.PackagedResources = {}
 

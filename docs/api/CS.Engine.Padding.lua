@@ -3,9 +3,13 @@
 
 --- The room kept free inside each edge of a rectangle.
 ---@class CS.Engine.Padding: CS.System.Object
+--- The room inside the bottom edge.
 ---@field bottom number
+--- The room inside the left edge.
 ---@field left number
+--- The room inside the right edge.
 ---@field right number
+--- The room inside the top edge.
 ---@field top number
 ---@overload fun(): CS.Engine.Padding
 ---@overload fun(Left: number, Bottom: number, Right: number, Top: number): CS.Engine.Padding

@@ -4,6 +4,7 @@
 --- What a particle's vertices bring to the shader. Position is always there.
 ---@enum CS.Engine.ParticleInput
 CS.Engine.ParticleInput = {
+  --- The vertex's place, in `inPosition`; always there.
   Position = 0,
   --- In `inUv1.xyz`.
   Normal = 1,

@@ -5,7 +5,9 @@
 ---@class CS.Engine.PlayingAnimation: CS.System.Object
 --- The seconds of one loop.
 ---@field Duration number read-only
+--- Whether it starts again at its end.
 ---@field Loop boolean read-only
+--- The name of the animation.
 ---@field Name string read-only
 --- The seconds played, over all loops.
 ---@field Time number read-only

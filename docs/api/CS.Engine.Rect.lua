@@ -5,6 +5,7 @@
 ---@class CS.Engine.Rect: CS.System.Object
 --- The middle point.
 ---@field center CS.Engine.Vector2 read-only
+--- The size up.
 ---@field height number
 --- The top-right corner.
 ---@field max CS.Engine.Vector2 read-only
@@ -16,6 +17,7 @@
 ---@field size CS.Engine.Vector2 read-only
 --- The y of the top edge.
 ---@field top number read-only
+--- The size across.
 ---@field width number
 --- The x of the left edge.
 ---@field x number

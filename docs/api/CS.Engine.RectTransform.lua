@@ -34,3 +34,88 @@ function CS.Engine.RectTransform:GetWorldCorners() end
 
 --- Makes the rectangle cover its parent's and follow it.
 function CS.Engine.RectTransform:Stretch() end
+
+--- Moves the object by an offset in its parent's space.
+---@param vector3 CS.Engine.Vector3
+---@return CS.Engine.Vector3
+function CS.Engine.RectTransform:AppendLocalPosition(vector3) end
+
+--- Moves the object by an offset in its parent's space.
+---@param x number
+---@param y number
+---@return CS.Engine.Vector3
+function CS.Engine.RectTransform:AppendLocalPosition(x, y) end
+
+--- The upright rectangle around this one in the space of another object.
+---@param space CS.Engine.Transform
+---@return CS.Engine.Rect
+function CS.Engine.RectTransform:BoundsIn(space) end
+
+--- Whether a screen point lies over the rectangle.
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return boolean
+function CS.Engine.RectTransform:ContainsScreenPoint(screenPoint, camera) end
+
+--- The rectangle's four corners in its own space, from the bottom left and clockwise.
+---@return Array<CS.Engine.Vector3>
+function CS.Engine.RectTransform:GetLocalCornersEx() end
+
+--- The rectangle's four corners in the world, from the bottom left and clockwise.
+---@return Array<CS.Engine.Vector3>
+function CS.Engine.RectTransform:GetWorldCornersEx() end
+
+--- The screen point of a point in the rectangle's own space.
+---@param local_ CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:LocalToScreen(local_, camera) end
+
+--- The screen point in the rectangle's own space, whether or not it lies inside.
+---@param screenPoint CS.Engine.Vector3
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:RectangleContainsScreenPoint(screenPoint, camera) end
+
+--- Fits the rectangle to its anchors, with a local scale of 1.
+function CS.Engine.RectTransform:Reset() end
+
+--- Like `TryScreenToLocal`, with the pivot as the answer where there is none.
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:ScreenToLocal(screenPoint, camera) end
+
+--- Sets where the rectangle's pivot is, from its anchors.
+---@param x number
+---@param y number
+---@param z? number
+function CS.Engine.RectTransform:SetAnchorPosition(x, y, z) end
+
+--- Sets the position in the parent's space.
+---@param x number
+---@param y number
+---@param z number
+function CS.Engine.RectTransform:SetLocalPosition(x, y, z) end
+
+--- Sets the x of the position in the parent's space.
+---@param x number
+function CS.Engine.RectTransform:SetLocalPositionX(x) end
+
+--- Sets the y of the position in the parent's space.
+---@param y number
+function CS.Engine.RectTransform:SetLocalPositionY(y) end
+
+--- Sets the world rotation from the parts of a quaternion, as they are.
+---@param x number
+---@param y number
+---@param z number
+---@param w? number
+function CS.Engine.RectTransform:SetRotation(x, y, z, w) end
+
+--- Finds the point of the rectangle's plane under a screen point, in the rectangle's own space.
+---@param screenPoint CS.Engine.Vector2
+---@param camera? CS.Engine.Camera
+---@return boolean
+---@return CS.Engine.Vector2
+function CS.Engine.RectTransform:TryScreenToLocal(screenPoint, camera) end

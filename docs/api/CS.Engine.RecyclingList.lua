@@ -11,6 +11,7 @@
 ---@field SnapRate number
 --- Whether the list settles on the nearest item after each move.
 ---@field Snaps boolean
+--- The room between two items.
 ---@field Spacing number
 --- The count of a list whose indices run over all integers.
 ---@field Endless integer static read-only

@@ -8,6 +8,7 @@
 --- The number of items, as last given to `Initialize` or `SetItemCount`, and 0 before. A negative count reads as 0,
 --- except a list's `Endless`.
 ---@field ItemCount integer read-only
+--- The room kept free inside each edge of the content.
 ---@field Padding CS.Engine.Padding
 --- The items in sight, in order.
 ---@field ShownItems IReadOnlyList<CS.Engine.RecycledItem> read-only

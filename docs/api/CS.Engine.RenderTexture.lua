@@ -5,6 +5,7 @@
 ---@class CS.Engine.RenderTexture: CS.Engine.Texture
 --- 0, 16, 24 or 32. Any but 0 gives a depth buffer of 24 bits with a stencil buffer of 8.
 ---@field DepthBits integer read-only
+--- How each pixel is stored.
 ---@field Format CS.Engine.RenderTextureFormat read-only
 --- False before the first use and after the contents were lost. Drawing into the texture creates it again; showing it
 --- does not, so that its owner can notice the loss.

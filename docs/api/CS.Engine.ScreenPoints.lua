@@ -12,23 +12,12 @@ CS.Engine.ScreenPoints = {}
 ---@return CS.Engine.Rect
 function CS.Engine.ScreenPoints.BoundsIn(rect, space) end
 
---- The upright rectangle around this one in the space of another object.
----@param space CS.Engine.Transform
----@return CS.Engine.Rect
-function CS.Engine.RectTransform:BoundsIn(space) end
-
 --- Whether a screen point lies over the rectangle.
 ---@param rect CS.Engine.RectTransform
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return boolean
 function CS.Engine.ScreenPoints.ContainsScreenPoint(rect, screenPoint, camera) end
-
---- Whether a screen point lies over the rectangle.
----@param screenPoint CS.Engine.Vector2
----@param camera? CS.Engine.Camera
----@return boolean
-function CS.Engine.RectTransform:ContainsScreenPoint(screenPoint, camera) end
 
 --- The screen point of a point in the rectangle's own space.
 ---@param rect CS.Engine.RectTransform
@@ -37,24 +26,12 @@ function CS.Engine.RectTransform:ContainsScreenPoint(screenPoint, camera) end
 ---@return CS.Engine.Vector2
 function CS.Engine.ScreenPoints.LocalToScreen(rect, local_, camera) end
 
---- The screen point of a point in the rectangle's own space.
----@param local_ CS.Engine.Vector2
----@param camera? CS.Engine.Camera
----@return CS.Engine.Vector2
-function CS.Engine.RectTransform:LocalToScreen(local_, camera) end
-
 --- Like `TryScreenToLocal`, with the pivot as the answer where there is none.
 ---@param rect CS.Engine.RectTransform
 ---@param screenPoint CS.Engine.Vector2
 ---@param camera? CS.Engine.Camera
 ---@return CS.Engine.Vector2
 function CS.Engine.ScreenPoints.ScreenToLocal(rect, screenPoint, camera) end
-
---- Like `TryScreenToLocal`, with the pivot as the answer where there is none.
----@param screenPoint CS.Engine.Vector2
----@param camera? CS.Engine.Camera
----@return CS.Engine.Vector2
-function CS.Engine.RectTransform:ScreenToLocal(screenPoint, camera) end
 
 --- Finds the point of the rectangle's plane under a screen point, in the rectangle's own space.
 ---@param rect CS.Engine.RectTransform
@@ -63,10 +40,3 @@ function CS.Engine.RectTransform:ScreenToLocal(screenPoint, camera) end
 ---@return boolean
 ---@return CS.Engine.Vector2
 function CS.Engine.ScreenPoints.TryScreenToLocal(rect, screenPoint, camera) end
-
---- Finds the point of the rectangle's plane under a screen point, in the rectangle's own space.
----@param screenPoint CS.Engine.Vector2
----@param camera? CS.Engine.Camera
----@return boolean
----@return CS.Engine.Vector2
-function CS.Engine.RectTransform:TryScreenToLocal(screenPoint, camera) end

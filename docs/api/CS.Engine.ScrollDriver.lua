@@ -6,5 +6,6 @@
 ---@class CS.Engine.ScrollDriver: CS.Engine.Widget
 --- The only axis along which the view then scrolls.
 ---@field Direction CS.Engine.Axis
+--- The scroll view on the same object, which it drives.
 ---@field ScrollView CS.Engine.ScrollView read-only
 CS.Engine.ScrollDriver = {}

@@ -3,6 +3,7 @@
 
 --- Loads banks by name from the sound folder. Of two equal events, the later counts.
 ---@class CS.Engine.SoundBanks: CS.System.Object
+--- The bank that is loaded first, before any other.
 ---@field InitBank string static read-only
 CS.Engine.SoundBanks = {}
 

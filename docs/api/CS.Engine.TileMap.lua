@@ -4,6 +4,7 @@
 --- Draws a grid of tiles, each stretched over its cell. Cell (0, 0) has its bottom-left corner at the object, and cells
 --- of a lower Z lie on top.
 ---@class CS.Engine.TileMap: CS.Engine.Renderer
+--- The width and height of every cell, in the object's own units.
 ---@field CellSize CS.Engine.Vector2
 CS.Engine.TileMap = {}
 

@@ -90,3 +90,51 @@ function CS.Engine.Transform:TransformDirection(local_) end
 ---@param local_ CS.Engine.Vector3
 ---@return CS.Engine.Vector3
 function CS.Engine.Transform:TransformPoint(local_) end
+
+--- A descendant by name, active or not. Direct children come before anything below them.
+---@param name string
+---@return CS.Engine.Transform?
+function CS.Engine.Transform:GetChildByName(name) end
+
+--- The image of a descendant found as by `GetChildByName`, or nil.
+---@param childName string
+---@return CS.Engine.Image?
+function CS.Engine.Transform:GetChildImage(childName) end
+
+--- The text of a descendant found as by `GetChildByName`, or nil.
+---@param childName string
+---@return CS.Engine.Text?
+function CS.Engine.Transform:GetChildText(childName) end
+
+--- The rich label of a descendant found as by `GetChildByName`, or nil.
+---@param childName string
+---@return CS.Engine.RichLabel?
+function CS.Engine.Transform:GetChildTmp(childName) end
+
+--- As "Root/Child/".
+---@return string
+function CS.Engine.Transform:GetPath() end
+
+--- Puts the object at the world's origin, unturned and with a local scale of 1.
+function CS.Engine.Transform:Reset() end
+
+--- Puts the object at its parent's origin, unturned and with a local scale of 1.
+function CS.Engine.Transform:ResetLocal() end
+
+--- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
+---@param x number
+---@param isLocal? boolean
+---@return CS.Engine.Transform?
+function CS.Engine.Transform:SetX(x, isLocal) end
+
+--- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
+---@param y number
+---@param isLocal? boolean
+---@return CS.Engine.Transform?
+function CS.Engine.Transform:SetY(y, isLocal) end
+
+--- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
+---@param z number
+---@param isLocal? boolean
+---@return CS.Engine.Transform?
+function CS.Engine.Transform:SetZ(z, isLocal) end

@@ -3,8 +3,11 @@
 
 --- A place in a grid.
 ---@class CS.Engine.Vector3Int: CS.System.Object
+--- The column.
 ---@field x integer
+--- The row.
 ---@field y integer
+--- The layer, 0 unless given.
 ---@field z integer
 ---@overload fun(): CS.Engine.Vector3Int
 ---@overload fun(X: integer, Y: integer, Z?: integer): CS.Engine.Vector3Int

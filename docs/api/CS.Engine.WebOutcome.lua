@@ -4,7 +4,9 @@
 --- How a `WebRequest` ended.
 ---@enum CS.Engine.WebOutcome
 CS.Engine.WebOutcome = {
+  --- It has not ended yet.
   Pending = 0,
+  --- A whole answer with a 2xx status came, and was kept.
   Success = 1,
   --- No whole answer came: a bad address, missing file, lost connection, time-out or abort.
   NetworkError = 2,

@@ -9,7 +9,3 @@ CS.EngineObjectExtention = {}
 ---@param target? CS.Engine.EngineObject
 ---@return boolean
 function CS.EngineObjectExtention.IsNull(target) end
-
---- Whether the object is nil or removed.
----@return boolean
-function CS.Engine.EngineObject:IsNull() end

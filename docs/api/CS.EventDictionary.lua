@@ -14,7 +14,7 @@ CS.EventDictionary = {}
 
 --- Gives an event that has none the listeners of `value`.
 ---@param eventType string
----@param value userdata
+---@param value userdata|function
 function CS.EventDictionary:Add(eventType, value) end
 
 --- Drops all the listeners of every event.
@@ -26,7 +26,7 @@ function CS.EventDictionary:Clear() end
 function CS.EventDictionary:ContainsKey(eventType) end
 
 --- Whether some event's listeners, combined, equal `value`.
----@param value userdata
+---@param value userdata|function
 ---@return boolean
 function CS.EventDictionary:ContainsValue(value) end
 
@@ -48,5 +48,5 @@ function CS.EventDictionary:get_Item(eventType) end
 
 --- All the listeners of an event, combined in the order they were added; setting one replaces them.
 ---@param eventType string
----@param value userdata
+---@param value userdata|function
 function CS.EventDictionary:set_Item(eventType, value) end

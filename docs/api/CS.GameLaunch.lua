@@ -59,7 +59,7 @@ function CS.GameLaunch:IsLoadedAssets(assetname) end
 ---@return boolean
 function CS.GameLaunch:IsLoadedMoudleAssets(moudle) end
 
---- Shows a line of text on the loading page, or on the launch scene until there is a page.
+--- Shows a line of text on the loading page, or on the launch scene until there is a page, and writes it to the log.
 ---@param str string
 function CS.GameLaunch:SetDesc(str) end
 

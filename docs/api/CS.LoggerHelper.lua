@@ -18,5 +18,5 @@ function CS.LoggerHelper:Dispose() end
 ---@param msg string
 function CS.LoggerHelper:LogToMainThread(type, msg) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.LoggerHelper:Startup() end

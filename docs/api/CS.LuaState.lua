@@ -3,6 +3,7 @@
 
 --- One Lua 5.4 state with a catalog's types under `CS`, for use on the thread that made it.
 ---@class CS.LuaState: CS.System.Object
+--- The table of global variables.
 ---@field Globals table read-only
 --- True from `Dispose` on. Its tables, functions and delegates then do nothing.
 ---@field IsClosed boolean read-only

@@ -17,7 +17,7 @@
 ---@field mMaxBytesOnceSent integer read-only
 CS.NetworkBase = {}
 
---- Ends the connection and its threads. Packets that are still queued, either way, are dropped.
+--- Ends the connection and its threads. The packets it received before are still delivered, ahead of the close.
 ---@param message string
 function CS.NetworkBase:Close(message) end
 
@@ -43,12 +43,14 @@ function CS.NetworkBase:SetHostPort(ip, port) end
 --- Starts the workers that are not there yet. Without a socket there is nothing to start.
 function CS.NetworkBase:StartAllThread() end
 
---- Stops the workers and waits for them to end. The connection then counts as lost.
+--- Stops the workers and waits for them to end. The connection then counts as lost. What it received is still handed to
+--- the scripts, before the news of its end and whatever comes next.
 function CS.NetworkBase:StopAllThread() end
 
 --- Closes the connection when the device has lost its network.
 function CS.NetworkBase:UpdateNetStat() end
 
---- Delivers the packets that have arrived, in order and up to a bound a frame, and then the events. Packets past the
---- bound wait for the next frames, and so does news of a close that came after them.
+--- Delivers what has happened in the order it happened: the packets, up to a bound a frame, and the events, each after
+--- the packets that came before it. What waits past the bound waits for the next frames, and so does news that came
+--- after it, though it be of another connection.
 function CS.NetworkBase:UpdateNetwork() end

@@ -52,14 +52,14 @@ function CS.ResourcesManager:ForceClearAssetHolder(assetHolder) end
 --- Loads a template from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.Template, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.Template?, p: Array<any>)
 ---@param ... any
 function CS.ResourcesManager:GetGameObjectFromBundle(bundleName, assetName, callback, ...) end
 
 --- Loads a render texture from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.RenderTexture, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.RenderTexture?, p: Array<any>)
 ---@param ... any
 function CS.ResourcesManager:GetRenderTextureFromBundle(bundleName, assetName, callback, ...) end
 
@@ -77,7 +77,7 @@ function CS.ResourcesManager:GetSprite(spriteName, preferedAtlases) end
 --- Loads a sprite atlas from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.SpriteAtlas, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.SpriteAtlas?, p: Array<any>)
 ---@param ... any
 function CS.ResourcesManager:GetSpriteAtlasFromBundle(bundleName, assetName, callback, ...) end
 
@@ -89,14 +89,14 @@ function CS.ResourcesManager:GetSpriteByBundle(spriteName) end
 --- Loads a text asset from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.TextAsset, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.TextAsset?, p: Array<any>)
 ---@param ... any
 function CS.ResourcesManager:GetTextFromBundle(bundleName, assetName, callback, ...) end
 
 --- Loads a tile from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.Tile, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.Tile?, p: Array<any>)
 ---@param ... any
 function CS.ResourcesManager:GetTilemapsFromBundle(bundleName, assetName, callback, ...) end
 
@@ -104,14 +104,14 @@ function CS.ResourcesManager:GetTilemapsFromBundle(bundleName, assetName, callba
 --- that names both.
 ---@param bundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.SceneObject, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.SceneObject?, p: Array<any>)
 ---@param ... any
 function CS.ResourcesManager:GetUIGameObjectFromBundle(bundleName, assetName, callback, ...) end
 
 --- Loads a video clip from a bundle and calls back with it, or with nil if it is missing, along with `arges`.
 ---@param bundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.VideoClip, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.VideoClip?, p: Array<any>)
 ---@param ... any
 function CS.ResourcesManager:GetVideoClipFromBundle(bundleName, assetName, callback, ...) end
 
@@ -140,7 +140,7 @@ function CS.ResourcesManager:IsLoadedMoudleAssets(moudle) end
 --- The routine behind `GetGameObjectFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.Template, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.Template?, p: Array<any>)
 ---@param ... any
 ---@return userdata
 function CS.ResourcesManager:LoadGameObjectAsync(assetBundleName, assetName, callback, ...) end
@@ -148,7 +148,7 @@ function CS.ResourcesManager:LoadGameObjectAsync(assetBundleName, assetName, cal
 --- The routine behind `GetRenderTextureFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.RenderTexture, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.RenderTexture?, p: Array<any>)
 ---@param ... any
 ---@return userdata
 function CS.ResourcesManager:LoadRenderTextureAtlasAsync(assetBundleName, assetName, callback, ...) end
@@ -156,7 +156,7 @@ function CS.ResourcesManager:LoadRenderTextureAtlasAsync(assetBundleName, assetN
 --- The routine behind `GetSpriteAtlasFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.SpriteAtlas, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.SpriteAtlas?, p: Array<any>)
 ---@param ... any
 ---@return userdata
 function CS.ResourcesManager:LoadSpriteAtlasAsync(assetBundleName, assetName, callback, ...) end
@@ -164,7 +164,7 @@ function CS.ResourcesManager:LoadSpriteAtlasAsync(assetBundleName, assetName, ca
 --- The routine behind `GetTextFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.TextAsset, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.TextAsset?, p: Array<any>)
 ---@param ... any
 ---@return userdata
 function CS.ResourcesManager:LoadTextAssetAsync(assetBundleName, assetName, callback, ...) end
@@ -173,13 +173,13 @@ function CS.ResourcesManager:LoadTextAssetAsync(assetBundleName, assetName, call
 ---@param bundleName string
 ---@param assetName string
 ---@param assetHolder? CS.Engine.EngineObject
----@param onComplate? fun(name: string, o: CS.Engine.Texture, p: Array<any>)
+---@param onComplate? fun(name: string, o: CS.Engine.Texture?, p: Array<any>)
 function CS.ResourcesManager:LoadTextureAsync(bundleName, assetName, assetHolder, onComplate) end
 
 --- The routine behind `GetTilemapsFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.Tile, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.Tile?, p: Array<any>)
 ---@param ... any
 ---@return userdata
 function CS.ResourcesManager:LoadTilemapsAtlasAsync(assetBundleName, assetName, callback, ...) end
@@ -187,7 +187,7 @@ function CS.ResourcesManager:LoadTilemapsAtlasAsync(assetBundleName, assetName, 
 --- The routine behind `GetUIGameObjectFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.SceneObject, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.SceneObject?, p: Array<any>)
 ---@param ... any
 ---@return userdata
 function CS.ResourcesManager:LoadUIGameObjectAsync(assetBundleName, assetName, callback, ...) end
@@ -195,7 +195,7 @@ function CS.ResourcesManager:LoadUIGameObjectAsync(assetBundleName, assetName, c
 --- The routine behind `GetVideoClipFromBundle`, for a caller that runs it itself.
 ---@param assetBundleName string
 ---@param assetName string
----@param callback? fun(name: string, o: CS.Engine.VideoClip, p: Array<any>)
+---@param callback? fun(name: string, o: CS.Engine.VideoClip?, p: Array<any>)
 ---@param ... any
 ---@return userdata
 function CS.ResourcesManager:LoadVideoClipAsync(assetBundleName, assetName, callback, ...) end

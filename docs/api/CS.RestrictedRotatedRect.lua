@@ -5,6 +5,7 @@
 ---@class CS.RestrictedRotatedRect: CS.Engine.Behaviour
 --- The width over the height that the rectangle keeps while `FixedAspectRatio` is set.
 ---@field AspectRatio number
+--- Whether the rectangle's size or its scale changes to fit.
 ---@field ControlType CS.RestrictedRotatedRect.eControlType
 --- The size of the area while `MatchParentSize` is off.
 ---@field CustomizedSize CS.Engine.Vector2

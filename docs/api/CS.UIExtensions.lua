@@ -9,9 +9,6 @@ CS.UIExtensions = {}
 ---@param component? CS.Engine.Component
 function CS.UIExtensions.ClearChilddren(component) end
 
---- Removes every child of a transform, or of any other component's object, at once.
-function CS.Engine.Component:ClearChilddren() end
-
 --- The state of the player's clip of that name, or nil when it has none.
 ---@param animation CS.Engine.ClipPlayer
 ---@param name string
@@ -31,14 +28,6 @@ function CS.UIExtensions.GetEmptyTexture() end
 ---@param isSetEmptyTexture boolean
 function CS.UIExtensions.LoadRawImageTextureAsync(rawImage, assetHolder, textureABName, textureName, onComplate, isSetEmptyTexture) end
 
---- Shows a texture once it is loaded, unless a later request replaces this one.
----@param assetHolder? CS.Engine.EngineObject
----@param textureABName string
----@param textureName string
----@param onComplate? fun()
----@param isSetEmptyTexture boolean
-function CS.Engine.RawImage:LoadRawImageTextureAsync(assetHolder, textureABName, textureName, onComplate, isSetEmptyTexture) end
-
 --- The same, with the raw image as the holder.
 ---@param rawImage CS.Engine.RawImage
 ---@param textureABName string
@@ -47,18 +36,7 @@ function CS.Engine.RawImage:LoadRawImageTextureAsync(assetHolder, textureABName,
 ---@param isSetEmptyTexture boolean
 function CS.UIExtensions.LoadRawImageTextureAsync(rawImage, textureABName, textureName, onComplate, isSetEmptyTexture) end
 
---- The same, with the raw image as the holder.
----@param textureABName string
----@param textureName string
----@param onComplate? fun()
----@param isSetEmptyTexture boolean
-function CS.Engine.RawImage:LoadRawImageTextureAsync(textureABName, textureName, onComplate, isSetEmptyTexture) end
-
 --- The name of the image's texture, or nil when it has none.
 ---@param rawImage CS.Engine.RawImage
 ---@return string?
 function CS.UIExtensions.RawImageName(rawImage) end
-
---- The name of the image's texture, or nil when it has none.
----@return string?
-function CS.Engine.RawImage:RawImageName() end

@@ -53,7 +53,7 @@ function CS.UINoticeTip:ShowThreeButtonTip(title, content, btnText1, btnText2, b
 ---@param callback2? fun()
 function CS.UINoticeTip:ShowTwoButtonTip(title, content, btnText1, btnText2, callback1, callback2) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.UINoticeTip:Startup() end
 
 --- A routine step that ends when a button of the notice has been pressed.

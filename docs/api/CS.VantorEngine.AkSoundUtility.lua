@@ -110,7 +110,7 @@ function CS.VantorEngine.AkSoundUtility:SetState(in_pszStateGroup, in_pszState) 
 ---@param in_pszSwitchState string
 function CS.VantorEngine.AkSoundUtility:SetSwitch(in_pszSwitchGroup, in_pszSwitchState) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.AkSoundUtility:Startup() end
 
 --- Hears a timeline's voice clip start to speak.

@@ -10,20 +10,11 @@ CS.VantorEngine.EngineExtension = {}
 ---@param child? CS.Engine.SceneObject
 function CS.VantorEngine.EngineExtension.AddChild(parent, child) end
 
---- Puts the child at its new parent's origin and on its layer.
----@param child? CS.Engine.SceneObject
-function CS.Engine.SceneObject:AddChild(child) end
-
 --- Moves the object by an offset in its parent's space.
 ---@param rectTransform CS.Engine.RectTransform
 ---@param vector3 CS.Engine.Vector3
 ---@return CS.Engine.Vector3
 function CS.VantorEngine.EngineExtension.AppendLocalPosition(rectTransform, vector3) end
-
---- Moves the object by an offset in its parent's space.
----@param vector3 CS.Engine.Vector3
----@return CS.Engine.Vector3
-function CS.Engine.RectTransform:AppendLocalPosition(vector3) end
 
 --- Moves the object by an offset in its parent's space.
 ---@param rectTransform CS.Engine.RectTransform
@@ -32,12 +23,6 @@ function CS.Engine.RectTransform:AppendLocalPosition(vector3) end
 ---@return CS.Engine.Vector3
 function CS.VantorEngine.EngineExtension.AppendLocalPosition(rectTransform, x, y) end
 
---- Moves the object by an offset in its parent's space.
----@param x number
----@param y number
----@return CS.Engine.Vector3
-function CS.Engine.RectTransform:AppendLocalPosition(x, y) end
-
 --- A descendant by name, active or not. Direct children come before anything below them.
 ---@param tr CS.Engine.Transform
 ---@param name string
@@ -45,20 +30,10 @@ function CS.Engine.RectTransform:AppendLocalPosition(x, y) end
 function CS.VantorEngine.EngineExtension.GetChildByName(tr, name) end
 
 --- A descendant by name, active or not. Direct children come before anything below them.
----@param name string
----@return CS.Engine.Transform?
-function CS.Engine.Transform:GetChildByName(name) end
-
---- A descendant by name, active or not. Direct children come before anything below them.
 ---@param gameObject CS.Engine.SceneObject
 ---@param name string
 ---@return CS.Engine.Transform?
 function CS.VantorEngine.EngineExtension.GetChildByName(gameObject, name) end
-
---- A descendant by name, active or not. Direct children come before anything below them.
----@param name string
----@return CS.Engine.Transform?
-function CS.Engine.SceneObject:GetChildByName(name) end
 
 --- The image of a descendant found as by `GetChildByName`, or nil.
 ---@param root CS.Engine.Transform
@@ -66,21 +41,11 @@ function CS.Engine.SceneObject:GetChildByName(name) end
 ---@return CS.Engine.Image?
 function CS.VantorEngine.EngineExtension.GetChildImage(root, childName) end
 
---- The image of a descendant found as by `GetChildByName`, or nil.
----@param childName string
----@return CS.Engine.Image?
-function CS.Engine.Transform:GetChildImage(childName) end
-
 --- The text of a descendant found as by `GetChildByName`, or nil.
 ---@param root CS.Engine.Transform
 ---@param childName string
 ---@return CS.Engine.Text?
 function CS.VantorEngine.EngineExtension.GetChildText(root, childName) end
-
---- The text of a descendant found as by `GetChildByName`, or nil.
----@param childName string
----@return CS.Engine.Text?
-function CS.Engine.Transform:GetChildText(childName) end
 
 --- The rich label of a descendant found as by `GetChildByName`, or nil.
 ---@param root CS.Engine.Transform
@@ -88,46 +53,25 @@ function CS.Engine.Transform:GetChildText(childName) end
 ---@return CS.Engine.RichLabel?
 function CS.VantorEngine.EngineExtension.GetChildTmp(root, childName) end
 
---- The rich label of a descendant found as by `GetChildByName`, or nil.
----@param childName string
----@return CS.Engine.RichLabel?
-function CS.Engine.Transform:GetChildTmp(childName) end
-
 --- As "/Root/Child".
 ---@param go? CS.Engine.SceneObject
 ---@return string
 function CS.VantorEngine.EngineExtension.GetHierachyPath(go) end
-
---- As "/Root/Child".
----@return string
-function CS.Engine.SceneObject:GetHierachyPath() end
 
 --- The rectangle's four corners in its own space, from the bottom left and clockwise.
 ---@param rectTransform CS.Engine.RectTransform
 ---@return Array<CS.Engine.Vector3>
 function CS.VantorEngine.EngineExtension.GetLocalCornersEx(rectTransform) end
 
---- The rectangle's four corners in its own space, from the bottom left and clockwise.
----@return Array<CS.Engine.Vector3>
-function CS.Engine.RectTransform:GetLocalCornersEx() end
-
 --- As "Root/Child/".
 ---@param obj? CS.Engine.Transform
 ---@return string
 function CS.VantorEngine.EngineExtension.GetPath(obj) end
 
---- As "Root/Child/".
----@return string
-function CS.Engine.Transform:GetPath() end
-
 --- The rectangle's four corners in the world, from the bottom left and clockwise.
 ---@param rectTransform CS.Engine.RectTransform
 ---@return Array<CS.Engine.Vector3>
 function CS.VantorEngine.EngineExtension.GetWorldCornersEx(rectTransform) end
-
---- The rectangle's four corners in the world, from the bottom left and clockwise.
----@return Array<CS.Engine.Vector3>
-function CS.Engine.RectTransform:GetWorldCornersEx() end
 
 --- The screen point in the rectangle's own space, whether or not it lies inside.
 ---@param rectTransform CS.Engine.RectTransform
@@ -136,48 +80,26 @@ function CS.Engine.RectTransform:GetWorldCornersEx() end
 ---@return CS.Engine.Vector2
 function CS.VantorEngine.EngineExtension.RectangleContainsScreenPoint(rectTransform, screenPoint, camera) end
 
---- The screen point in the rectangle's own space, whether or not it lies inside.
----@param screenPoint CS.Engine.Vector3
----@param camera? CS.Engine.Camera
----@return CS.Engine.Vector2
-function CS.Engine.RectTransform:RectangleContainsScreenPoint(screenPoint, camera) end
-
 --- Puts the object at the world's origin, unturned and with a local scale of 1.
 ---@param transform? CS.Engine.Transform
 function CS.VantorEngine.EngineExtension.Reset(transform) end
-
---- Puts the object at the world's origin, unturned and with a local scale of 1.
-function CS.Engine.Transform:Reset() end
 
 --- Fits the rectangle to its anchors, with a local scale of 1.
 ---@param transform? CS.Engine.RectTransform
 function CS.VantorEngine.EngineExtension.Reset(transform) end
 
---- Fits the rectangle to its anchors, with a local scale of 1.
-function CS.Engine.RectTransform:Reset() end
-
 --- Puts the object at its parent's origin, unturned and with a local scale of 1.
 ---@param transform? CS.Engine.Transform
 function CS.VantorEngine.EngineExtension.ResetLocal(transform) end
-
---- Puts the object at its parent's origin, unturned and with a local scale of 1.
-function CS.Engine.Transform:ResetLocal() end
 
 --- Fits the object's rectangle to its anchors, with a local scale of 1.
 ---@param go? CS.Engine.SceneObject
 function CS.VantorEngine.EngineExtension.ResetRectTransform(go) end
 
---- Fits the object's rectangle to its anchors, with a local scale of 1.
-function CS.Engine.SceneObject:ResetRectTransform() end
-
 --- Changes the alpha of the colour, from 0 to 1, and keeps its hue.
 ---@param img CS.Engine.Image
 ---@param alpha number
 function CS.VantorEngine.EngineExtension.SetAlpha(img, alpha) end
-
---- Changes the alpha of the colour, from 0 to 1, and keeps its hue.
----@param alpha number
-function CS.Engine.Image:SetAlpha(alpha) end
 
 --- Sets where the rectangle's pivot is, from its anchors.
 ---@param transform CS.Engine.RectTransform
@@ -185,12 +107,6 @@ function CS.Engine.Image:SetAlpha(alpha) end
 ---@param y number
 ---@param z? number
 function CS.VantorEngine.EngineExtension.SetAnchorPosition(transform, x, y, z) end
-
---- Sets where the rectangle's pivot is, from its anchors.
----@param x number
----@param y number
----@param z? number
-function CS.Engine.RectTransform:SetAnchorPosition(x, y, z) end
 
 --- Sets the colour from its parts, each from 0 to 1.
 ---@param img CS.Engine.Image
@@ -200,13 +116,6 @@ function CS.Engine.RectTransform:SetAnchorPosition(x, y, z) end
 ---@param alpha number
 function CS.VantorEngine.EngineExtension.SetColor(img, r, g, b, alpha) end
 
---- Sets the colour from its parts, each from 0 to 1.
----@param r number
----@param g number
----@param b number
----@param alpha number
-function CS.Engine.Image:SetColor(r, g, b, alpha) end
-
 --- Sets the position in the parent's space.
 ---@param transform CS.Engine.RectTransform
 ---@param x number
@@ -214,38 +123,20 @@ function CS.Engine.Image:SetColor(r, g, b, alpha) end
 ---@param z number
 function CS.VantorEngine.EngineExtension.SetLocalPosition(transform, x, y, z) end
 
---- Sets the position in the parent's space.
----@param x number
----@param y number
----@param z number
-function CS.Engine.RectTransform:SetLocalPosition(x, y, z) end
-
 --- Sets the x of the position in the parent's space.
 ---@param transform CS.Engine.RectTransform
 ---@param x number
 function CS.VantorEngine.EngineExtension.SetLocalPositionX(transform, x) end
-
---- Sets the x of the position in the parent's space.
----@param x number
-function CS.Engine.RectTransform:SetLocalPositionX(x) end
 
 --- Sets the y of the position in the parent's space.
 ---@param transform CS.Engine.RectTransform
 ---@param y number
 function CS.VantorEngine.EngineExtension.SetLocalPositionY(transform, y) end
 
---- Sets the y of the position in the parent's space.
----@param y number
-function CS.Engine.RectTransform:SetLocalPositionY(y) end
-
 --- Puts the child at its new parent's origin and on its layer.
 ---@param child? CS.Engine.SceneObject
 ---@param parent? CS.Engine.SceneObject
 function CS.VantorEngine.EngineExtension.SetParent(child, parent) end
-
---- Puts the child at its new parent's origin and on its layer.
----@param parent? CS.Engine.SceneObject
-function CS.Engine.SceneObject:SetParent(parent) end
 
 --- Sets the world rotation from the parts of a quaternion, as they are.
 ---@param transform CS.Engine.RectTransform
@@ -255,13 +146,6 @@ function CS.Engine.SceneObject:SetParent(parent) end
 ---@param w? number
 function CS.VantorEngine.EngineExtension.SetRotation(transform, x, y, z, w) end
 
---- Sets the world rotation from the parts of a quaternion, as they are.
----@param x number
----@param y number
----@param z number
----@param w? number
-function CS.Engine.RectTransform:SetRotation(x, y, z, w) end
-
 --- Sets the colour from its parts, each from 0 to 1.
 ---@param graphic CS.Engine.Graphic
 ---@param r number
@@ -269,13 +153,6 @@ function CS.Engine.RectTransform:SetRotation(x, y, z, w) end
 ---@param b number
 ---@param a number
 function CS.VantorEngine.EngineExtension.SetTextColor(graphic, r, g, b, a) end
-
---- Sets the colour from its parts, each from 0 to 1.
----@param r number
----@param g number
----@param b number
----@param a number
-function CS.Engine.Graphic:SetTextColor(r, g, b, a) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param transform? CS.Engine.Transform
@@ -285,12 +162,6 @@ function CS.Engine.Graphic:SetTextColor(r, g, b, a) end
 function CS.VantorEngine.EngineExtension.SetX(transform, x, isLocal) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
----@param x number
----@param isLocal? boolean
----@return CS.Engine.Transform?
-function CS.Engine.Transform:SetX(x, isLocal) end
-
---- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param transform? CS.Engine.Transform
 ---@param y number
 ---@param isLocal? boolean
@@ -298,23 +169,11 @@ function CS.Engine.Transform:SetX(x, isLocal) end
 function CS.VantorEngine.EngineExtension.SetY(transform, y, isLocal) end
 
 --- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
----@param y number
----@param isLocal? boolean
----@return CS.Engine.Transform?
-function CS.Engine.Transform:SetY(y, isLocal) end
-
---- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
 ---@param transform? CS.Engine.Transform
 ---@param z number
 ---@param isLocal? boolean
 ---@return CS.Engine.Transform?
 function CS.VantorEngine.EngineExtension.SetZ(transform, z, isLocal) end
-
---- Sets one coordinate of the local or, with `isLocal` false, the world position, and returns the transform.
----@param z number
----@param isLocal? boolean
----@return CS.Engine.Transform?
-function CS.Engine.Transform:SetZ(z, isLocal) end
 
 --- Puts the values in place of #v1#, #v2# and so on, up to the first number that the text lacks.
 ---@param value? string

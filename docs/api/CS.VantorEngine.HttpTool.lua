@@ -16,9 +16,9 @@
 --- The amount of the order, as the gateway reads it.
 ---@field money string
 --- Gets the text of the next GET to finish, or nil after an error, and is cleared by that.
----@field netHttpGetContent fun(obj: string)?
+---@field netHttpGetContent fun(obj: string?)?
 --- As `netHttpGetContent`, for the next form POST.
----@field netPostTableContent fun(obj: string)?
+---@field netPostTableContent fun(obj: string?)?
 --- Where the gateway reports a payment; the setting "payNotifyUrl".
 ---@field notifyUrl string?
 --- What the gateway hands back with its report of the order.
@@ -34,7 +34,7 @@
 --- The gateway's submit page.
 ---@field url string?
 --- The 16 digits of signatures; the setting `httpAlphabet` unless a script has set others.
----@field BASE_SECRET Array<string> static
+---@field BASE_SECRET Array<char> static
 --- The service, made under "Boot" when there is none yet.
 ---@field Instance CS.VantorEngine.HttpTool static read-only
 CS.VantorEngine.HttpTool = {}
@@ -56,7 +56,7 @@ function CS.VantorEngine.HttpTool:HttpGet(url) end
 --- Posts signed JSON. The callback gets the text (nil after an error) and the request.
 ---@param url string
 ---@param jsonData string
----@param callback? fun(arg1: string, arg2: CS.Engine.WebRequest)
+---@param callback? fun(arg1: string?, arg2: CS.Engine.WebRequest)
 ---@return integer
 function CS.VantorEngine.HttpTool:HttpPost(url, jsonData, callback) end
 
@@ -75,7 +75,7 @@ function CS.VantorEngine.HttpTool:HttpPostDicForWebView(url, table) end
 ---@param table table
 function CS.VantorEngine.HttpTool:HttpPostTable(url, table) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.HttpTool:Startup() end
 
 --- Opens the gateway's page with a signed order.

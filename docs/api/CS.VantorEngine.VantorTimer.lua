@@ -32,7 +32,7 @@ function CS.VantorEngine.VantorTimer:RegisteTimeCallBackWithOutTimeScale(name, t
 ---@param callBack? fun(obj: string)
 function CS.VantorEngine.VantorTimer:RegisteTimeCallBackWithTimeScale(name, timeInterval, callBack) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.VantorEngine.VantorTimer:Startup() end
 
 --- Removes the timers of every kind that have this name, before the next pass.

@@ -5,8 +5,11 @@
 ---@class CS.Versions: CS.System.Object
 --- A date and time as the digits yyyyMMddHHmmss, or 0 while there is no stamp.
 ---@field Build integer
+--- The first number.
 ---@field Major integer
+--- The second number.
 ---@field Minor integer
+--- The third number.
 ---@field Revision integer
 --- A note that scripts keep here; the shell does not read it.
 ---@field NewVer string static

@@ -24,7 +24,7 @@ function CS.WebCamTool:Dispose() end
 ---@param front boolean
 function CS.WebCamTool:StartWebCamera(rawImage, front) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.WebCamTool:Startup() end
 
 --- Closes the camera, if one is open.

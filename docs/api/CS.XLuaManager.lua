@@ -67,14 +67,15 @@ function CS.XLuaManager:SafeDoString(scriptContent) end
 ---@param net? CS.TcpNetwork
 function CS.XLuaManager:SetNetWork(net) end
 
---- Loads `GameMain` and calls `GameMain.Start()`.
+--- Loads `GameMain` and calls `GameMain.Start()`. A `GameMain` that fails to load is not started, nor told of scene
+--- loads, focus or quit, which would only add errors about what is missing.
 function CS.XLuaManager:StartGame() end
 
 --- Loads the hotfix module and calls its `Start`; with `restart`, stops it and reloads it first.
 ---@param restart? boolean
 function CS.XLuaManager:StartHotfix(restart) end
 
---- Does nothing itself: `X.Instance.Startup()` makes the service at a chosen moment.
+--- Does nothing itself: `X.Instance:Startup()` makes the service at a chosen moment.
 function CS.XLuaManager:Startup() end
 
 --- Calls the hotfix module's `Stop`.

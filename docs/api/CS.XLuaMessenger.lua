@@ -9,7 +9,7 @@ CS.XLuaMessenger = {}
 
 --- Adds a listener of the event; its type must be that of the event's other listeners.
 ---@param eventType string
----@param callback userdata
+---@param callback userdata|function
 function CS.XLuaMessenger.AddListener(eventType, callback) end
 
 --- Calls the event's listeners without arguments.
@@ -49,5 +49,5 @@ function CS.XLuaMessenger.CreateDelegate(eventType, luaFunction) end
 
 --- Removes a listener of the event.
 ---@param eventType string
----@param callback userdata
+---@param callback userdata|function
 function CS.XLuaMessenger.RemoveListener(eventType, callback) end

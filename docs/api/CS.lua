@@ -20,3 +20,6 @@ CS.VantorEngine = {}
 ---@param class table
 ---@return CS.System.Type
 function typeof(class) end
+
+--- A string of exactly one character, as a .NET character is given and taken.
+---@alias char string

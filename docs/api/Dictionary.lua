@@ -13,17 +13,17 @@
 ---@field [TKey] TValue?
 local Dictionary = {}
 
----@param key? TKey
----@param value? TValue
+---@param key TKey
+---@param value TValue
 function Dictionary:Add(key, value) end
 
 function Dictionary:Clear() end
 
----@param key? TKey
+---@param key TKey
 ---@return boolean
 function Dictionary:ContainsKey(key) end
 
----@param value? TValue
+---@param value TValue
 ---@return boolean
 function Dictionary:ContainsValue(value) end
 
@@ -37,13 +37,8 @@ function Dictionary:GetEnumerator() end
 ---@param sender? any
 function Dictionary:OnDeserialization(sender) end
 
----@param key? TKey
+---@param key TKey
 ---@return boolean
-function Dictionary:Remove(key) end
-
----@param key? TKey
----@return boolean
----@return TValue?
 function Dictionary:Remove(key) end
 
 function Dictionary:TrimExcess() end
@@ -51,20 +46,20 @@ function Dictionary:TrimExcess() end
 ---@param capacity integer
 function Dictionary:TrimExcess(capacity) end
 
----@param key? TKey
----@param value? TValue
+---@param key TKey
+---@param value TValue
 ---@return boolean
 function Dictionary:TryAdd(key, value) end
 
----@param key? TKey
+---@param key TKey
 ---@return boolean
 ---@return TValue?
 function Dictionary:TryGetValue(key) end
 
----@param key? TKey
+---@param key TKey
 ---@return TValue
 function Dictionary:get_Item(key) end
 
----@param key? TKey
----@param value? TValue
+---@param key TKey
+---@param value TValue
 function Dictionary:set_Item(key, value) end

@@ -14,7 +14,7 @@
 ---@field [any] any
 local Hashtable = {}
 
----@param key? any
+---@param key any
 ---@param value? any
 function Hashtable:Add(key, value) end
 
@@ -23,11 +23,11 @@ function Hashtable:Clear() end
 ---@return any
 function Hashtable:Clone() end
 
----@param key? any
+---@param key any
 ---@return boolean
 function Hashtable:Contains(key) end
 
----@param key? any
+---@param key any
 ---@return boolean
 function Hashtable:ContainsKey(key) end
 
@@ -35,7 +35,7 @@ function Hashtable:ContainsKey(key) end
 ---@return boolean
 function Hashtable:ContainsValue(value) end
 
----@param array? userdata
+---@param array userdata
 ---@param arrayIndex integer
 function Hashtable:CopyTo(array, arrayIndex) end
 
@@ -45,13 +45,13 @@ function Hashtable:GetEnumerator() end
 ---@param sender? any
 function Hashtable:OnDeserialization(sender) end
 
----@param key? any
+---@param key any
 function Hashtable:Remove(key) end
 
----@param key? any
+---@param key any
 ---@return any
 function Hashtable:get_Item(key) end
 
----@param key? any
+---@param key any
 ---@param value? any
 function Hashtable:set_Item(key, value) end

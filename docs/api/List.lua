@@ -10,10 +10,10 @@
 ---@field [integer] T
 local List = {}
 
----@param item? T
+---@param item T
 function List:Add(item) end
 
----@param collection? IEnumerable<T>|T[]
+---@param collection IEnumerable<T>|T[]
 function List:AddRange(collection) end
 
 ---@return IReadOnlyList<T>
@@ -21,36 +21,36 @@ function List:AsReadOnly() end
 
 ---@param index integer
 ---@param count integer
----@param item? T
+---@param item T
 ---@param comparer? userdata
 ---@return integer
 function List:BinarySearch(index, count, item, comparer) end
 
----@param item? T
+---@param item T
 ---@return integer
 function List:BinarySearch(item) end
 
----@param item? T
+---@param item T
 ---@param comparer? userdata
 ---@return integer
 function List:BinarySearch(item, comparer) end
 
 function List:Clear() end
 
----@param item? T
+---@param item T
 ---@return boolean
 function List:Contains(item) end
 
----@param array? Array<T>|T[]
+---@param array Array<T>|T[]
 function List:CopyTo(array) end
 
 ---@param index integer
----@param array? Array<T>|T[]
+---@param array Array<T>|T[]
 ---@param arrayIndex integer
 ---@param count integer
 function List:CopyTo(index, array, arrayIndex, count) end
 
----@param array? Array<T>|T[]
+---@param array Array<T>|T[]
 ---@param arrayIndex integer
 function List:CopyTo(array, arrayIndex) end
 
@@ -115,45 +115,45 @@ function List:GetEnumerator() end
 ---@return List<T>
 function List:GetRange(index, count) end
 
----@param item? T
+---@param item T
 ---@return integer
 function List:IndexOf(item) end
 
----@param item? T
+---@param item T
 ---@param index integer
 ---@return integer
 function List:IndexOf(item, index) end
 
----@param item? T
+---@param item T
 ---@param index integer
 ---@param count integer
 ---@return integer
 function List:IndexOf(item, index, count) end
 
 ---@param index integer
----@param item? T
+---@param item T
 function List:Insert(index, item) end
 
 ---@param index integer
----@param collection? IEnumerable<T>|T[]
+---@param collection IEnumerable<T>|T[]
 function List:InsertRange(index, collection) end
 
----@param item? T
+---@param item T
 ---@return integer
 function List:LastIndexOf(item) end
 
----@param item? T
+---@param item T
 ---@param index integer
 ---@return integer
 function List:LastIndexOf(item, index) end
 
----@param item? T
+---@param item T
 ---@param index integer
 ---@param count integer
 ---@return integer
 function List:LastIndexOf(item, index, count) end
 
----@param item? T
+---@param item T
 ---@return boolean
 function List:Remove(item) end
 
@@ -206,5 +206,5 @@ function List:TrueForAll(match) end
 function List:get_Item(index) end
 
 ---@param index integer
----@param value? T
+---@param value T
 function List:set_Item(index, value) end

@@ -18,7 +18,7 @@ try
     using var folder = DataFolderLock.Take(options.Host.PersistentDataPath);
     StartupProfile.Use(options.Host.PersistentDataPath);
     using var host = new GameHost(options.Host);
-    ShellBoot.Start(options.ScriptFile);
+    ShellBoot.Start(options.ScriptFile, quitIfStartFails: options.Host.IsHeadless);
     return host.Run();
 }
 catch (DataFolderLock.BusyException busy)

@@ -52,6 +52,19 @@ public sealed class PlayerTests : IDisposable
         Assert.Contains(player.Lines, line => line.Contains(output, StringComparison.Ordinal));
     }
 
+    /// <summary>A script that proves one part of what scripts are given, and prints a line once all of it held.</summary>
+    [Theory]
+    [InlineData("pb-module.lua", "pb ok")]
+    [InlineData("reference-claims.lua", "reference ok")]
+    public void Scripts_get_what_their_reference_describes(string script, string done)
+    {
+        using ChildProcess player = game.StartScript(
+            File.ReadAllText(Path.Combine(Repository.Root, "tests", "e2e", script)));
+
+        player.ExpectExit(0);
+        Assert.Contains(done, player.Lines);
+    }
+
     [Fact]
     public void Without_OpenGL_the_player_says_what_to_install()
     {

@@ -11,7 +11,9 @@ public sealed class ApiReferenceTests
     [InlineData(
         "Signal_String.lua",
         "---@param listener fun(obj: string)\nfunction Signal_String:AddListener(listener)")]
-    [InlineData("CS.Echo.lua", "---@param end_? string\n---@return string\nfunction CS.World.Thing:Shout(end_) end")]
+    [InlineData(
+        "CS.World.Thing.lua", "---@param end_? string\n---@return string\nfunction CS.World.Thing:Shout(end_) end")]
+    [InlineData("CS.Echo.lua", "---@param end_? string\n---@return string\nfunction CS.Echo.Shout(thing, end_) end")]
     [InlineData(
         "CS.Echo.lua",
         "---@return boolean\n---@return integer\n---@return integer\nfunction CS.Echo.Divide(a, b)")]
@@ -35,6 +37,14 @@ public sealed class ApiReferenceTests
     [InlineData("Dictionary.lua", "---@field [TKey] TValue?\n")]
     [InlineData("CS.Echo.lua", "---@param value? any\n---@return string?\nfunction CS.Echo.TypeOf(value) end")]
     [InlineData("CS.Shelf.lua", "---@field Motto string? static\n")]
+    [InlineData("CS.Shelf.lua", "---@field Heard fun(obj: string?)?\n")]
+    [InlineData("CS.Shelf.lua", "---@field Told fun(obj: string)?\n")]
+    [InlineData("CS.Shelf.lua", "---@param found fun(name: string, item: CS.World.Thing?)\n")]
+    [InlineData(
+        "Dictionary.lua", "---@param key TKey\n---@return boolean\nfunction Dictionary:Remove(key) end\n\nfunction")]
+    [InlineData("List.lua", "---@param item T\nfunction List:Add(item) end")]
+    [InlineData("List.lua", "---@param collection IEnumerable<T>|T[]\nfunction List:AddRange(collection) end")]
+    [InlineData("CS.lua", "---@alias char string\n")]
     [InlineData("CS.World.Thing.lua", "Abstract: every object of it is of a derived type")]
     [InlineData("CS.Shelf.lua", "--- How many of an item there are.\n---@param item string\n---@return integer\n")]
     [InlineData("CS.System.Int32.lua", "--- Names the .NET type for `typeof`")]
@@ -53,7 +63,7 @@ public sealed class ApiReferenceTests
     [InlineData("CS.Echo.lua", "--- Picks a text.\n---@param value string\n")]
     [InlineData("CS.Echo.lua", "\n\n---@param value number\n---@return string\nfunction CS.Echo.Pick(value)")]
     [InlineData(
-        "CS.Echo.lua",
+        "CS.World.Thing.lua",
         "--- The name and `end`, which is never `nil`.\n---@param end_? string\n---@return string\n"
         + "function CS.World.Thing:Shout(end_)")]
     [InlineData("README.md", "\n## Fixtures.World\n\n- [`CS.World.Actor`](CS.World.Actor.lua): A `Thing` that moves")]

@@ -65,6 +65,8 @@ public sealed class ConventionTests
         "True 5 1099511627776")]
     [InlineData("local s = CS.Shelf() s.Restocked = print return s.Restocked == print", "true")]
     [InlineData("Calls.Broadcast(Calls.ActionOf(typeof(Actor), function(x) n = x.Name end), a) return n", "Ann")]
+    [InlineData(
+        "local f = function(n, s) return s, n + 1 end return Calls.Apply(f), Calls.Same(f, f)", "x,2 LuaCall true")]
     [InlineData("""
         local n = 0 local function f(d) n = n + d end
         a.Hit:AddListener(f) a:Strike(2) a.Hit:RemoveListener(f) a:Strike(3) return n

@@ -70,7 +70,6 @@ public sealed class PackTests : IDisposable
     [InlineData("files/versions.csv", "", "versions.csv: two files")]
     [InlineData("game.json", """{ "version": "1.0", "settings": {} }""", "game.json: version")]
     [InlineData("game.json", """{ "version": "1.0.0", "settings": {} }""", "settings.scriptKey is missing")]
-    [InlineData("game.json", """{ "version": "1.0.0", "settings": {}, "deliver": {} }""", "'deliver'")]
     [InlineData("game.json", """{ "version": "1.0.0", "settings": { "gameId": "My Game" } }""",
         "game.json: settings.gameId: 'My Game' must be 1 to 64 lower-case letters")]
     [InlineData("game.json", """{ "version": "1.0.0", "settings": { "gameId": "aux.game" } }""", "'aux.game' must be")]
@@ -79,6 +78,24 @@ public sealed class PackTests : IDisposable
         folder.Write("game/" + file, text);
 
         Assert.Contains(message, Assert.Throws<ContentException>(() => BuiltGame.From(folder["game"])).Message);
+    }
+
+    // Whole lines: they name the file and the field, count lines from 1, and name none of the packer's own types.
+    [Theory]
+    [InlineData("""{ "settings": {} }""", "game.json: version is missing.")]
+    [InlineData("{ \"version\": \"1.0.0\",\n  \"settings\": {\n    \"a\": x } }",
+        "game.json: line 3: settings.a: 'x' is an invalid start of a value.")]
+    [InlineData(
+        """{ "version": 1, "settings": {} }""", "game.json: line 1: version: must be a text such as \"1.0.12\".")]
+    [InlineData("{ \"version\": \"1.0.0\",\n \"settings\": {},\n \"deliver\": {} }",
+        "game.json: line 3: 'deliver' is not a field of game.json, which has version, settings and delivery.")]
+    [InlineData("""{ "version": "1.0.0", "settings": {}, "delivery": { "later": [] } }""",
+        "game.json: line 1: delivery.later: must be one of the ways packaged, resourcePack, firstLoad or background.")]
+    public void A_faulty_game_json_is_explained_in_its_authors_terms(string text, string message)
+    {
+        folder.Write("game/game.json", text);
+
+        Assert.Equal(message, Assert.Throws<ContentException>(() => BuiltGame.From(folder["game"])).Message);
     }
 
     [Theory]

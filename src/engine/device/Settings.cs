@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace Lorvane.Engine.Device;
 
 /// <summary>
-/// Named texts that differ between installations, such as hosts and keys. A setting <c>scriptKey</c> is overridden
-/// by the environment variable <c>LORVANE_SCRIPT_KEY</c>. Values may be secret, so no message ever quotes one.
+/// Named texts that differ between installations, such as hosts and keys. Any setting is overridden by an environment
+/// variable named <c>LORVANE_</c> and the setting, in any letter case and with underscores anywhere:
+/// <c>LORVANE_SCRIPT_KEY</c> for <c>scriptKey</c>. Values may be secret, so no message of this class quotes one.
 /// </summary>
 public sealed class Settings
 {

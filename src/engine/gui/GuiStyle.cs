@@ -8,5 +8,6 @@ namespace Lorvane.Engine.Gui;
 /// <param name="Color">The colour of their text.</param>
 public readonly record struct GuiStyle(float FontSize, Color Color)
 {
+    /// <summary>White text of 14 points, scaled to the screen.</summary>
     public static GuiStyle Default => new(14 * Screen.Scale, Color.White);
 }

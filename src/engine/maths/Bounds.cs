@@ -1,6 +1,8 @@
 namespace Lorvane.Engine.Maths;
 
 /// <summary>An axis-aligned box, given by its least and its greatest corner.</summary>
+/// <param name="Min">The corner with the least x, y and z.</param>
+/// <param name="Max">The corner with the greatest x, y and z.</param>
 public record struct Bounds(Vector3 Min, Vector3 Max)
 {
     /// <summary>The middle point.</summary>

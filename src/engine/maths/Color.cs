@@ -3,14 +3,25 @@ using System.Globalization;
 namespace Lorvane.Engine.Maths;
 
 /// <summary>A colour with straight alpha, whose channels normally lie between 0 and 1.</summary>
+/// <param name="R">Red.</param>
+/// <param name="G">Green.</param>
+/// <param name="B">Blue.</param>
+/// <param name="A">Alpha: 0 is clear, 1 opaque.</param>
 public record struct Color(float R, float G, float B, float A = 1)
 {
+    /// <summary>Opaque white.</summary>
     public static Color White => new(1, 1, 1);
+    /// <summary>Opaque black.</summary>
     public static Color Black => new(0, 0, 0);
+    /// <summary>Opaque grey, half way between black and white.</summary>
     public static Color Gray => new(0.5f, 0.5f, 0.5f);
+    /// <summary>Opaque red.</summary>
     public static Color Red => new(1, 0, 0);
+    /// <summary>Opaque green.</summary>
     public static Color Green => new(0, 1, 0);
+    /// <summary>Opaque blue.</summary>
     public static Color Blue => new(0, 0, 1);
+    /// <summary>Black with an alpha of 0: nothing at all.</summary>
     public static Color Clear => default;
 
     public static Color operator +(Color a, Color b) => FromVector(a.ToVector() + b.ToVector());

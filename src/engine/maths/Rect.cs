@@ -3,6 +3,8 @@ namespace Lorvane.Engine.Maths;
 /// <summary>An axis-aligned rectangle, given by its bottom-left corner and its size.</summary>
 /// <param name="X">The x of the left edge.</param>
 /// <param name="Y">The y of the bottom edge.</param>
+/// <param name="Width">The size across.</param>
+/// <param name="Height">The size up.</param>
 public record struct Rect(float X, float Y, float Width, float Height)
 {
     public Rect(Vector2 min, Vector2 size)

@@ -3,6 +3,7 @@ namespace Lorvane.Engine.Particles;
 /// <summary>What a particle's vertices bring to the shader. Position is always there.</summary>
 public enum ParticleInput
 {
+    /// <summary>The vertex's place, in <c>inPosition</c>; always there.</summary>
     Position,
 
     /// <summary>In <c>inUv1.xyz</c>.</summary>

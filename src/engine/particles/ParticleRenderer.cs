@@ -10,11 +10,13 @@ public sealed class ParticleRenderer : Renderer
 {
     private readonly Mesh mesh = new() { Name = "Particles" };
 
+    /// <summary>How each particle is drawn.</summary>
     [Serialized] public ParticleMode Mode { get; set; }
 
     /// <summary>When stretched, a particle is longer by the way that it goes in this many seconds.</summary>
     [Serialized] public float StretchSeconds { get; set; } = 0.05f;
 
+    /// <summary>What each vertex hands its material's shader, in order.</summary>
     [Serialized]
     public ParticleInput[] Streams { get; set; } = [ParticleInput.Position, ParticleInput.Color, ParticleInput.Uv];
 

@@ -5,10 +5,13 @@ namespace Lorvane.Engine.Particles;
 /// <summary>A grid of pictures that a particle runs through as it ages, row by row from the top left.</summary>
 public sealed class ParticleSheet
 {
+    /// <summary>Whether particles show one frame of the sheet rather than the whole texture.</summary>
     [Serialized] public bool IsEnabled { get; set; } = true;
 
+    /// <summary>The number of frames across the texture, at least 1.</summary>
     [Serialized] public int Columns { get; set => field = Math.Max(value, 1); } = 1;
 
+    /// <summary>The number of frames down the texture, at least 1.</summary>
     [Serialized] public int Rows { get; set => field = Math.Max(value, 1); } = 1;
 
     /// <summary>How many times the pictures are run through in one life.</summary>

@@ -5,6 +5,7 @@ public sealed class LoadedScene
 {
     internal LoadedScene(string name) => Name = name;
 
+    /// <summary>The name of the scene asset that it was loaded from.</summary>
     public string Name { get; }
 
     /// <summary>Whether the scene is still loaded; false once it has been unloaded.</summary>

@@ -16,7 +16,7 @@ public static class Scenes
     public static event Action<LoadedScene, SceneLoadMode>? SceneLoaded;
 
     /// <summary>The scenes that are loaded now.</summary>
-    public static IReadOnlyList<LoadedScene> Loaded => Open;
+    public static IReadOnlyList<LoadedScene> Loaded { get; } = Open.AsReadOnly();
 
     /// <summary>The scene that new objects are put in. There always is one.</summary>
     public static LoadedScene Active

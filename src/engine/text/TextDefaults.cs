@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Engine.Text;
@@ -12,7 +13,11 @@ public static class TextDefaults
     public static Font? Font { get => field.IfAlive(); set => Set(ref field, value); }
 
     /// <summary>The fonts that every font tries for a character that it lacks. Missing entries are skipped.</summary>
-    public static IReadOnlyList<Font?> FallbackFonts { get; set => Set(ref field, [.. value ?? []]); } = [];
+    public static IReadOnlyList<Font?> FallbackFonts
+    {
+        get;
+        set => Set(ref field, Array.AsReadOnly<Font?>([.. value ?? []]));
+    } = ReadOnlyCollection<Font?>.Empty;
 
     /// <summary>The sprites that a label's sprite tags name, when the label has none of its own.</summary>
     public static TextSprites? Sprites { get => field.IfAlive(); set => Set(ref field, value); }

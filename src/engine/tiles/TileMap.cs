@@ -14,6 +14,7 @@ public sealed class TileMap : Renderer
     private readonly Mesh mesh = new();
     private bool isStale;
 
+    /// <summary>The width and height of every cell, in the object's own units.</summary>
     [Serialized]
     public Vector2 CellSize
     {

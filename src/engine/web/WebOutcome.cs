@@ -3,7 +3,9 @@ namespace Lorvane.Engine.Web;
 /// <summary>How a <see cref="WebRequest"/> ended.</summary>
 public enum WebOutcome
 {
+    /// <summary>It has not ended yet.</summary>
     Pending,
+    /// <summary>A whole answer with a 2xx status came, and was kept.</summary>
     Success,
 
     /// <summary>No whole answer came: a bad address, missing file, lost connection, time-out or abort.</summary>

@@ -1,6 +1,10 @@
 namespace Lorvane.Engine.Widgets;
 
 /// <summary>The room kept free inside each edge of a rectangle.</summary>
+/// <param name="Left">The room inside the left edge.</param>
+/// <param name="Bottom">The room inside the bottom edge.</param>
+/// <param name="Right">The room inside the right edge.</param>
+/// <param name="Top">The room inside the top edge.</param>
 public record struct Padding(
     [property: Serialized] float Left,
     [property: Serialized] float Bottom,

@@ -6,6 +6,7 @@ namespace Lorvane.Engine.Widgets;
 [Requires(typeof(RectTransform))]
 public abstract class Widget : Behaviour
 {
+    /// <summary>Its object's rectangle.</summary>
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>Stores a setting, and calls <see cref="SettingChanged"/> if it differs from the old one.</summary>

@@ -1,7 +1,7 @@
 namespace Lorvane.Lua;
 
 /// <summary>Builds a Lua table from a message's bytes. Each method works on the table on top of the stack.</summary>
-internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
+internal sealed class MessageDecoder(LuaStack stack, ValuePath path, CodecOptions options)
 {
     // Two bytes can ask for a table full of fields, so the length of the input says little about the memory it takes.
     // The costs are roughly what Lua allocates.
@@ -11,23 +11,43 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
     private const int ItemCost = 24;
 
     private long memory;
+    private bool intoGiven;
     private int depth;
     private bool metRequiredFields;
 
-    public static void Push(LuaStack stack, MessageType type, ReadOnlySpan<byte> bytes)
+    /// <summary>Pushes the message, decoded into a new table or into the one at <paramref name="into"/>.</summary>
+    public static void Push(
+        LuaStack stack, Schema schema, MessageType type, ReadOnlySpan<byte> bytes, CodecOptions options, int into = 0)
     {
         var path = new ValuePath(stack, type.Name);
-        var decoder = new MessageDecoder(stack, path);
+        var decoder = new MessageDecoder(stack, path, options);
         var reader = new WireReader(bytes);
         try
         {
-            decoder.PushBlank(type);
+            if (into == 0)
+            {
+                decoder.PushBlank(type);
+            }
+            else
+            {
+                stack.PushCopy(into);
+                (decoder.metRequiredFields, decoder.intoGiven) = (true, true);
+                BlankMessage.Fill(stack, type, options, keep: true);
+            }
+
             decoder.ReadFields(ref reader, type, group: null);
             decoder.CheckRequired(type);
         }
         catch (LuaException error)
         {
             throw path.Locate(error);
+        }
+
+        if (schema.HasHooks)
+        {
+            schema.PrepareHooks();
+            if (type.ReachesHook)
+                new MessageHooks(stack).Apply(type);
         }
     }
 
@@ -40,13 +60,15 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
         {
             // A value in the wrong layout counts as an unknown field: the sender's schema may have changed.
             if (type.FieldNumbered(tag.Number) is not { } field
-                || (tag.Wire != field.Wire && !(tag.Wire == WireType.Delimited && field.CanBePacked)))
+                || (tag.Wire != field.Wire && !(tag.Wire == WireType.Delimited && field.CanBePacked)
+                    && field.Missing is null))
             {
                 reader.Skip(tag, depth);
                 continue;
             }
 
             path.EnterField(field.Name);
+            field.CheckResolved();
             if (field.IsRepeated)
                 ReadRepeated(ref reader, field, tag);
             else
@@ -64,6 +86,9 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
         // A message that comes twice is merged; of anything else the last one counts.
         if (field.Message is not null && field.PushFrom(stack, table))
         {
+            // What a script's own table holds there has not been made blank.
+            if (intoGiven && stack.TypeAt(-1) == LuaType.Table)
+                BlankMessage.Fill(stack, field.Message, options, keep: true);
             Merge(ref reader, field);
             return;
         }
@@ -72,6 +97,8 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
         if (!TryPushValue(ref reader, field))
             return;
         stack.RawSet(table);
+        if (field.OneofKey is null)
+            return;
         foreach (MessageField rival in field.OneofMembers)
         {
             if (rival == field)
@@ -80,11 +107,24 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
             stack.PushNil();
             stack.RawSet(table);
         }
+
+        stack.PushBytes(field.OneofKey);
+        stack.PushBytes(field.Key);
+        stack.RawSet(table);
     }
 
     private void ReadRepeated(ref WireReader reader, MessageField field, Tag tag)
     {
-        field.PushFrom(stack, stack.Top);
+        int table = stack.Top;
+        if (!field.PushFrom(stack, table))
+        {
+            stack.Pop();
+            stack.PushBytes(field.Key);
+            stack.PushTable();
+            stack.RawSet(table);
+            field.PushFrom(stack, table);
+        }
+
         if (field.IsMap)
         {
             ReadEntry(new WireReader(reader.ReadDelimited()), field.Message!.Fields[0], field.Message.Fields[1]);
@@ -119,9 +159,9 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
     private void ReadEntry(WireReader reader, MessageField key, MessageField value)
     {
         Spend(FieldCost);
-        key.Default.Push(stack);
+        Scalars.PushDefault(stack, key, options);
         if (value.Message is null)
-            value.Default.Push(stack);
+            Scalars.PushDefault(stack, value, options);
         else
             PushBlank(value.Message);
 
@@ -171,7 +211,7 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
             ulong bits = reader.ReadNumber(field.Wire);
             if (field.Enum?.Holds((int)bits) == false)
                 return false;
-            Scalars.Push(stack, field.Kind, bits);
+            Scalars.Push(stack, field, bits, options);
         }
 
         return true;
@@ -193,7 +233,7 @@ internal sealed class MessageDecoder(LuaStack stack, ValuePath path)
     {
         Spend(TableCost + ((long)type.Fields.Length * FieldCost) + ((long)type.RepeatedFields * TableCost));
         metRequiredFields |= type.HasRequiredFields;
-        BlankMessage.Push(stack, type);
+        BlankMessage.Push(stack, type, options);
     }
 
     // Not done as each message ends, because a later part of it may yet be merged in.

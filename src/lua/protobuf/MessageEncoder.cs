@@ -1,24 +1,42 @@
 namespace Lorvane.Lua;
 
 /// <summary>Writes a Lua table as a message. The same table always gives the same bytes.</summary>
-internal sealed class MessageEncoder(LuaStack stack, ValuePath path)
+internal sealed class MessageEncoder(LuaStack stack, ValuePath path, CodecOptions options)
 {
     private readonly WireWriter writer = new();
     private int depth;
 
-    public static ReadOnlySpan<byte> Encode(LuaStack stack, MessageType type, int table)
+    public static ReadOnlySpan<byte> Encode(LuaStack stack, MessageType type, int table, CodecOptions options)
     {
         var path = new ValuePath(stack, type.Name);
-        var encoder = new MessageEncoder(stack, path);
+        var encoder = new MessageEncoder(stack, path, options);
         try
         {
-            encoder.WriteFields(type, table);
+            encoder.WriteMessage(type, table);
             return encoder.writer.Written;
         }
         catch (LuaException error)
         {
             throw path.Locate(error);
         }
+    }
+
+    // A hook may give another table to encode in place of the one in the slot.
+    private void WriteMessage(MessageType type, int table)
+    {
+        if (type.EncodeHook is not { } hook)
+        {
+            WriteFields(type, table);
+            return;
+        }
+
+        stack.Reserve(4);
+        stack.PushCopy(table);
+        MessageHooks.Call(stack, hook);
+        if (stack.TypeAt(-1) != LuaType.Table)
+            throw new LuaException($"the encode hook of {type.Name} gave a {stack.Describe(-1)}, not a table");
+        WriteFields(type, stack.Top);
+        stack.Pop();
     }
 
     private void WriteFields(MessageType type, int table)
@@ -31,6 +49,7 @@ internal sealed class MessageEncoder(LuaStack stack, ValuePath path)
             path.EnterField(field.Name);
             if (field.PushFrom(stack, table))
             {
+                field.CheckResolved();
                 RefuseRivals(field, table);
                 WriteField(field, stack.Top);
                 unwritten--;
@@ -42,6 +61,15 @@ internal sealed class MessageEncoder(LuaStack stack, ValuePath path)
 
             stack.Pop();
             path.Leave();
+        }
+
+        // A decoded oneof names its member under its own name, which the member says already.
+        foreach (byte[] oneof in unwritten > 0 ? type.OneofKeys : [])
+        {
+            stack.PushBytes(oneof);
+            if (stack.RawGet(table) != LuaType.Nil)
+                unwritten--;
+            stack.Pop();
         }
 
         if (unwritten > 0)
@@ -56,7 +84,7 @@ internal sealed class MessageEncoder(LuaStack stack, ValuePath path)
         else if (field.IsRepeated)
             WriteList(field, slot, TableShape.Of(stack, slot).ListLength());
         else
-            WriteValue(field, slot, omitZero: field.WhenAbsent == Absence.Zero);
+            WriteValue(field, slot, omitZero: field.WhenAbsent == Absence.Zero && !options.EncodeDefaults);
     }
 
     private void WriteList(MessageField field, int list, int length)
@@ -102,12 +130,12 @@ internal sealed class MessageEncoder(LuaStack stack, ValuePath path)
         {
             case FieldKind.Message:
                 int start = BeginDelimited(field);
-                WriteFields(field.Message!, slot);
+                WriteMessage(field.Message!, slot);
                 writer.EndDelimited(start);
                 break;
             case FieldKind.Group:
                 writer.WriteTag(field.Number, WireType.StartGroup);
-                WriteFields(field.Message!, slot);
+                WriteMessage(field.Message!, slot);
                 writer.WriteTag(field.Number, WireType.EndGroup);
                 break;
             case FieldKind.String or FieldKind.Bytes:
@@ -150,7 +178,9 @@ internal sealed class MessageEncoder(LuaStack stack, ValuePath path)
     {
         foreach (TableKey key in TableKey.Sorted(stack, table))
         {
-            if (!Array.Exists(type.Fields, field => field.Key.AsSpan().SequenceEqual(key.Text)))
+            bool known = Array.Exists(type.Fields, field => field.Key.AsSpan().SequenceEqual(key.Text))
+                || Array.Exists(type.OneofKeys, oneof => oneof.AsSpan().SequenceEqual(key.Text));
+            if (!known)
                 throw new LuaException($"no field '{key}'");
         }
     }

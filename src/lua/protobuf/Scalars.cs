@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Unicode;
 
 namespace Lorvane.Lua;
@@ -5,6 +6,9 @@ namespace Lorvane.Lua;
 /// <summary>Converts between Lua values and the bits that a field sends. Unsigned 64-bit values keep theirs.</summary>
 internal static class Scalars
 {
+    /// <summary>What marks a 64-bit integer that decodes as text, so that it cannot be taken for other text.</summary>
+    public const char IntegerMark = '#';
+
     public static ulong ToBits(LuaStack stack, int slot, MessageField field) => field.Kind switch
     {
         FieldKind.Double => BitConverter.DoubleToUInt64Bits(stack.Get<double>(slot)),
@@ -14,13 +18,14 @@ internal static class Scalars
         FieldKind.Int32 or FieldKind.SFixed32 => (ulong)stack.Get<int>(slot),
         FieldKind.UInt32 or FieldKind.Fixed32 => stack.Get<uint>(slot),
         FieldKind.SInt32 => Zig(stack.Get<int>(slot)),
-        FieldKind.SInt64 => Zig(stack.Get<long>(slot)),
-        _ => (ulong)stack.Get<long>(slot),
+        FieldKind.SInt64 => Zig((long)Wide(stack, slot)),
+        _ => Wide(stack, slot),
     };
 
-    public static void Push(LuaStack stack, FieldKind kind, ulong bits)
+    /// <summary>Pushes a decoded value, as the options say.</summary>
+    public static void Push(LuaStack stack, MessageField field, ulong bits, CodecOptions options)
     {
-        switch (kind)
+        switch (field.Kind)
         {
             case FieldKind.Double:
                 stack.Push(BitConverter.UInt64BitsToDouble(bits));
@@ -32,13 +37,63 @@ internal static class Scalars
                 stack.Push(bits != 0);
                 break;
             default:
-                stack.Push(ToInteger(kind, bits));
+                PushInteger(stack, field, ToInteger(field.Kind, bits), options);
                 break;
         }
     }
 
+    /// <summary>Pushes what an absent field reads as, in the form that a decoded value of it would take.</summary>
+    public static void PushDefault(LuaStack stack, MessageField field, CodecOptions options)
+    {
+        if (field.Default.TryGetInteger(out long whole) && field.Kind is not FieldKind.Bool)
+            PushInteger(stack, field, whole, options);
+        else
+            field.Default.Push(stack);
+    }
+
     public static ReadOnlySpan<byte> Checked(ReadOnlySpan<byte> text, MessageField field) =>
         !field.MustBeUtf8 || Utf8.IsValid(text) ? text : throw new LuaException("the string is not UTF-8");
+
+    /// <summary>The text of a 64-bit integer: its mark, then its decimal digits or "0x" and its hexadecimal bits.</summary>
+    public static string Format(long value, bool unsigned, Int64Form form) => form == Int64Form.Hexadecimal
+        ? string.Create(CultureInfo.InvariantCulture, $"{IntegerMark}0x{value:x}")
+        : unsigned
+        ? string.Create(CultureInfo.InvariantCulture, $"{IntegerMark}{(ulong)value}")
+        : string.Create(CultureInfo.InvariantCulture, $"{IntegerMark}{value}");
+
+    /// <summary>Reads what <see cref="Format"/> writes, with or without the mark; null for other text.</summary>
+    public static ulong? Parse(ReadOnlySpan<char> text)
+    {
+        text = text.StartsWith(IntegerMark) ? text[1..] : text;
+        bool negative = text.StartsWith('-');
+        ReadOnlySpan<char> digits = negative ? text[1..] : text;
+        bool read = digits.StartsWith("0x", StringComparison.OrdinalIgnoreCase)
+            ? ulong.TryParse(digits[2..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ulong bits)
+            : ulong.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out bits);
+        if (!read)
+            return null;
+        if (!negative)
+            return bits;
+        return bits <= 1UL << 63 ? (ulong)-(long)bits : null;
+    }
+
+    private static void PushInteger(LuaStack stack, MessageField field, long value, CodecOptions options)
+    {
+        if (field.Kind == FieldKind.Enum && options.EnumAsName && field.Enum!.KeyOf((int)value) is { } name)
+            stack.PushBytes(name);
+        else if (field.Is64Bit && options.Int64 != Int64Form.Number)
+            stack.PushText(Format(value, field.IsUnsigned, options.Int64));
+        else
+            stack.Push(value);
+    }
+
+    // A 64-bit field takes an integer, or the text of one, which is how it may have been decoded.
+    private static ulong Wide(LuaStack stack, int slot)
+    {
+        if (stack.TypeAt(slot) != LuaType.Text)
+            return (ulong)stack.Get<long>(slot);
+        return Parse(stack.Get<string>(slot)) ?? throw stack.Mismatch(slot, "integer");
+    }
 
     private static long ToInteger(FieldKind kind, ulong bits) => kind switch
     {

@@ -1,11 +1,14 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 
 namespace Lorvane.Lua;
 
 /// <summary>Writes the annotations of one type, with its members in a stable order.</summary>
+/// <param name="extensions">The extension methods of other types that take this one as their receiver.</param>
 internal sealed class AnnotationWriter(
-    LuaCatalog catalog, AnnotationTypes types, Summaries summaries, Nullability nullability, TypeBinding binding)
+    LuaCatalog catalog, AnnotationTypes types, Summaries summaries, Nullability nullability, TypeBinding binding,
+    IEnumerable<Extension> extensions)
 {
     private const int Width = 120;
 
@@ -91,15 +94,34 @@ internal sealed class AnnotationWriter(
 
         foreach ((string member, List<Overload> overloads) in Sorted(members.Instance.Methods))
         {
-            overloads.ForEach(overload =>
-                WriteFunction($"{table}:{member}", member, overload.Parameters, overload.Results));
+            foreach (Overload overload in Callable(overloads))
+                WriteFunction($"{table}:{member}", member, overload.Parameters, overload.Results);
         }
         foreach ((string member, List<Overload> overloads) in Sorted(members.Static.Methods))
         {
-            if (!member.StartsWith("op_", StringComparison.Ordinal))
-                overloads.ForEach(overload => WriteStatic(member, overload));
+            if (member.StartsWith("op_", StringComparison.Ordinal))
+                continue;
+            foreach (Overload overload in Callable(overloads))
+                WriteFunction($"{table}.{member}", member, overload.Parameters, overload.Results);
+        }
+
+        // Under the receiver, where an editor looks for what an object can do. A Lua string or number has none.
+        bool isObject = types.Of(binding.Type).StartsWith("CS.", StringComparison.Ordinal);
+        foreach (Extension extension in
+            extensions.Where(_ => isObject).OrderBy(each => each.Member, StringComparer.Ordinal))
+        {
+            WriteFunction($"{table}:{extension.Member}", extension.Member, extension.Overload.Parameters[1..],
+                extension.Overload.Results, extension);
         }
     }
+
+    // Of overloads that take the same arguments, the first is always the one called, such as the dictionary's
+    // Remove(key) before the Remove(key, out value) that would give the value too.
+    internal static IEnumerable<Overload> Callable(List<Overload> overloads) => overloads.Where((overload, i) =>
+        !overloads.Take(i).Any(earlier =>
+            earlier.Parameters.Select(Kind).SequenceEqual(overload.Parameters.Select(Kind))));
+
+    private static (Type, LuaArity) Kind(LuaParameter parameter) => (parameter.Type, parameter.Arity);
 
     // Scripts can hold an object of an abstract type, but only ever one of a type derived from it.
     private string? Summary()
@@ -116,7 +138,8 @@ internal sealed class AnnotationWriter(
     private void WriteField(string member, string shown, Field field, string note)
     {
         Describe(summaries.OfField(binding.Type, member));
-        string type = types.OrNil(field.Type, nullability.OfField(binding.Type, member));
+        string type = types.OrNil(
+            field.Type, nullability.OfField(binding.Type, member), nullability.OfFieldType(binding.Type, member));
         Line($"---@field {shown} {type}{note}{(field.Set is null ? " read-only" : "")}");
     }
 
@@ -134,27 +157,24 @@ internal sealed class AnnotationWriter(
         }
     }
 
-    // An extension stays in the file of the type that declares it, so that adding one touches no other file.
-    private void WriteStatic(string member, Overload overload)
-    {
-        WriteFunction($"{table}.{member}", member, overload.Parameters, overload.Results);
-        if (overload.IsExtension && catalog.IsExported(overload.Parameters[0].Type))
-        {
-            string receiver = types.Of(overload.Parameters[0].Type);
-            if (receiver.StartsWith("CS.", StringComparison.Ordinal))
-                WriteFunction($"{receiver}:{member}", member, overload.Parameters[1..], overload.Results, overload);
-        }
-    }
-
     private void WriteFunction(
-        string path, string member, LuaParameter[] parameters, Type[] results, Overload? extension = null)
+        string path, string member, LuaParameter[] parameters, Type[] results, Extension? extension = null)
     {
         Line("");
-        LuaParameter[] declared = extension?.Parameters ?? parameters;
-        Describe(summaries.OfMethod(binding.Type, member, declared));
-        foreach (LuaParameter parameter in parameters)
-            Line("---@param " + types.Parameter(parameter, " "));
-        bool[] nullable = nullability.OfResults(binding.Type, member, declared, results);
+        LuaParameter[] declared = extension?.Overload.Parameters ?? parameters;
+        Type owner = extension?.Owner ?? binding.Type;
+        Describe(summaries.OfMethod(owner, member, declared));
+        NullabilityInfo?[] annotations = nullability.OfParameters(owner, member, declared);
+        bool[] refusesNil = nullability.RefusesNil(owner, member, declared);
+        foreach ((LuaParameter parameter, int i) in parameters.Select((parameter, i) => (parameter, i)))
+        {
+            int place = i + declared.Length - parameters.Length;
+            LuaParameter shown = parameter.Arity == LuaArity.Optional && refusesNil.ElementAtOrDefault(place)
+                ? parameter with { Arity = LuaArity.One }
+                : parameter;
+            Line("---@param " + types.Parameter(shown, " ", annotations.ElementAtOrDefault(place)));
+        }
+        bool[] nullable = nullability.OfResults(owner, member, declared, results);
         for (int i = 0; i < results.Length; i++)
             Line("---@return " + types.OrNil(results[i], nullable[i]));
         IEnumerable<string> names = parameters.Select(parameter =>
@@ -162,3 +182,6 @@ internal sealed class AnnotationWriter(
         Line($"function {path}({string.Join(", ", names)}) end");
     }
 }
+
+/// <summary>An extension method, by the type that declares it.</summary>
+internal sealed record Extension(Type Owner, string Member, Overload Overload);

@@ -17,9 +17,12 @@ public static class ApiReference
         {
             ["CS.lua"] = Header + "CS = {}\n"
                 + string.Concat(catalog.Namespaces.Order(StringComparer.Ordinal).Select(path => $"CS.{path} = {{}}\n"))
-                + "\n---@param class table\n---@return CS.System.Type\nfunction typeof(class) end\n",
+                + "\n---@param class table\n---@return CS.System.Type\nfunction typeof(class) end\n"
+                + "\n--- A string of exactly one character, as a .NET character is given and taken.\n"
+                + $"---@alias {AnnotationTypes.Character} string\n",
         };
 
+        ILookup<Type, Extension> extensions = Extensions(catalog);
         foreach (LuaExport export in catalog.Exports)
             Add(export.Type);
         while (names.Reached.TryDequeue(out Type? reached))
@@ -31,10 +34,19 @@ public static class ApiReference
         {
             string file = names.Table(type) + ".lua";
             files[file] = Header
-                + new AnnotationWriter(catalog, names, summaries, nullability, catalog.Bind(type)).Write();
+                + new AnnotationWriter(catalog, names, summaries, nullability, catalog.Bind(type), extensions[type])
+                    .Write();
             index.Add(type, file);
         }
     }
+
+    /// <summary>The extension methods of the exported types, by the exported type of their receiver.</summary>
+    private static ILookup<Type, Extension> Extensions(LuaCatalog catalog) => (
+        from export in catalog.Exports
+        from method in catalog.Bind(export.Type).Members.Static.Methods
+        from overload in AnnotationWriter.Callable(method.Value)
+        where overload.IsExtension && catalog.IsExported(overload.Parameters[0].Type)
+        select new Extension(export.Type, method.Key, overload)).ToLookup(each => each.Overload.Parameters[0].Type);
 
     /// <summary>The files in <paramref name="folder"/> that are missing, different or no longer wanted.</summary>
     public static List<string> FindStale(LuaCatalog catalog, string folder) => FindStale(Render(catalog), folder);

@@ -15,6 +15,41 @@ internal sealed class Nullability(MemberLookup lookup)
         _ => false,
     };
 
+    /// <summary>What the annotations say of the field or property, down to the type arguments of its type.</summary>
+    /// <remarks>
+    /// A generic type's member has its declaring type's parameters in its type, whose annotations say nothing of the
+    /// arguments that a binding closes them with; so only other members count.
+    /// </remarks>
+    public NullabilityInfo? OfFieldType(Type type, string name) =>
+        lookup.Fields(type, name, anyOwner: true).FirstOrDefault() switch
+        {
+            { DeclaringType.IsGenericType: true } => null,
+            PropertyInfo property => context.Create(property),
+            FieldInfo field => context.Create(field),
+            _ => null,
+        };
+
+    /// <summary>What the annotations say of each parameter that scripts pass, if the method is found.</summary>
+    /// <remarks><inheritdoc cref="OfFieldType" path="/remarks"/></remarks>
+    public NullabilityInfo?[] OfParameters(Type type, string name, LuaParameter[] parameters) =>
+        lookup.Methods(type, name, parameters, anyOwner: true).FirstOrDefault()
+            is { DeclaringType.IsGenericType: false } method
+            ? [.. method.GetParameters().Where(parameter => !Reflector.IsOut(parameter)).Select(context.Create)]
+            : new NullabilityInfo?[parameters.Length];
+
+    /// <summary>
+    /// For each parameter that scripts pass, whether its annotation refuses nil though the binding takes it, as a
+    /// binding made by reflection does for any object; .NET then fails on the nil.
+    /// </summary>
+    public bool[] RefusesNil(Type type, string name, LuaParameter[] parameters)
+    {
+        if (lookup.Methods(type, name, parameters, anyOwner: true).FirstOrDefault() is not { } method)
+            return new bool[parameters.Length];
+        return [.. method.GetParameters().Where(parameter => !Reflector.IsOut(parameter)).Select(parameter =>
+            !parameter.HasDefaultValue && !Reflector.ValueType(parameter).IsValueType
+            && context.Create(parameter).WriteState == NullabilityState.NotNull)];
+    }
+
     /// <summary>For each result of a method as scripts get them, return value first, whether it can be nil.</summary>
     public bool[] OfResults(Type type, string name, LuaParameter[] parameters, Type[] types)
     {

@@ -23,14 +23,14 @@ internal sealed partial class Summaries(MemberLookup lookup)
     public string? OfField(Type type, string name) => lookup.Fields(type, name)
         .Select(member => Find(member))
         .Concat(lookup.Owners(type).Select(owner => Find(owner, "param", name)))
-        .FirstOrDefault(text => text is not null);
+        .FirstOrDefault(text => text is not null) ?? ForeignSummaries.OfMember(type, name);
 
     /// <summary>The summary of the overload of a method that takes the parameters that scripts pass.</summary>
     public string? OfMethod(Type type, string name, LuaParameter[] parameters) => lookup
         .Methods(type, name, parameters)
         .Select(member =>
             Find(member) ?? OfAccessor(member) ?? OfRecordMember(member) ?? OfDelegateCall(member))
-        .FirstOrDefault(text => text is not null);
+        .FirstOrDefault(text => text is not null) ?? ForeignSummaries.OfMember(type, name);
 
     // An indexer, which scripts may also call as get_Item and set_Item, is described on its property.
     private string? OfAccessor(MethodBase method) => method.IsSpecialName

@@ -28,7 +28,22 @@ internal readonly struct Frame : IDisposable
     public void Call(int arguments, int results)
     {
         if (Native.lua_pcallk(Stack.L, arguments, results, handler, 0, 0) != 0)
-            throw Error();
+            throw Error(Stack);
+    }
+
+    /// <summary>
+    /// Calls the function below the arguments from within a callback, leaving its results where it was, and turns a
+    /// Lua error into an exception.
+    /// </summary>
+    public static void CallWithin(LuaStack stack, int arguments, int results)
+    {
+        stack.Reserve(WorkingSlots);
+        int function = stack.Top - arguments;
+        stack.State.Push(stack, Prelude.ErrorHandler);
+        stack.Insert(function);
+        if (Native.lua_pcallk(stack.L, arguments, results, function, 0, 0) != 0)
+            throw Error(stack);
+        stack.Remove(function);
     }
 
     /// <summary>The result at <paramref name="position"/>, from 0.</summary>
@@ -59,13 +74,13 @@ internal readonly struct Frame : IDisposable
         Stack.State.Leave();
     }
 
-    private LuaException Error()
+    private static LuaException Error(LuaStack stack)
     {
         // Lua skips the handler when it is out of memory or the handler itself keeps failing.
-        if (Stack.TypeAt(-1) != LuaType.Table)
-            return new LuaException(Stack.TypeAt(-1) == LuaType.Text ? Stack.Get<string>(-1) : "unknown Lua error");
-        Stack.RawGet(-1, 1);
-        Stack.RawGet(-2, 2);
-        return new LuaException(Stack.Get(-2, "unknown Lua error"), Stack.Get(-1, ""));
+        if (stack.TypeAt(-1) != LuaType.Table)
+            return new LuaException(stack.TypeAt(-1) == LuaType.Text ? stack.Get<string>(-1) : "unknown Lua error");
+        stack.RawGet(-1, 1);
+        stack.RawGet(-2, 2);
+        return new LuaException(stack.Get(-2, "unknown Lua error"), stack.Get(-1, ""));
     }
 }

@@ -129,6 +129,10 @@ public sealed class LuaFunction : LuaReference
         return results;
     }
 
+    /// <summary>The function behind a delegate that a script passed, if it is one of this state's.</summary>
+    public static LuaFunction? Behind(Delegate? value) =>
+        value is { HasSingleTarget: true, Target: LuaFunction function } ? function : null;
+
     public T ToDelegate<T>() where T : Delegate => (T)ToDelegate(typeof(T));
 
     /// <summary>The delegate that a script would get by passing this function. It outlives this handle.</summary>
@@ -139,6 +143,9 @@ public sealed class LuaFunction : LuaReference
         using Frame frame = Enter();
         return State.References.DelegateTarget(frame.Stack, -1).SharedDelegate(type);
     }
+
+    /// <summary>The body of a <see cref="LuaCall"/>, which a delegate can be made on directly.</summary>
+    internal object?[] ApplyAll(object?[] arguments) => Apply(arguments);
 
     internal Delegate SharedDelegate(Type type)
     {

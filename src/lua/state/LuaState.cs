@@ -36,6 +36,7 @@ public sealed class LuaState : IDisposable
     /// <summary>Asked by <c>require</c> for every module that is neither loaded nor built in.</summary>
     public LuaLoader? Loader { get; set; }
 
+    /// <summary>The table of global variables.</summary>
     public LuaTable Globals { get; }
 
     /// <summary>True from <see cref="Dispose"/> on. Its tables, functions and delegates then do nothing.</summary>

@@ -60,7 +60,8 @@ internal abstract class Converter
         _ when type == typeof(LuaFunction) => new FunctionConverter(),
         _ when Nullable.GetUnderlyingType(type) is { } inner => Make(typeof(NullableConverter<>), inner),
         _ when type.IsValueType => Make(typeof(StructConverter<>), type),
-        _ when DelegateFactory.IsConcreteDelegate(type) => Make(typeof(DelegateConverter<>), type),
+        _ when DelegateFactory.IsConcreteDelegate(type) || type == typeof(Delegate) || type == typeof(MulticastDelegate)
+            => Make(typeof(DelegateConverter<>), type),
         _ when ItemType(type) is { } item => Make(typeof(ListConverter<,>), type, item),
         _ when EntryTypes(type) is [var key, var value] => Make(typeof(MapConverter<,,>), type, key, value),
         _ => Make(typeof(ObjectConverter<>), type),

@@ -21,6 +21,8 @@ internal static class DelegateFactory
     /// </summary>
     private static Func<LuaFunction, Delegate> EmitMaker(Type type)
     {
+        if (type == typeof(LuaCall))
+            return function => new LuaCall(function.ApplyAll);
         if (!IsConcreteDelegate(type) || type.GetMethod("Invoke") is not { } invoke || !Reflector.CanBind(invoke))
             throw new LuaException($"a function cannot become a {TypeNames.Of(type)}");
         if (FittingCall(invoke) is not { } call)

@@ -25,21 +25,28 @@ internal class ObjectConverter<T> : Converter<T> where T : class
     protected virtual string Expected => TypeNames.Of(typeof(T));
 }
 
-/// <summary>A function becomes a delegate, and such a delegate goes back as the function.</summary>
+/// <summary>
+/// A function becomes a delegate, and such a delegate goes back as the function. Where any delegate will do, the
+/// function becomes a <see cref="LuaCall"/>, and a delegate goes back as it is, since its own type is what a script
+/// handed it on for.
+/// </summary>
 internal sealed class DelegateConverter<T> : ObjectConverter<T> where T : Delegate
 {
+    private static readonly bool IsConcrete = DelegateFactory.IsConcreteDelegate(typeof(T));
+    private static readonly Type Made = IsConcrete ? typeof(T) : typeof(LuaCall);
+
     protected override string Expected => "function";
 
     public override int Cost(LuaStack stack, int index) =>
         stack.TypeAt(index) == LuaType.Function ? 1 : base.Cost(stack, index);
 
     public override T Read(LuaStack stack, int index) => stack.TypeAt(index) == LuaType.Function
-        ? (T)stack.State.References.DelegateTarget(stack, index).SharedDelegate(typeof(T))
+        ? (T)stack.State.References.DelegateTarget(stack, index).SharedDelegate(Made)
         : base.Read(stack, index);
 
     public override void Push(LuaStack stack, T value)
     {
-        if (value is { HasSingleTarget: true, Target: LuaFunction function } && function.State == stack.State)
+        if (IsConcrete && LuaFunction.Behind(value) is { } function && function.State == stack.State)
             function.PushOnto(stack);
         else
             base.Push(stack, value);

@@ -46,6 +46,8 @@ public sealed partial class GameLaunch
 
     private const float BarSeconds = 0.5f;
 
+    private readonly PageTranscript transcript = new();
+
     /// <summary>The loading page, once there is one.</summary>
     public InitLoadingNew? InitLoadingNew => initLoadingNew;
 
@@ -74,9 +76,15 @@ public sealed partial class GameLaunch
         Tweens.Number(bar, bar.Value, v, BarSeconds, value => bar.Value = value);
     }
 
-    /// <summary>Shows a line of text on the loading page, or on the launch scene until there is a page.</summary>
-    public void SetDesc(string str) =>
+    /// <summary>
+    /// Shows a line of text on the loading page, or on the launch scene until there is a page, and writes it to the
+    /// log.
+    /// </summary>
+    public void SetDesc(string str)
+    {
         (desc.IfAlive() ?? (initLoadingNew is null ? desc = MakeLaunchLabel() : null))?.Text = str;
+        transcript.Line(str, Time.Real);
+    }
 
     /// <summary>Asks whether to download that many bytes. Outside an audit, a local network need not ask.</summary>
     public void ShowTip(long size)

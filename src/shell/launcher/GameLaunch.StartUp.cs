@@ -32,6 +32,7 @@ public sealed partial class GameLaunch
         yield return Wait.For(ReopenBundles(updater));
         yield return Step(AddSceneLoader);
         yield return Step(CreateLuaHost);
+        startFailure.Start(ShowStartFailure);
         yield return Step(() => XLuaManager.Instance.OnInit());
         yield return Step(() => SetProgress(1, false));
         yield return Step(StartGame);
@@ -50,6 +51,7 @@ public sealed partial class GameLaunch
         do
             yield return Wait.EndOfFrame;
         while (initLoadingNew is { IsAlive: true, SceneObject.IsActiveInHierarchy: true });
+        startFailure.Stop();
         Log.Info(FormattableString.Invariant($"[boot {Time.Real,6:F2}s] {LoadingPageClosed}"));
     }
 
@@ -130,11 +132,19 @@ public sealed partial class GameLaunch
     {
         // Without scripts nothing will ever take the page over, so this is what the player is left to read.
         bool hasScripts = XLuaManager.Instance.GetLuaEnv() is not null && XLuaManager.gameluaList is not [];
-        if (hasScripts)
-            ShowText(LauncherText.StartingGame);
-        else
+        if (!hasScripts)
             SetDesc($"{LauncherText.Get(LauncherText.ScriptsDamaged)} ({ArchiveAtFault})");
+        else if (!HasStartFailed)
+            ShowText(LauncherText.StartingGame);
         XLuaManager.Instance.StartGame();
+    }
+
+    /// <summary>Says on the page that the scripts failed, and where, for good.</summary>
+    private void ShowStartFailure(string where)
+    {
+        string text = LauncherText.Get(LauncherText.ScriptsFailed);
+        SetDesc(where is "" ? text : $"{text} ({where})");
+        Guard.Raise(StartFailed);
     }
 
     /// <summary>The archives open in order up to the first that is missing or damaged.</summary>

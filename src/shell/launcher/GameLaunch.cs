@@ -39,7 +39,18 @@ public sealed partial class GameLaunch : Behaviour
 
     static GameLaunch() => ProcessState.OnReset(() => instance = null);
 
+    private readonly StartFailureWatch startFailure = new();
+
     internal event Action? StartupEnded;
+
+    /// <summary>Raised when a script error has stopped the game's start, which the page then says.</summary>
+    internal event Action? StartFailed;
+
+    /// <summary>Whether a script error stopped the game before its scripts took the loading page over.</summary>
+    internal bool HasStartFailed => startFailure.Failure is not null;
+
+    /// <summary>Runs code whose errors are its own and not the game's start's.</summary>
+    internal void RunAside(Action run) => startFailure.Aside(run);
 
     /// <summary>The manifest of what is installed.</summary>
     public VersionFile? localVersion

@@ -24,12 +24,14 @@ internal static class LauncherText
     public const string DownloadsStalled = "A_10019";
     public const string ScriptsDamaged = "A_10020";
     public const string CannotWrite = "A_10021";
+    public const string ScriptsFailed = "A_10030";
 
     /// <summary>For keys that are newer than the tables of some games.</summary>
     private static readonly Dictionary<string, string> BuiltIn = new()
     {
         [ScriptsDamaged] = "The game's files are damaged, so it cannot start.",
         [CannotWrite] = "The game's folder {0} cannot be written, so the game cannot start.",
+        [ScriptsFailed] = "The game could not start: its scripts failed, and the log has the error.",
     };
 
     public static string Get(string key) =>

@@ -41,19 +41,26 @@ public sealed class ScriptArchive
     public static string SourcePath(string module) => module.Replace('.', '/') + ".lua";
 
     /// <summary>Reads a whole archive into memory.</summary>
-    /// <exception cref="InvalidDataException">The file is damaged, or was packed with another key.</exception>
+    /// <exception cref="InvalidDataException">The file was packed with another key, or is damaged.</exception>
     public static ScriptArchive Open(string path, string key)
     {
         byte[] bytes = File.ReadAllBytes(path);
         Scramble(bytes, key);
+
+        // An archive begins with the signature of its first file, or of its index when it has none.
+        if (!bytes.AsSpan().StartsWith("PK\x03\x04"u8) && !bytes.AsSpan().StartsWith("PK\x05\x06"u8))
+        {
+            throw new InvalidDataException(
+                $"{path} was most likely packed with another '{KeySetting}': every version of a game needs the same.");
+        }
+
         try
         {
             return new ScriptArchive(bytes);
         }
         catch (InvalidDataException error)
         {
-            throw new InvalidDataException(
-                $"{path} is damaged, or was packed with another '{KeySetting}'. {error.Message}", error);
+            throw new InvalidDataException($"{path} is damaged: {error.Message}", error);
         }
     }
 

@@ -7,6 +7,9 @@ namespace Lorvane.Shell.LuaHost;
 // Running code and reading globals. Without a state, all of it does nothing.
 public sealed partial class XLuaManager
 {
+    /// <summary>How the log starts a script error that the host caught.</summary>
+    internal const string ErrorPrefix = "Lua exception : ";
+
     /// <summary>The function at a dotted path such as <c>UI.Shop.Open</c>, or null.</summary>
     public LuaFunction? GetGlobalFunction(string funcName) => GetGlobalValue<object>(funcName) as LuaFunction;
 
@@ -58,23 +61,26 @@ public sealed partial class XLuaManager
     }
 
     // The name goes in as a value, so nothing in it can become code.
-    private void RunWithName(string code, string name) => Safely(state =>
+    private bool RunWithName(string code, string name) => Safely(state =>
     {
         using LuaFunction chunk = state.Compile(Encoding.UTF8.GetBytes(code), "chunk");
         chunk.Call(name);
     });
 
-    private void Safely(Action<LuaState> work)
+    /// <returns>Whether the work ran without a script error.</returns>
+    private bool Safely(Action<LuaState> work)
     {
         if (luaEnv is null)
-            return;
+            return false;
         try
         {
             work(luaEnv);
+            return true;
         }
         catch (LuaException error)
         {
-            Logger.LogError($"Lua exception : {error.Message}\n {error.StackTrace}");
+            Logger.LogError($"{ErrorPrefix}{error.Message}\n {error.StackTrace}");
+            return false;
         }
     }
 }

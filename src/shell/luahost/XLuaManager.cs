@@ -104,7 +104,10 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
         luaUpdater = SceneObject.GetOrAddComponent<LuaUpdater>();
     }
 
-    /// <summary>Loads <c>GameMain</c> and calls <c>GameMain.Start()</c>.</summary>
+    /// <summary>
+    /// Loads <c>GameMain</c> and calls <c>GameMain.Start()</c>. A <c>GameMain</c> that fails to load is not started,
+    /// nor told of scene loads, focus or quit, which would only add errors about what is missing.
+    /// </summary>
     public void StartGame()
     {
         if (luaEnv is null)
@@ -113,7 +116,8 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
             return;
         }
 
-        LoadScript("GameMain");
+        if (!RunWithName("require(...)", "GameMain"))
+            return;
         SafeDoString("GameMain.Start()");
         HasGameStart = true;
     }

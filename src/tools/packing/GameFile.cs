@@ -25,7 +25,6 @@ public sealed record GameFile(
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
     };
 
     [JsonIgnore]
@@ -40,7 +39,11 @@ public sealed record GameFile(
         try
         {
             GameFile game = JsonSerializer.Deserialize<GameFile>(File.ReadAllText(path), Format)
-                ?? throw new JsonException();
+                ?? throw new ContentException($"{Name}: it must be an object with version and settings.");
+
+            // What is left out is null here, whatever the declaration says.
+            if ((string?)game.Version is null || (object?)game.Settings is null)
+                throw new ContentException($"{Name}: {(game.Version is null ? "version" : "settings")} is missing.");
             if (ParseVersion(game.Version) is null)
                 throw new ContentException($"{Name}: version: '{game.Version}' is not like 1.0.12.");
             game.NameAfter(folder);
@@ -48,7 +51,7 @@ public sealed record GameFile(
         }
         catch (JsonException error)
         {
-            throw new ContentException($"{Name}: line {error.LineNumber + 1}: {error.Message}");
+            throw new ContentException($"{Name}: {GameFileFaults.Explain(error)}");
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

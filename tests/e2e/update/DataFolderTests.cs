@@ -88,6 +88,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("[boot", log, StringComparison.Ordinal);
         Assert.Contains("\nsecond run\n", log, StringComparison.Ordinal);
         Assert.DoesNotContain("first run", log, StringComparison.Ordinal);
+        Assert.Contains("\nfirst run\n", File.ReadAllText(Path.Combine(game.Data, "vantol.previous.log")),
+            StringComparison.Ordinal);
     }
 
     [Fact]

@@ -28,20 +28,21 @@ public sealed class ProtobufTests : IDisposable
         local function item(id, name, ...) return { id = id, name = name, marks = { ... } } end
 
         local inner = pb.decode("game.All", "")
-        inner.f64, inner.thing = -0.0, item(0, "")
+        inner.f64, inner.thing, inner.choice = -0.0, item(0, ""), "thing"
         agree("game.All", "modern.txtpb", {
           f64 = -1.5e300, f32 = 0.25, i32 = -2147483648, i64 = math.mininteger, u32 = 4294967295, u64 = -1,
           s32 = -2147483648, s64 = math.maxinteger, x32 = 4294967295, x64 = 1 << 63, sx32 = -3, sx64 = -4,
-          flag = true, text = "語", data = "\0\255", colour = -2,
+          flag = true, text = "語", data = "\0\255", colour = "DEBT",
           item = item(1, "one"), items = { item(0, ""), item(0, "", 1, 300) },
           packed = { 0, -1, 64 }, loose = { -1, 0 }, reals = { math.huge, 0.1 }, words = { "", "b" },
-          colours = { 1, 9 }, scores = { [""] = 0, b = 2 }, owned = { [-5] = item(5, "") },
-          sides = { [false] = 1, [true] = 0 }, number = 0, maybe = 0, zero = 0, at = { seconds = 12, nanos = 0 },
+          colours = { "RED", 9 }, scores = { [""] = 0, b = 2 }, owned = { [-5] = item(5, "") },
+          sides = { [false] = "RED", [true] = "NONE" }, number = 0, choice = "number", maybe = 0, zero = 0,
+          at = { seconds = 12, nanos = 0 },
           next = inner,
         })
         agree("game.old.Save", "classic.txtpb", {
-          id = 0, lives = -16, title = "", best = 3, loose = { 1, 2 }, ranks = { 7, 3 },
-          home = { x = 1 }, step = { { y = 2 }, { y = 3 } }, history = { 7 },
+          id = 0, lives = -16, title = "", best = "LOW", loose = { 1, 2 }, ranks = { "HIGH", "LOW" },
+          home = { x = 1 }, step = { { y = 2 }, { y = 3 } }, history = { "WON" },
           backup = { id = 4, loose = {}, ranks = {}, step = {}, history = {} },
         })
 
@@ -51,21 +52,21 @@ public sealed class ProtobufTests : IDisposable
 
         local s = pb.decode("game.old.Save", "\8\1")
         same({ s.lives, s.gold, s.speed, s.limit, s.sound, s.title, s.salt, s.rank, s.best, s.home },
-          { -16, -1, string.unpack("f", string.pack("f", 0.1)), -math.huge, true, 'a "語"\n', "\0\255\\a\n", 3, 7 })
+          { -16, -1, string.unpack("f", string.pack("f", 0.1)), -math.huge, true, 'a "語"\n', "\0\255\\a\n", "LOW", "HIGH" })
         same(pb.encode("game.old.Save", s), "\8\1")
         """);
 
     [Theory]
     // Unknown fields of every layout, a known one in the wrong layout, and numbers that a proto2 enum lacks.
     [InlineData(@"pb.decode('game.Narrow', '\8\1\21abcd\17abcdefgh\18\1a\11\11\12\12\24\5\26\1a')", "{i32 = 5}")]
-    [InlineData(@"pb.decode('game.old.Save', '\8\1\98\3\3\4\7').ranks", "{3, 7}")]
-    [InlineData(@"pb.decode('game.old.Save', '\8\1\x82\1\4\8\1\16\4\x82\1\2\8\2').history", "{[2] = 0}")]
+    [InlineData(@"pb.decode('game.old.Save', '\8\1\98\3\3\4\7').ranks", "{'LOW', 'HIGH'}")]
+    [InlineData(@"pb.decode('game.old.Save', '\8\1\x82\1\4\8\1\16\4\x82\1\2\8\2').history", "{[2] = 'LOST'}")]
     // Lists are read packed or not, messages merge, and of a oneof the last member counts.
     [InlineData(@"pb.decode('game.All.Item', '\24\1\26\2\2\3\24\4').marks", "{1, 2, 3, 4}")]
     [InlineData("both('game.All', {item = {id = 1}}, {item = {name = 'a'}}).item", "{id = 1, name = 'a', marks = {}}")]
     [InlineData("both('game.All', {thing = {}}, {number = 1}).thing", "nil")]
     [InlineData(@"pb.decode('game.old.Save', '\8\1\122\0\122\2\8\2').backup.id", "2")]
-    [InlineData("both('.game.All', {colour = 'RED'}, {}).colour", "1")]
+    [InlineData("both('.game.All', {colour = 'RED'}, {}).colour", "'RED'")]
     [InlineData("{pb.enum('game.Colour', 'DEBT'), pb.enum('game.old.Save.Rank', 7)}", "{-2, 'HIGH'}")]
     [InlineData("pb.enum('game.Colour', 'PINK') or pb.enum('game.Colour', 5)", "nil")]
     public void What_other_senders_may_write_is_understood(string actual, string expected) => script.Run($"""
@@ -87,9 +88,9 @@ public sealed class ProtobufTests : IDisposable
     {
         script.Run(make);
         // A first load pays once for what the process sets up on a first error or a first type; measure the second.
-        script.Run("pcall(pb.load, set)");
+        script.Run("pb.load(set)");
         long before = GC.GetAllocatedBytesForCurrentThread();
-        script.Run("loaded, problem = pcall(pb.load, set)");
+        script.Run("loaded, at, problem = pb.load(set)");
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         script.Run(check);
@@ -99,7 +100,7 @@ public sealed class ProtobufTests : IDisposable
     [Fact]
     public void Loads_build_on_each_other_and_a_failed_one_changes_nothing() => script.Run("""
         pb.loadproto "syntax = 'proto3'; package game.shop; import 'modern.proto'; message Cart { Narrow n = 1; }"
-        assert(not pcall(pb.loadproto, "syntax = 'proto3'; package game; message Narrow { Missing m = 1; }"))
+        assert(not pcall(pb.loadproto, "syntax = 'proto3'; package game; message Narrow { int32 a = 1; int32 a = 2; }"))
         same(pb.encode("game.shop.Cart", { n = { i32 = 1 } }), "\10\2\24\1")
         pb.loadproto "syntax = 'proto3'; package game; message Narrow { bool b = 1; }"
         same(pb.encode("game.shop.Cart", { n = { b = true } }), "\10\2\8\1")
@@ -128,10 +129,10 @@ public sealed class ProtobufTests : IDisposable
     [InlineData(@"pb.decode('game.All', ('\11'):rep(1e6))", "messages are nested more than 100 deep")]
     [InlineData("pb.decode('game.All', nest(5000, enclose, ''))", "messages are nested more than 100 deep")]
     [InlineData(@"pb.decode('game.Crowd', ('\10\0'):rep(1e6))", "the message would take over 128 MB")]
-    [InlineData(@"pb.load('\10\100a')", "load: not a descriptor set")]
     [InlineData(@"pb.loadproto('message A {\n optional int32 a = ; }')", "loadproto: line 2, column")]
     [InlineData("pb.loadproto('message A { optional int32 a = 1; ')", "loadproto: line 1, column")]
-    [InlineData("pb.loadproto('message A { optional B b = 1; }')", "A.b: unknown type 'B'")]
+    [InlineData("pb.loadproto('message A { optional B b = 1; }') pb.encode('A', {b = {}})", "A.b: unknown type 'B'")]
+    [InlineData(@"pb.loadproto('message A { optional B b = 1; }') pb.decode('A', '\10\0')", "A.b: unknown type 'B'")]
     [InlineData("pb.loadproto(('message A { /* } */'):rep(1e5))", "declarations are nested more than 32 deep")]
     public void Mistakes_and_hostile_input_are_errors_that_name_the_field(string mistake, string expected)
     {
@@ -143,8 +144,9 @@ public sealed class ProtobufTests : IDisposable
     [Fact]
     public void Damaged_messages_and_schemas_are_refused_or_mean_something() => script.Run($$"""
         local function attempt(action, ...)
-          local ok, result = pcall(action, ...)
-          assert(ok or not result:find "^[^ ]+ pb%.%a+: %a+Exception", result)
+          local ok, result, _, problem = pcall(action, ...)
+          local message = (ok and problem) or (not ok and result)
+          assert(not message or not message:find "%a+Exception", message)
           return ok and result
         end
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lorvane.Engine.Scene;
 using Lorvane.Shell.Core;
 using VantorEngine;
@@ -65,16 +66,35 @@ public sealed class LoggingTests : HostedTest
     }
 
     [Fact]
-    public void The_mirror_stops_at_its_size_with_a_line_that_says_so()
+    public void The_mirror_keeps_the_newest_lines_within_its_bound_and_the_last_runs_beside_this_runs()
     {
-        string line = new('x', 1023);
-        for (int i = 0; i <= LogMirror.MaxBytes / 1024; i++)
-            VantorLogger.Log(line);
-        VantorLogger.Log("past the end");
+        // Numbered lines of 1 KiB, three times what the bound holds.
+        const int Lines = 3 * LogMirror.MaxBytes / 1024;
+        VantorLogger.Log("first");
+        for (int i = 0; i < Lines; i++)
+            Log.Info(Numbered(i));
+        VantorLogger.Log("x");
+        string[] older = Read("vantol.older.log"), newest = Read("vantol.log");
+        Host.Restart();
+        VantorLogger.Log("next run");
 
-        string mirror = File.ReadAllText(MirrorPath);
-        Assert.InRange(mirror.Length, LogMirror.MaxBytes - 1024, LogMirror.MaxBytes);
-        Assert.EndsWith("bytes; the terminal has the rest of the log.)\n", mirror, StringComparison.Ordinal);
+        // What the run kept is its last lines, whole and in order, within the bound, and at least half of it.
+        string[] kept = [.. older, .. newest];
+        Assert.EndsWith(" - x", kept[^1], StringComparison.Ordinal);
+        Assert.Equal(Enumerable.Range(Lines - kept.Length + 1, kept.Length - 1).Select(Numbered), kept[..^1]);
+        Assert.InRange(kept.Length, LogMirror.MaxBytes / 2 / 1024, LogMirror.MaxBytes / 1024);
+        Assert.Equal(older, Read("vantol.previous.older.log"));
+        Assert.Equal(newest, Read("vantol.previous.log"));
+        Assert.EndsWith(" - next run", Assert.Single(Read("vantol.log")), StringComparison.Ordinal);
+        Assert.False(File.Exists(Host.Folder["data/" + "vantol.older.log"]));
+
+        // A run that kept no older file leaves none of the run before it.
+        Host.Restart();
+        VantorLogger.Log("third run");
+        Assert.False(File.Exists(Host.Folder["data/" + "vantol.previous.older.log"]));
+        Assert.EndsWith(" - next run", Assert.Single(Read("vantol.previous.log")), StringComparison.Ordinal);
+
+        static string Numbered(int i) => i.ToString("D8", CultureInfo.InvariantCulture).PadRight(1023, '.');
     }
 
     [Fact]
@@ -88,6 +108,8 @@ public sealed class LoggingTests : HostedTest
         Assert.Null(new FileInfo(MirrorPath).LinkTarget);
         Assert.EndsWith(" - a\n", File.ReadAllText(MirrorPath), StringComparison.Ordinal);
     }
+
+    private string[] Read(string name) => File.ReadAllText(Host.Folder["data/" + name]).Split('\n')[..^1];
 
     private static void OnWorkers(int count, Action<int> work)
     {

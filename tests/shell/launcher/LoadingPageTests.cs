@@ -210,10 +210,13 @@ public sealed class LoadingPageTests : LauncherTest
     }
 
     [Theory]
-    [InlineData("another key", "data/assets/script0.asset is damaged, or was packed with another 'scriptKey'")]
-    [InlineData("damaged inside", "data/assets/script0.asset is damaged, or was packed with another 'scriptKey'")]
-    [InlineData("missing", "data/assets/script0.asset is missing", "'Common.Main' not found", "'GameMain' not found",
-        "global 'GameMain'", "global 'GameMain'")]
+    [InlineData(
+        "another key",
+        "data/assets/script0.asset was most likely packed with another 'scriptKey': "
+        + "every version of a game needs the same.")]
+    [InlineData(
+        "damaged inside", "data/assets/script0.asset is damaged: 'GameMain.lua' is damaged: its checksum is wrong.")]
+    [InlineData("missing", "data/assets/script0.asset is missing", "'Common.Main' not found", "'GameMain' not found")]
     public void Scripts_that_do_not_open_are_explained_on_the_page_and_the_log_names_the_file(
         string how, params string[] errors)
     {
@@ -239,10 +242,47 @@ public sealed class LoadingPageTests : LauncherTest
         AwaitGame();
         Assert.Equal("A_10020 (script0.asset)", Launcher.desc!.Text);
 
-        // The quit is passed on to scripts that are not there.
+        // The quit is not passed on to scripts that are not there.
         Application.Quit();
         Host.Game.Run();
         Host.Log.ExpectErrors(errors);
+    }
+
+    [Theory]
+    [InlineData("error('no calendar')", "GameMain.lua:1: no calendar")]
+    [InlineData("local function open() CS.Tick.RemoveUpdate(open) error('no home') end GameMain.Start = function() "
+        + "CS.Tick.AddUpdate(open) end", "GameMain.lua:1: no home")]
+    public void A_script_error_before_the_page_is_taken_over_says_on_it_that_the_game_could_not_start(
+        string gameMain, string error)
+    {
+        Launch(gameMain);
+        AwaitGame();
+        Host.Step();
+        Assert.Equal(
+            "The game could not start: its scripts failed, and the log has the error. (GameMain.lua:1)",
+            Launcher.desc!.Text);
+
+        // Once only, and nothing after it about a GameMain that did not load.
+        Application.Quit();
+        Host.Game.Run();
+        Assert.Contains(error, Assert.Single(Host.Log.TakeErrors()).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void What_the_page_says_is_logged_as_it_comes_and_a_count_every_few_seconds()
+    {
+        Launch();
+        AwaitGame();
+        int before = Host.Log.Messages.Count;
+        foreach (string text in (string[])["1 of 9", "2 of 9", "", "wait", "3 of 9", "4 of 9", "5 of 9", "16 of 19"])
+        {
+            Launcher.SetDesc(text);
+            Host.RunFor(2);
+        }
+
+        Assert.Equal(
+            ["[page] 1 of 9", "[page] wait", "[page] 3 of 9", "[page] 16 of 19"],
+            Host.Log.Messages.Skip(before).Where(line => line.StartsWith("[page]", StringComparison.Ordinal)));
     }
 
     /// <summary>Goes once round the list, so that no later change has to wait for a bundle.</summary>

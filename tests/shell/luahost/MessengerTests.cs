@@ -78,4 +78,33 @@ public sealed class MessengerTests : LuaTest
             eq(heard, "baabaaba")
             """, typeof(Action));
     }
+
+    [Fact]
+    public void A_function_passed_as_it_is_becomes_a_listener_of_the_events_type_and_can_be_removed_again()
+    {
+        Run("""
+            local Bus, events, heard = CS.XLuaMessenger, CS.Messenger.eventTable, ""
+            Bus.MessageNameTypeMap.typed = ...
+            local function listen(n, text) heard = heard .. n .. (text or "-") .. "," end
+            events:Add("typed", listen)
+            eq(events:ContainsValue(listen), true) eq(events:ContainsValue(Bus.CreateDelegate("typed", listen)), true)
+            Bus.AddListener("typed", Bus.CreateDelegate("typed", listen))
+            Bus.Broadcast("typed", 1.9, "a")
+            Bus.RemoveListener("typed", listen)
+            Bus.RemoveListener("typed", listen)
+            eq(events:ContainsKey("typed"), false)
+
+            events["any"] = listen
+            events:set_Item("other", listen)
+            Bus.AddListener("other", function(n) heard = heard .. "+" .. n .. "," end)
+            Bus.Broadcast("any", 2, "b") Bus.Broadcast("other", 3) events.other(4, "c")
+            eq(events:ContainsValue(listen), true)
+            Bus.RemoveListener("any", listen)
+            eq(events:ContainsKey("any"), false) eq(events.Count, 1)
+            local typed = Bus.CreateDelegate("typed", listen)
+            fails(function() Bus.AddListener("other", typed) end, "inconsistent signature")
+            fails(function() events:Add("x", 1) end, "bad argument 'value' (function expected, got number)")
+            eq(heard, "1a,1a,2b,3-,+3,4c,+4,")
+            """, typeof(Action<int, string>));
+    }
 }

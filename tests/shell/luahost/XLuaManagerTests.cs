@@ -66,9 +66,9 @@ public sealed class XLuaManagerTests : LuaTest
     }
 
     [Theory]
-    [InlineData("not an archive", "")]
-    [InlineData("a name in the index", "The name 'GaMeMain.lua' is damaged.")]
-    [InlineData("a name before the file", "The name 'GameMain.lua' is damaged.")]
+    [InlineData("not an archive", "was most likely packed with another 'scriptKey'")]
+    [InlineData("a name in the index", "is damaged: The name 'GaMeMain.lua' is damaged.")]
+    [InlineData("a name before the file", "is damaged: The name 'GameMain.lua' is damaged.")]
     public void A_damaged_archive_leaves_no_state_and_is_named(string damage, string why)
     {
         byte[] archive = ScriptArchive.Pack([("GameMain.lua", "GameMain = {}"u8.ToArray())], ScriptKey);
@@ -85,7 +85,7 @@ public sealed class XLuaManagerTests : LuaTest
         Manager.StartGame();
 
         Assert.Null(Manager.GetLuaEnv());
-        Host.Log.ExpectErrors($"script0.asset is damaged, or was packed with another 'scriptKey'. {why}");
+        Host.Log.ExpectErrors($"script0.asset {why}");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Lorvane.Shell.Platform;
@@ -164,6 +165,47 @@ public sealed class TcpNetworkTests : LuaTest
         stream.ReadExactly(sent);
         Assert.Equal(8 << 20, sent.AsSpan().IndexOfAnyExcept((byte)'a'));
         Assert.Equal((byte)'z', sent[^1]);
+        CloseQuietly();
+    }
+
+    /// <summary>Each reconnects once, as soon as the connection is seen as lost, from one phase of a frame.</summary>
+    public static TheoryData<string> ReconnectPhases => new()
+    {
+        "CS.Tick.AddUpdate(function() reconnect('update') end)",
+        "CS.Tick.AddLateUpdate(function() reconnect('late') end)",
+        "local heed = net.ReceivePkgHandle net.ReceivePkgHandle = function(...) heed(...) reconnect('packet') end",
+        "net.OnClosed = function(...) note(...) reconnect('close') end",
+    };
+
+    [Theory]
+    [MemberData(nameof(ReconnectPhases))]
+    public void A_reconnect_from_any_phase_hears_every_packet_then_the_close_then_the_new_connection(string phase)
+    {
+        const int Count = 5000;
+        Socket peer = Connect();
+        Run("""
+            net.ReceivePkgHandle = function(code) heard[#heard + 1] = tostring(code) end
+            function reconnect(where)
+              if not reconnected and not net:IsConnect() then reconnected = where net:Connect() end
+            end
+            """ + "\n" + phase);
+        peer.Send(Numbered(0, Count));
+        peer.Dispose();
+
+        // Every packet has arrived, and the close has been seen, before the scripts have had one of them.
+        TcpNetwork net = Eval<TcpNetwork>("net");
+        Assert.True(SpinWait.SpinUntil(() => !net.IsConnect(), TimeSpan.FromSeconds(10)));
+        StepUntil("reconnected ~= nil");
+        using (Socket next = listener.AcceptSocket())
+            next.Send(Packet(Count, []));
+
+        StepUntil($"#heard >= {Count + 5}");
+        Assert.Equal(
+            [.. Enumerable.Range(0, Count).Select(code => code.ToString(CultureInfo.InvariantCulture)),
+                "-3 receive from server 0 bytes,closed it", "-5 Connect", Connected, $"{Count}",
+                "-3 receive from server 0 bytes,closed it"],
+            Eval<string[]>("heard"));
+        Run("heard = {}");
         CloseQuietly();
     }
 

@@ -6,10 +6,13 @@ public sealed class WidgetWarningTests : LuaTest
     public void A_call_that_a_widget_cannot_carry_out_keeps_it_as_it_was_and_says_what_was_missing()
     {
         Run("""
-            local choice = E.SceneObject("Choice", typeof(E.RectTransform)):AddComponent(typeof(E.Dropdown))
-            choice:AddOptions { "Ash", "Birch" }
-            choice:Open()
-            eq(choice.IsOpen, false)
+            -- Each dropdown says it once, though a script may ask every frame.
+            for _, name in ipairs { "Choice", "Other" } do
+              local choice = E.SceneObject(name, typeof(E.RectTransform)):AddComponent(typeof(E.Dropdown))
+              choice:AddOptions { "Ash", "Birch" }
+              for _ = 1, 3 do choice:Open() end
+              eq(choice.IsOpen, false)
+            end
 
             local shelf = E.SceneObject("Shelf", typeof(E.RectTransform), typeof(E.ScrollView))
             local grid = shelf:AddComponent(typeof(E.RecyclingGrid))
@@ -20,6 +23,7 @@ public sealed class WidgetWarningTests : LuaTest
         Assert.Equal(
             [
                 "The dropdown 'Choice' has no canvas above it, so its list cannot open.",
+                "The dropdown 'Other' has no canvas above it, so its list cannot open.",
                 "The list 'Shelf' ignores SetItemCount until it is initialised; call Initialize first.",
             ],
             Host.Log.Messages);

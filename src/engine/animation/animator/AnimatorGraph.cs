@@ -5,6 +5,7 @@ namespace Lorvane.Engine.Animation;
 /// <summary>An asset that holds the states of an <see cref="Animator"/> and the ways between them.</summary>
 public sealed class AnimatorGraph : EngineObject, IValidated
 {
+    /// <summary>The parameters that transitions test, with their starting values.</summary>
     [Serialized]
     public List<AnimatorParameter> Parameters { get; set; } = [];
 

@@ -13,9 +13,11 @@ public sealed class AnimationClip : EngineObject, IValidated
         set;
     }
 
+    /// <summary>Whether it starts again at its end.</summary>
     [Serialized]
     public bool Loop { get; set; }
 
+    /// <summary>The tracks, each of which drives one member of one object.</summary>
     [Serialized]
     public List<MemberTrack> Tracks { get; set; } = [];
 

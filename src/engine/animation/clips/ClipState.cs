@@ -5,6 +5,7 @@ public sealed class ClipState
 {
     internal ClipState(AnimationClip clip) => Clip = clip;
 
+    /// <summary>The clip that it plays.</summary>
     public AnimationClip Clip { get; }
 
     /// <summary>Multiplies the player's own speed, and lasts from one play to the next.</summary>

@@ -13,6 +13,7 @@ public sealed class Timeline : EngineObject
         set;
     }
 
+    /// <summary>The tracks, which play side by side.</summary>
     [Serialized]
     public List<TimelineTrack> Tracks { get; set; } = [];
 }

@@ -9,10 +9,12 @@ public sealed class BundleManifest : EngineObject
     /// <summary>The bundle that holds the manifest.</summary>
     public const string BundleName = "assets";
 
+    /// <summary>The name under which the manifest is stored in its bundle.</summary>
     public const string AssetName = "AssetBundleManifest";
 
     internal const string Suffix = ".bundles.json";
 
+    /// <summary>The name of every bundle that it lists.</summary>
     public string[] BundleNames => [.. Dependencies.Keys];
 
     [Serialized]

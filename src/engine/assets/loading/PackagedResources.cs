@@ -9,6 +9,7 @@ namespace Lorvane.Engine.Assets;
 /// </summary>
 public static class PackagedResources
 {
+    /// <summary>The package's folder of resources, beside its bundles.</summary>
     public const string Folder = "resources";
 
     private static Shelf? shelf;

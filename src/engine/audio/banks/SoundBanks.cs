@@ -5,6 +5,7 @@ namespace Lorvane.Engine.Audio;
 /// <summary>Loads banks by name from the sound folder. Of two equal events, the later counts.</summary>
 public static class SoundBanks
 {
+    /// <summary>The bank that is loaded first, before any other.</summary>
     public const string InitBank = "Init";
 
     private static readonly List<LoadedBank> Loaded = [];

@@ -26,6 +26,7 @@ public abstract class CharacterRenderer : Renderer
         }
     }
 
+    /// <summary>A tint that multiplies every part of the character.</summary>
     [Serialized]
     public Color Color { get; set; } = Color.White;
 

@@ -6,6 +6,7 @@ namespace Lorvane.Engine.Characters;
 [Requires(typeof(LayeredModel))]
 public sealed class LayeredRenderer : CharacterRenderer
 {
+    /// <summary>The model on the same object, which it draws.</summary>
     public LayeredModel Model => field ??= GetComponent<LayeredModel>()!;
 
     private protected override (Character?, Range) Source => (Model, ..);

@@ -9,6 +9,7 @@ public sealed class SkeletonGraphic : Graphic
 {
     private int builtVersion;
 
+    /// <summary>The skeleton on the same object, which it draws.</summary>
     public Skeleton Skeleton => field ??= GetComponent<Skeleton>()!;
 
     protected override bool IsMeshStale => builtVersion != Skeleton.Version;

@@ -6,6 +6,7 @@ namespace Lorvane.Engine.Characters;
 [Requires(typeof(Skeleton))]
 public sealed class SkeletonRenderer : CharacterRenderer
 {
+    /// <summary>The skeleton on the same object, which it draws.</summary>
     public Skeleton Skeleton => field ??= GetComponent<Skeleton>()!;
 
     internal bool IsSeparated { get; set; }

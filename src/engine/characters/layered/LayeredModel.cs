@@ -24,6 +24,7 @@ public sealed class LayeredModel : Character, IValidated
         }
     }
 
+    /// <summary>The parameters of its asset, in their order there.</summary>
     public ModelParameter[] Parameters { get; private set; } = [];
 
     internal override int LayerCount => points.Length;

@@ -12,12 +12,16 @@ public sealed class ModelParameter
         (Name, Minimum, Default, Maximum) = setup;
     }
 
+    /// <summary>Its name in the asset.</summary>
     public string Name { get; }
 
+    /// <summary>The least value that it takes.</summary>
     public float Minimum { get; }
 
+    /// <summary>The value that it starts with.</summary>
     public float Default { get; }
 
+    /// <summary>The greatest value that it takes.</summary>
     public float Maximum { get; }
 
     /// <summary>Kept within the range. An animation that drives it overwrites it before each late update.</summary>

@@ -16,8 +16,10 @@ public sealed class PlayingAnimation
     /// <summary>The track it plays on, from 0; a higher track wins where two drive the same thing.</summary>
     public int Track { get; }
 
+    /// <summary>The name of the animation.</summary>
     public string Name => Motion.Name;
 
+    /// <summary>Whether it starts again at its end.</summary>
     public bool Loop { get; }
 
     /// <summary>The seconds of one loop.</summary>

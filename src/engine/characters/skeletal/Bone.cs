@@ -9,6 +9,7 @@ public sealed class Bone
     internal Bone(Skeleton skeleton, int index, string name) =>
         (this.skeleton, this.index, Name) = (skeleton, index, name);
 
+    /// <summary>Its name in the skeleton asset.</summary>
     public string Name { get; }
 
     /// <summary>In pixels, within the parent bone.</summary>

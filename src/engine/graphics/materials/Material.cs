@@ -27,6 +27,7 @@ public sealed partial class Material : EngineObject
     /// <summary>A material of <see cref="Shader.Default"/> that everybody shares; copy it to change it.</summary>
     public static Material Default => shared = shared.IfAlive() ?? new Material(Shader.Default);
 
+    /// <summary>The shader that draws with it.</summary>
     [Serialized]
     public Shader? Shader { get; set; }
 

@@ -31,6 +31,7 @@ public sealed class RenderTexture : Texture
             : throw new ArgumentOutOfRangeException(nameof(value), value, "A depth buffer has 0, 16, 24 or 32 bits.");
     }
 
+    /// <summary>How each pixel is stored.</summary>
     [Serialized]
     public RenderTextureFormat Format { get; private set; }
 

@@ -9,8 +9,10 @@ public sealed class SpriteAtlas(Texture texture, IEnumerable<Sprite> sprites) : 
 
     internal event Action<SpriteAtlas>? Released;
 
+    /// <summary>The sheet that all its sprites are cut from.</summary>
     public Texture Texture => texture;
 
+    /// <summary>The name of every sprite on the sheet.</summary>
     public string[] SpriteNames => [.. byName.Keys];
 
     /// <summary>Whether content that shows its sprites asks for it when needed, instead of depending on it.</summary>

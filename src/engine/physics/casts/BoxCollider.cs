@@ -5,6 +5,7 @@ namespace Lorvane.Engine.Physics;
 /// <summary>A box that moves, turns and scales with its object.</summary>
 public sealed class BoxCollider : Collider
 {
+    /// <summary>The width, height and depth of the box, in the object's own units.</summary>
     [Serialized]
     public Vector3 Size { get; set; } = Vector3.One;
 

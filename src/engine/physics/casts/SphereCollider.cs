@@ -5,6 +5,7 @@ namespace Lorvane.Engine.Physics;
 /// <summary>A ball, which stays round and grows with the largest of its object's scales.</summary>
 public sealed class SphereCollider : Collider
 {
+    /// <summary>The radius of the sphere, in the object's own units.</summary>
     [Serialized]
     public float Radius { get; set; } = 0.5f;
 

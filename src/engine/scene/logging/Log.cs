@@ -29,7 +29,10 @@ public static class Log
     public static void Exception(Exception error)
     {
         string cause = error.InnerException is { } inner ? $"\nCaused by {inner}" : "";
-        Write(new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace + cause));
+        Write(new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace + cause)
+        {
+            Error = error,
+        });
     }
 
     internal static void RemoveListeners()

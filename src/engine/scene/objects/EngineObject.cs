@@ -19,6 +19,7 @@ public abstract class EngineObject
     /// <summary>A number that no other object of this process has.</summary>
     public int Id { get; } = Interlocked.Increment(ref lastId);
 
+    /// <summary>Its name: an object's in the tree, an asset's in its bundle.</summary>
     public virtual string Name { get; set; } = "";
 
     /// <summary>False from the moment of destruction, although the object stays usable until it is removed.</summary>

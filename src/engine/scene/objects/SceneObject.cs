@@ -46,6 +46,7 @@ public sealed partial class SceneObject : EngineObject
             : throw new ArgumentOutOfRangeException(nameof(value), value, $"A layer is 0 to {LayerCount - 1}.");
     }
 
+    /// <summary>A name of the scripts' choice for a kind of object; empty unless set.</summary>
     public string Tag { get; set; } = "";
 
     /// <summary>The object's own switch, whatever its ancestors say.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Text;
 using Lorvane.Engine.Scene;
 using SkiaSharp;
@@ -23,10 +24,10 @@ public sealed partial class Font : EngineObject
         get;
         set
         {
-            field = [.. value ?? []];
+            field = Array.AsReadOnly<Font?>([.. value ?? []]);
             resolved.Clear();
         }
-    } = [];
+    } = ReadOnlyCollection<Font?>.Empty;
 
     internal Typeface Face => GetFace(FontStyle.Normal);
 

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Globalization;
 using Lorvane.Engine.Graphics;
 using Lorvane.Engine.Scene;
@@ -10,8 +11,13 @@ namespace Lorvane.Engine.Text;
 /// </summary>
 public sealed class TextSprites : EngineObject
 {
+    /// <summary>The sprites that text shows by number, from 0.</summary>
     [Serialized]
-    public IReadOnlyList<Sprite?> Sprites { get; set => field = [.. value ?? []]; } = [];
+    public IReadOnlyList<Sprite?> Sprites
+    {
+        get;
+        set => field = Array.AsReadOnly<Sprite?>([.. value ?? []]);
+    } = ReadOnlyCollection<Sprite?>.Empty;
 
     internal Sprite? Find(in Tag tag)
     {

@@ -3,6 +3,7 @@ namespace Lorvane.Engine.Widgets;
 /// <summary>The dropdown that shows its choice in a plain label.</summary>
 public class Dropdown : DropdownBase
 {
+    /// <summary>The label that shows the chosen item's text, if any.</summary>
     [Serialized]
     public Text? Caption { get; set; }
 
@@ -12,6 +13,7 @@ public class Dropdown : DropdownBase
 /// <summary>The dropdown that shows its choice in a rich label, so that options may have sprites and styles.</summary>
 public class RichDropdown : DropdownBase
 {
+    /// <summary>The rich label that shows the chosen item's text, if any.</summary>
     [Serialized]
     public RichLabel? Caption { get; set; }
 

@@ -8,6 +8,7 @@ public abstract class DropdownBase : Selectable, IClickHandler
 {
     private int requested;
     private DropdownList? list;
+    private bool hasWarned;
 
     /// <summary>An inactive object that is copied for the open list. Its toggle is copied for each option.</summary>
     [Serialized]
@@ -69,7 +70,7 @@ public abstract class DropdownBase : Selectable, IClickHandler
 
     /// <summary>
     /// Shows the list of options, if the control can be used and there are any. Without a canvas above it, the list
-    /// stays shut and a warning says so.
+    /// stays shut and a warning says so, once for each dropdown.
     /// </summary>
     public void Open()
     {
@@ -77,7 +78,10 @@ public abstract class DropdownBase : Selectable, IClickHandler
             return;
         if (Canvas.Of(Transform) is not { } canvas)
         {
-            Log.Warning($"The dropdown '{Transform.Path}' has no canvas above it, so its list cannot open.");
+            // A script that opens it from an update would otherwise say so every frame.
+            if (!hasWarned)
+                Log.Warning($"The dropdown '{Transform.Path}' has no canvas above it, so its list cannot open.");
+            hasWarned = true;
             return;
         }
 

@@ -3,6 +3,7 @@ namespace Lorvane.Engine.Widgets;
 /// <summary>The input field that always shows its text exactly as it was typed.</summary>
 public class InputField : InputFieldBase
 {
+    /// <summary>The label that shows what has been typed, if any.</summary>
     [Serialized]
     public Text? Label { get; set => Set(ref field, value); }
 
@@ -14,6 +15,7 @@ public class InputField : InputFieldBase
 /// <summary>The input field whose tags take effect while it is not being edited.</summary>
 public class RichInputField : InputFieldBase
 {
+    /// <summary>The rich label that shows what has been typed, if any.</summary>
     [Serialized]
     public RichLabel? Label { get; set => Set(ref field, value); }
 

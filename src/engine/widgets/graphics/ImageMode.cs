@@ -3,6 +3,7 @@ namespace Lorvane.Engine.Widgets;
 /// <summary>How an <see cref="Image"/> spreads its sprite over its rectangle.</summary>
 public enum ImageMode
 {
+    /// <summary>The whole sprite stretches over the rectangle.</summary>
     Simple,
 
     /// <summary>The sprite's borders keep their size and the rest stretches.</summary>

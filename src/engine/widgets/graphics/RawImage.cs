@@ -7,6 +7,7 @@ namespace Lorvane.Engine.Widgets;
 /// <summary>Stretches a texture, or a part of it, over its rectangle. Without one it is a plain colour.</summary>
 public class RawImage : Graphic
 {
+    /// <summary>The texture that it shows, or nil to show its colour alone.</summary>
     [Serialized]
     public Texture? Texture { get; set => SetLook(ref field, value); }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lorvane.Engine.Text;
 
 namespace Lorvane.Engine.Widgets;
@@ -12,9 +13,10 @@ public abstract class Label : Graphic, IMeasurable
     private int followedWorldVersion;
     private (Font? Font, int Defaults) measuredWith;
 
-    /// <summary>The text, with its markup; null reads as empty.</summary>
+    /// <summary>The text, with its markup; setting nil empties it.</summary>
     [Serialized]
-    public string Text { get; set => Set(ref field, value ?? ""); } = "";
+    [NotNull]
+    public string? Text { get => field ?? ""; set => Set(ref field, value ?? ""); } = "";
 
     /// <summary>Null for the default font.</summary>
     [Serialized]

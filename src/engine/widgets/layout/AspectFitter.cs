@@ -17,6 +17,7 @@ public sealed class AspectFitter : Widget
 {
     private bool isFitting;
 
+    /// <summary>Which side follows the other, or how the rectangle fits its parent.</summary>
     [Serialized]
     public AspectFit Mode { get; set => Set(ref field, value); }
 

@@ -8,9 +8,11 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Keeps rounding from dropping a cell that fits exactly.</summary>
     private const float Slack = 0.001f;
 
+    /// <summary>The size of every cell.</summary>
     [Serialized]
     public Vector2 CellSize { get; set => Set(ref field, value); } = new(100);
 
+    /// <summary>The room between two cells, across and down.</summary>
     [Serialized]
     public Vector2 Spacing { get; set => Set(ref field, value); }
 

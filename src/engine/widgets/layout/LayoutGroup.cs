@@ -7,9 +7,11 @@ public abstract class LayoutGroup : LayoutController, IMeasurable
 {
     private readonly List<(RectTransform Child, Vector2 Size)> arranged = [];
 
+    /// <summary>The room kept free inside each edge.</summary>
     [Serialized]
     public Padding Padding { get; set => Set(ref field, value); }
 
+    /// <summary>Where the children go when they fill less than the room inside the padding.</summary>
     [Serialized]
     public Alignment ChildAlignment { get; set => Set(ref field, value); }
 

@@ -8,6 +8,7 @@ namespace Lorvane.Engine.Widgets;
 /// </summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
+    /// <summary>The room between two children.</summary>
     [Serialized]
     public float Spacing { get; set => Set(ref field, value); }
 

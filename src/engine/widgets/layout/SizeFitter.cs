@@ -11,9 +11,11 @@ public enum SizeFit
 /// <summary>Sizes its rectangle to what its own text, image or layout group asks for.</summary>
 public sealed class SizeFitter : LayoutController
 {
+    /// <summary>Which width it gives the rectangle, or none to leave it.</summary>
     [Serialized]
     public SizeFit Width { get; set => Set(ref field, value); }
 
+    /// <summary>Which height it gives the rectangle, or none to leave it.</summary>
     [Serialized]
     public SizeFit Height { get; set => Set(ref field, value); }
 

@@ -16,6 +16,7 @@ public sealed partial class RecyclingList : RecyclingView
     /// <summary>What has been measured so far, whose mean stands in for the items out of sight.</summary>
     private (double Length, long Count) measured;
 
+    /// <summary>The room between two items.</summary>
     [Serialized]
     public float Spacing { get; set; }
 

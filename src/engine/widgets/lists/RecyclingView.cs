@@ -24,6 +24,7 @@ public abstract class RecyclingView : ScrollDriver
     [Serialized]
     public List<RectTransform> Templates { get; set; } = [];
 
+    /// <summary>The room kept free inside each edge of the content.</summary>
     [Serialized]
     public Padding Padding { get; set; }
 
@@ -34,7 +35,7 @@ public abstract class RecyclingView : ScrollDriver
     public int ItemCount { get; private protected set; }
 
     /// <summary>The items in sight, in order.</summary>
-    public IReadOnlyList<RecycledItem> ShownItems => Shown;
+    public IReadOnlyList<RecycledItem> ShownItems => field ??= Shown.AsReadOnly();
 
     private protected List<RecycledItem> Shown { get; } = [];
 

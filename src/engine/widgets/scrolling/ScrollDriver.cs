@@ -10,6 +10,7 @@ public abstract class ScrollDriver : Widget
     [Serialized]
     public Axis Direction { get; set; } = Axis.Vertical;
 
+    /// <summary>The scroll view on the same object, which it drives.</summary>
     public ScrollView ScrollView => field ??= GetComponent<ScrollView>()!;
 
     internal abstract ScrollRoom Room { get; }

@@ -11,14 +11,24 @@ internal static partial class Descriptors
     public static List<Declaration> Read(ReadOnlySpan<byte> descriptorSet)
     {
         FileDescriptorSet set;
+        ReadOnlySpan<byte> known;
         try
         {
-            set = FileDescriptorSet.Serializer.Deserialize<FileDescriptorSet>(KnownFields.Strip(descriptorSet));
+            known = KnownFields.Strip(descriptorSet);
+        }
+        catch (DamagedSetException error)
+        {
+            throw new DamagedSetException(error.Position, $"not a descriptor set ({error.Message})");
+        }
+
+        try
+        {
+            set = FileDescriptorSet.Serializer.Deserialize<FileDescriptorSet>(known);
         }
         catch (Exception error)
         {
-            // The library reports damage with exceptions of many kinds.
-            throw new LuaException($"not a descriptor set ({error.Message})");
+            // The library reports damage with exceptions of many kinds, and does not say where.
+            throw new DamagedSetException(descriptorSet.Length, $"not a descriptor set ({error.Message})");
         }
 
         return [.. set.Files.SelectMany(Declaration.AllIn)];

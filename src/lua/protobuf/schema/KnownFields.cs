@@ -20,7 +20,7 @@ internal sealed class KnownFields
     {
         var writer = new WireWriter();
         var reader = new WireReader(descriptorSet);
-        OfSet.Value.Copy(descriptorSet, ref reader, group: null, writer, depth: 1);
+        OfSet.Value.Copy(descriptorSet, 0, ref reader, group: null, writer, depth: 1);
         return writer.Written;
     }
 
@@ -48,7 +48,22 @@ internal sealed class KnownFields
     }
 
     /// <summary>Copies a message's fields, up to the end of the bytes or, in a group, of the group.</summary>
-    private void Copy(ReadOnlySpan<byte> bytes, ref WireReader reader, int? group, WireWriter writer, int depth)
+    /// <param name="origin">Where <paramref name="bytes"/> begin in the whole set.</param>
+    private void Copy(
+        ReadOnlySpan<byte> bytes, int origin, ref WireReader reader, int? group, WireWriter writer, int depth)
+    {
+        try
+        {
+            CopyFields(bytes, origin, ref reader, group, writer, depth);
+        }
+        catch (LuaException error) when (error is not DamagedSetException)
+        {
+            throw new DamagedSetException(origin + bytes.Length - reader.Left, error.Message);
+        }
+    }
+
+    private void CopyFields(
+        ReadOnlySpan<byte> bytes, int origin, ref WireReader reader, int? group, WireWriter writer, int depth)
     {
         ProtobufModule.CheckDepth(depth);
         while (true)
@@ -73,15 +88,22 @@ internal sealed class KnownFields
                 ReadOnlySpan<byte> content = reader.ReadDelimited();
                 var inner = new WireReader(content);
                 int at = writer.BeginDelimited();
-                message.Copy(content, ref inner, group: null, writer, depth + 1);
+                int from = origin + bytes.Length - reader.Left - content.Length;
+                message.Copy(content, from, ref inner, group: null, writer, depth + 1);
                 writer.EndDelimited(at);
             }
             else
             {
                 writer.WriteTag(tag.Number, tag.Wire);
-                message.Copy(bytes, ref reader, tag.Number, writer, depth + 1);
+                message.Copy(bytes, origin, ref reader, tag.Number, writer, depth + 1);
                 writer.WriteTag(tag.Number, WireType.EndGroup);
             }
         }
     }
+}
+
+/// <summary>A descriptor set that cannot be read, and the byte at which reading stopped, counted from 0.</summary>
+internal sealed class DamagedSetException(int position, string message) : LuaException(message)
+{
+    public int Position { get; } = position;
 }

@@ -16,7 +16,9 @@ public sealed class LoggerHelper : MonoSingleton<LoggerHelper>
     /// <summary>The level of a queued line.</summary>
     public enum LOG_TYPE
     {
+        /// <summary>An ordinary line.</summary>
         LOG = 0,
+        /// <summary>An error.</summary>
         LOG_ERR = 1,
     }
 

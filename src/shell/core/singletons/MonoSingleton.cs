@@ -16,7 +16,7 @@ public abstract class MonoSingleton<T> : Behaviour
     /// <summary>The instance if there is one. It touches no scene, so any thread may ask.</summary>
     internal static T? Existing => mInstance.IfAlive();
 
-    /// <summary>Does nothing itself: <c>X.Instance.Startup()</c> makes the service at a chosen moment.</summary>
+    /// <summary>Does nothing itself: <c>X.Instance:Startup()</c> makes the service at a chosen moment.</summary>
     public void Startup()
     {
     }

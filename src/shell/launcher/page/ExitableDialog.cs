@@ -20,9 +20,11 @@ public abstract class ExitableDialog : LauncherDialog
             Exit();
     }
 
+    private protected override string OtherAnswer => LauncherText.Get(LauncherText.Exit);
+
     private protected override void Fill(string message, string confirmKey)
     {
+        exit?.Text = OtherAnswer;
         base.Fill(message, confirmKey);
-        exit?.Text = LauncherText.Get(LauncherText.Exit);
     }
 }

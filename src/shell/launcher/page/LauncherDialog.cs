@@ -29,10 +29,17 @@ public abstract class LauncherDialog : Behaviour
         return wasHidden;
     }
 
+    /// <summary>The caption of a second answer, if the dialog has one.</summary>
+    private protected virtual string? OtherAnswer => null;
+
+    /// <summary>Fills the texts, and writes them to the log, since the dialog may wait for the player.</summary>
     private protected virtual void Fill(string message, string confirmKey)
     {
-        title?.Text = LauncherText.Get(LauncherText.DialogTitle);
+        string heading = LauncherText.Get(LauncherText.DialogTitle), answer = LauncherText.Get(confirmKey);
+        title?.Text = heading;
         desc?.Text = message;
-        confirm?.Text = LauncherText.Get(confirmKey);
+        confirm?.Text = answer;
+        string[] answers = OtherAnswer is { } other ? [other, answer] : [answer];
+        PageTranscript.Dialog(heading is "" ? GetType().Name : heading, message, answers);
     }
 }

@@ -13,6 +13,7 @@ using Lorvane.Lua;
 [assembly: LuaExportType(typeof(Ease))]
 [assembly: LuaExportType(typeof(Easing))]
 [assembly: LuaExportType(typeof(Gradient))]
+[assembly: LuaExportType(typeof(MemberTrack))]
 [assembly: LuaExportType(typeof(MotionPlayer))]
 [assembly: LuaExportType(typeof(Timeline))]
 [assembly: LuaExportType(typeof(TimelinePlayer))]

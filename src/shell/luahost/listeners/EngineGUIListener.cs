@@ -8,6 +8,7 @@ namespace Lorvane.Shell.LuaHost;
 [LuaExport]
 public sealed class EngineGUIListener : Behaviour, IGuiListener
 {
+    /// <summary>Called whenever the engine draws its immediate-mode GUI.</summary>
     public Action? OnGUIListener;
 
     void IGuiListener.OnGui() => OnGUIListener?.Invoke();

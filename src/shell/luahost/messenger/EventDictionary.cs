@@ -43,7 +43,9 @@ public sealed class EventDictionary : IReadOnlyDictionary<string, Delegate>
                 return;
             }
 
-            if (!events.TryGetValue(eventType, out EventListeners? listeners) || listeners.Type != value.GetType())
+            events.TryGetValue(eventType, out EventListeners? listeners);
+            value = Messenger.Typed(eventType, value, listeners?.Type);
+            if (listeners is null || listeners.Type != value.GetType())
                 events[eventType] = listeners = new EventListeners(value.GetType());
             listeners.Replace(value);
         }
@@ -53,6 +55,7 @@ public sealed class EventDictionary : IReadOnlyDictionary<string, Delegate>
     public void Add(string eventType, Delegate value)
     {
         ArgumentNullException.ThrowIfNull(value);
+        value = Messenger.Typed(eventType, value, null);
         var listeners = new EventListeners(value.GetType());
         if (!events.TryAdd(eventType, listeners))
             throw new ArgumentException($"An item with the same key has already been added. Key: {eventType}");
@@ -63,8 +66,9 @@ public sealed class EventDictionary : IReadOnlyDictionary<string, Delegate>
     public bool ContainsKey(string eventType) => events.ContainsKey(eventType);
 
     /// <summary>Whether some event's listeners, combined, equal <paramref name="value"/>.</summary>
-    public bool ContainsValue(Delegate value) =>
-        events.Values.Any(listeners => listeners.Type == value.GetType() && listeners.Combined.Equals(value));
+    public bool ContainsValue(Delegate value) => events.Any(pair =>
+        Messenger.Typed(pair.Key, value, pair.Value.Type) is var typed
+        && pair.Value.Type == typed.GetType() && pair.Value.Combined.Equals(typed));
 
     /// <summary>The event's listeners, combined, if it has any.</summary>
     public bool TryGetValue(string eventType, [MaybeNullWhen(false)] out Delegate value)

@@ -47,10 +47,24 @@ public static class Messenger
             Logger.Log($"   {eventType}\t{eventTable.Find(eventType)!.Type}");
     }
 
+    /// <summary>
+    /// A function that a script passed as it is becomes a listener of the event's type: the one registered for it in
+    /// <see cref="XLuaMessenger.MessageNameTypeMap"/>, else that of its present listeners, else any arguments.
+    /// </summary>
+    /// <remarks>The same function so gives the same delegate as <see cref="XLuaMessenger.CreateDelegate"/>.</remarks>
+    internal static Delegate Typed(string eventType, Delegate listener, Type? present)
+    {
+        if (listener is not LuaCall || LuaFunction.Behind(listener) is not { } function)
+            return listener;
+        Type? type = XLuaMessenger.MessageNameTypeMap.GetValueOrDefault(eventType) ?? present;
+        return type is null || type == typeof(LuaCall) ? listener : function.ToDelegate(type);
+    }
+
     internal static void Add(string eventType, Delegate callback)
     {
         // A script gets no delegate for an event it has not registered, and should hear of that here.
         ArgumentNullException.ThrowIfNull(callback);
+        callback = Typed(eventType, callback, eventTable.Find(eventType)?.Type);
         if (!helper.Exists())
             helper = new SceneObject(nameof(MessengerHelper)).AddComponent<MessengerHelper>();
 
@@ -70,6 +84,7 @@ public static class Messenger
         ArgumentNullException.ThrowIfNull(callback);
         if (eventTable.Find(eventType) is not { } listeners)
             return;
+        callback = Typed(eventType, callback, listeners.Type);
         if (listeners.Type != callback.GetType())
             throw new ListenerException($"The listeners of {eventType} have type {listeners.Type}.");
 

@@ -76,6 +76,10 @@ public static class XLuaMessenger
         object? first = arguments.FirstOrDefault();
         Delegate listeners = registered.Combined;
         ParameterInfo[] parameters = registered.Type.GetMethod(nameof(Action.Invoke))!.GetParameters();
+        // Listeners that take any arguments, as a function passed as it is does, get them all as they are.
+        int named = parameters.Length - 1;
+        if (named >= 0 && parameters[named].IsDefined(typeof(ParamArrayAttribute)) && arguments.Length >= named)
+            arguments = [.. arguments[..named], arguments[named..]];
         for (int i = 0; i < Math.Min(arguments.Length, parameters.Length); i++)
             arguments[i] = CastType(parameters[i].ParameterType, arguments[i]);
 

@@ -6,6 +6,8 @@ namespace GameChannel;
 [LuaExport]
 public enum ChannelType
 {
+    /// <summary>The Japanese channel.</summary>
     Japan = 0,
+    /// <summary>A channel for tests.</summary>
     Test = 1,
 }

@@ -22,12 +22,35 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
     private int head;
     private long bytes;
     private bool isFull;
+    private long added;
+    private long taken;
+
+    /// <summary>How many packets have ever been added.</summary>
+    public long Added
+    {
+        get
+        {
+            lock (gate)
+                return added;
+        }
+    }
+
+    /// <summary>How many packets readers have ever taken, or the queue has dropped.</summary>
+    public long Taken
+    {
+        get
+        {
+            lock (gate)
+                return taken;
+        }
+    }
 
     public void Add(byte[] message)
     {
         lock (gate)
         {
             messages.Add(message);
+            added++;
             Count(message.Length + PacketCost);
         }
     }
@@ -38,6 +61,7 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
         {
             codes.Add(code);
             messages.Add(message);
+            added++;
             Count(message.Length + PacketCost);
         }
     }
@@ -50,6 +74,7 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
         {
             codes.AddRange(CollectionsMarshal.AsSpan(sourceCodes));
             messages.AddRange(CollectionsMarshal.AsSpan(source));
+            added += source.Count;
             Count(size);
         }
 
@@ -69,16 +94,17 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
     public void MoveTo(List<int> targetCodes, List<byte[]> target) => _ = MoveTo(targetCodes, target, int.MaxValue);
 
     /// <summary>Appends the first codes and packets, at most <paramref name="limit"/>, to the two lists.</summary>
-    /// <returns>Whether that emptied the queue.</returns>
-    public bool MoveTo(List<int> targetCodes, List<byte[]> target, int limit)
+    /// <returns>How many it took.</returns>
+    public int MoveTo(List<int> targetCodes, List<byte[]> target, int limit)
     {
         lock (gate)
         {
             int count = Math.Min(limit, messages.Count - head);
-            ReadOnlySpan<byte[]> taken = CollectionsMarshal.AsSpan(messages).Slice(head, count);
+            ReadOnlySpan<byte[]> batch = CollectionsMarshal.AsSpan(messages).Slice(head, count);
             targetCodes.AddRange(CollectionsMarshal.AsSpan(codes).Slice(head, count));
-            target.AddRange(taken);
-            Count(-Size(taken));
+            target.AddRange(batch);
+            Count(-Size(batch));
+            taken += count;
             head += count;
             if (head == messages.Count)
             {
@@ -91,7 +117,7 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
                 head = 0;
             }
 
-            return messages.Count == 0;
+            return count;
         }
     }
 
@@ -112,6 +138,13 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
             SetFull(false);
     }
 
+    /// <summary>Makes the next writer wait for room again, after <see cref="ReleaseWaiter"/>.</summary>
+    public void Rearm()
+    {
+        lock (gate)
+            SetFull(bytes >= maxBytes);
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -130,6 +163,7 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
 
     private void Forget()
     {
+        taken += messages.Count - head;
         codes.Clear();
         messages.Clear();
         head = 0;

@@ -24,8 +24,9 @@ public abstract partial class NetworkBase
     private bool isDelivering;
 
     /// <summary>
-    /// Delivers the packets that have arrived, in order and up to a bound a frame, and then the events. Packets past
-    /// the bound wait for the next frames, and so does news of a close that came after them.
+    /// Delivers what has happened in the order it happened: the packets, up to a bound a frame, and the events, each
+    /// after the packets that came before it. What waits past the bound waits for the next frames, and so does news
+    /// that came after it, though it be of another connection.
     /// </summary>
     public void UpdateNetwork()
     {
@@ -34,20 +35,26 @@ public abstract partial class NetworkBase
 
         FollowLateAttempt();
 
-        // Taken before the packets, so that the news of a close never overtakes the server's last words.
         // What the callbacks report waits for the next frame, so that a reconnect in one cannot hang this frame.
         NetworkEvt[] events = TakeEvents();
         isDelivering = true;
-        if (DeliverPackets())
+        int next = 0;
+        for (int budget = MaxPacketsPerFrame; ;)
         {
-            foreach (NetworkEvt evt in events)
-                Deliver(evt);
+            for (; next < events.Length && events[next].After <= mReceiveMsgQueue.Taken; next++)
+                Deliver(events[next]);
+
+            long due = next < events.Length ? events[next].After - mReceiveMsgQueue.Taken : long.MaxValue;
+            int delivered = DeliverPackets((int)Math.Min(budget, due));
+            if (delivered == 0)
+                break;
+            budget -= delivered;
         }
-        else
+
+        if (next < events.Length)
         {
-            // Some of the packets that still wait may be older than the news.
             lock (mNetworkEvtLock)
-                mNetworkEvtList.InsertRange(0, events);
+                mNetworkEvtList.InsertRange(0, events[next..]);
         }
 
         isDelivering = false;
@@ -60,8 +67,9 @@ public abstract partial class NetworkBase
         if (callback is null)
             return;
 
+        // Counted under the lock, so that the list stays in the order of what it waits for.
         lock (mNetworkEvtLock)
-            mNetworkEvtList.Add(new NetworkEvt(this, code, message, callback));
+            mNetworkEvtList.Add(new NetworkEvt(this, code, message, callback, mReceiveMsgQueue.Added));
     }
 
     private NetworkEvt[] TakeEvents()
@@ -74,19 +82,19 @@ public abstract partial class NetworkBase
         }
     }
 
-    /// <returns>Whether every packet that had arrived was delivered.</returns>
+    /// <returns>How many packets it delivered, at most <paramref name="limit"/>.</returns>
     /// <remarks>
     /// Compiled fully at its first call, which comes in a frame with nothing to deliver. Left to tiers, the first
     /// frames that handed on a thousand packets compiled its loop anew in the middle, for 2 to 7 ms.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool DeliverPackets()
+    private int DeliverPackets(int limit)
     {
-        if (mReceiveMsgQueue.Empty())
-            return true;
+        if (limit == 0 || mReceiveMsgQueue.Empty())
+            return 0;
 
-        bool isCaughtUp = mReceiveMsgQueue.MoveTo(mTemCodelList, mTempMsgList, MaxPacketsPerFrame);
-        for (int i = 0; i < mTempMsgList.Count; i++)
+        int count = mReceiveMsgQueue.MoveTo(mTemCodelList, mTempMsgList, limit);
+        for (int i = 0; i < count; i++)
         {
             try
             {
@@ -100,7 +108,7 @@ public abstract partial class NetworkBase
 
         mTemCodelList.Clear();
         mTempMsgList.Clear();
-        return isCaughtUp;
+        return count;
     }
 
     private static void Deliver(NetworkEvt evt)

@@ -26,16 +26,19 @@ public abstract partial class NetworkBase
             return;
 
         mReceiveWork = true;
+        mReceiveMsgQueue.Rearm();
         mReceiveThread = StartWorker("Net receive", Receive);
     }
 
-    /// <summary>Stops the workers and waits for them to end. The connection then counts as lost.</summary>
+    /// <summary>
+    /// Stops the workers and waits for them to end. The connection then counts as lost. What it received is still
+    /// handed to the scripts, before the news of its end and whatever comes next.
+    /// </summary>
     public virtual void StopAllThread()
     {
         MarkLost();
         mReceiveThread?.Join();
         mReceiveThread = null;
-        mReceiveMsgQueue.Dispose();
     }
 
     private protected virtual void AskThreadsToStop()

@@ -73,7 +73,9 @@ public abstract partial class NetworkBase
         }
     }
 
-    /// <summary>Ends the connection and its threads. Packets that are still queued, either way, are dropped.</summary>
+    /// <summary>
+    /// Ends the connection and its threads. The packets it received before are still delivered, ahead of the close.
+    /// </summary>
     public void Close(string message)
     {
         if (mClientSocket is not { } socket)

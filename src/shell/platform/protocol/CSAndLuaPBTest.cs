@@ -33,6 +33,7 @@ public sealed class CSAndLuaPBTest : Behaviour
     /// <summary>Every number of the sample frame follows from this one.</summary>
     private int round = 1;
 
+    /// <summary>The diagnostic that is running, or nil.</summary>
     public static CSAndLuaPBTest? Instance { get => field.IfAlive(); private set; }
 
     /// <summary>Decodes and logs a frame that a script has encoded.</summary>
@@ -50,6 +51,7 @@ public sealed class CSAndLuaPBTest : Behaviour
         ProtoFactory.Recycle(frame);
     }
 
+    /// <summary>Stops sending frames and lets go of its buffers; removing the component calls it too.</summary>
     public void OnDestory()
     {
         if (Instance == this)

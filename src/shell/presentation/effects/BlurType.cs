@@ -6,6 +6,8 @@ namespace R2T.ImageEffects;
 [LuaExport]
 public enum BlurType
 {
+    /// <summary>The first pair, of more samples.</summary>
     Standard,
+    /// <summary>The second pair, which takes fewer samples.</summary>
     Sgx,
 }

@@ -36,7 +36,9 @@ public sealed class R2TBloomOptimized : R2TPostEffectsBase
     [LuaExport]
     public enum Resolution
     {
+        /// <summary>Works at a quarter of the target's size.</summary>
         Low,
+        /// <summary>Works at half of the target's size.</summary>
         High,
     }
 

@@ -38,6 +38,10 @@ public sealed partial class AssetBundleManager
         }
     }
 
+    /// <summary>Whether a bundle is open, is opening, or will open once the manifest is there.</summary>
+    internal static bool IsComing(string name) => m_LoadedAssetBundles.ContainsKey(name)
+        || m_DownloadingBundles.ContainsKey(name) || AwaitingManifest.Contains(name);
+
     private static string[] RecordedDependencies(string name) => m_Dependencies.GetValueOrDefault(name, []);
 
     private static void LoadAssetBundle(string name)

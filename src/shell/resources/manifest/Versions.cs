@@ -39,10 +39,13 @@ public sealed partial class Versions
         RevisionUpdate = 7,
     }
 
+    /// <summary>The first number.</summary>
     public int Major { get; set; }
 
+    /// <summary>The second number.</summary>
     public int Minor { get; set; }
 
+    /// <summary>The third number.</summary>
     public int Revision { get; set; }
 
     /// <summary>A date and time as the digits yyyyMMddHHmmss, or 0 while there is no stamp.</summary>

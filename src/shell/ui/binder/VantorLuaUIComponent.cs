@@ -32,8 +32,10 @@ public partial class VantorLuaUIComponent : Behaviour
     [LuaExport]
     public sealed class UICompItem(string compName, Component comp)
     {
+        /// <summary>The key that scripts find it by.</summary>
         public string CompName { get; set; } = compName;
 
+        /// <summary>The component.</summary>
         public Component Comp { get; set; } = comp;
     }
 }

@@ -6,5 +6,6 @@ namespace Common.IconAtlas;
 [LuaExport]
 public interface IOnUpdate
 {
+    /// <summary>Called once in every frame.</summary>
     void OnUpdate();
 }

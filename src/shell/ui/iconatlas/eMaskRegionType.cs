@@ -6,6 +6,8 @@ namespace Common.IconAtlas;
 [LuaExport]
 public enum eMaskRegionType
 {
+    /// <summary>The icon's own rectangle.</summary>
     IconRegion,
+    /// <summary>The whole rectangle that the icon is drawn in.</summary>
     DrawRegion,
 }

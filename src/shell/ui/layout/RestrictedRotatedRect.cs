@@ -71,6 +71,7 @@ public sealed partial class RestrictedRotatedRect : Behaviour
         }
     }
 
+    /// <summary>Whether the rectangle's size or its scale changes to fit.</summary>
     public eControlType ControlType
     {
         get => m_ControlType;

@@ -45,6 +45,29 @@ public sealed class AssetBundleManagerTests : BundledTest
         Assert.Empty(OpenBundles);
     }
 
+    // The release gives back the load's reference, not its callback: the asset comes, and then the bundle closes.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_load_released_before_it_completes_still_calls_back(bool awaitManifest, bool isOpen)
+    {
+        Start(Content, awaitManifest);
+        if (isOpen)
+        {
+            Run(LoadPage, "first");
+            Await("first");
+        }
+
+        // With a bundle that is open, the second release gives back the first load's reference.
+        Run(LoadPage + " for _ = 0, (select(2, ...)) do R:UnloadAsset('page.asset') end", "a", isOpen ? 1 : 0);
+        Run("R:GetGameObjectFromBundle('page.asset', 'Page', into 'b') R:UnloadAsset('page.asset')");
+        Await("a", "b");
+        Host.Step();
+        Run("eq(got.a.Name, 'Page') eq(got.b, got.a)");
+        Assert.Empty(OpenBundles);
+    }
+
     [Fact]
     public void Loads_and_releases_wait_for_the_manifest_also_when_it_is_loaded_anew()
     {

@@ -7,6 +7,7 @@ namespace Lorvane.Engine.Physics;
 /// <summary>A rectangle about the offset.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
+    /// <summary>The width and height of the box, in the object's own units.</summary>
     [Serialized]
     public Vector2 Size { get; set => Reshape(ref field, value); } = new(100);
 

@@ -5,6 +5,7 @@ namespace Lorvane.Engine.Physics;
 /// <summary>A disc. Under an uneven scale it stays one, by the greater factor.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
+    /// <summary>The radius of the circle, in the object's own units.</summary>
     [Serialized]
     public float Radius { get; set => Reshape(ref field, value); } = 50;
 

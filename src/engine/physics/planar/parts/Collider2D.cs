@@ -9,6 +9,7 @@ public abstract class Collider2D : PhysicsPart2D
     {
     }
 
+    /// <summary>Where the shape's centre is, from the object's position.</summary>
     [Serialized]
     public Vector2 Offset { get; set => Reshape(ref field, value); }
 

@@ -7,6 +7,7 @@ public sealed class PhysicsMaterial2D
 {
     internal static PhysicsMaterial2D Default { get; } = new();
 
+    /// <summary>How much two shapes that slide on each other slow down: 0 not at all.</summary>
     [Serialized]
     public float Friction { get; set; } = 0.4f;
 

@@ -9,6 +9,9 @@ internal sealed class BundleLoad(string bundleName, Func<Bundle, AssetLoading> s
     private int reopeningsAtStart;
     private bool hasFailed;
 
+    /// <summary>Whether it took a reference of its own, because its caller's was given back before it could start.</summary>
+    private bool isHolding;
+
     public AssetLoading? m_Request { get; private set; }
 
     /// <summary>Why the bundle, or one that it needs, did not open.</summary>
@@ -22,16 +25,26 @@ internal sealed class BundleLoad(string bundleName, Func<Bundle, AssetLoading> s
     /// <returns>Whether it wants to be polled again.</returns>
     public bool Update()
     {
-        if (IsDone)
-            return false;
+        if (!IsDone)
+            Advance();
 
+        if (IsDone && isHolding)
+        {
+            isHolding = false;
+            AssetBundleManager.UnloadAssetBundle(bundleName);
+        }
+
+        return !IsDone;
+    }
+
+    private void Advance()
+    {
         if (m_Request is null)
             TryStart();
         else if (m_Request.IsDone && IsWorthRepeating())
             m_Request = null;
         else
             hasFailed = m_Request.IsDone;
-        return !IsDone;
     }
 
     private bool IsWorthRepeating() =>
@@ -41,6 +54,14 @@ internal sealed class BundleLoad(string bundleName, Func<Bundle, AssetLoading> s
     {
         LoadedAssetBundle? bundle = AssetBundleManager.GetLoadedAssetBundle(bundleName, out m_DownloadingError);
         IsLost = m_DownloadingError is not null && AssetBundleManager.IsLost(bundleName);
+        if (bundle is null && m_DownloadingError is null && !isHolding && !AssetBundleManager.IsComing(bundleName))
+        {
+            // Released early, so that the bundle closed, or never opened, before the load read from it.
+            isHolding = true;
+            AssetBundleManager.PreloadAssetBundle(bundleName);
+            return;
+        }
+
         if (bundle is not null && !AssetBundleManager.MendDamage(bundleName))
             (reopeningsAtStart, m_Request) = (AssetBundleManager.Reopenings, start(bundle.m_AssetBundle));
     }

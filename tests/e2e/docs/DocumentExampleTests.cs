@@ -1,55 +1,44 @@
 using System.Text;
-using Lorvane.Engine.Scene;
 
-namespace Lorvane.Shell.Tests.LuaHost;
+namespace Lorvane.EndToEnd.Tests;
 
 /// <summary>
-/// Runs every <c>```lua</c> block of the documents in the player's Lua host, as a chunk named by the rest of its
-/// opening line. Code that the reader need not see goes in a <c>&lt;!-- given</c> comment just above the block, which
-/// may go on <c>until</c> a Lua condition that frames are run for, such as a load's callback. A <c>```text prints</c>
-/// block just below holds exactly what the example prints.
+/// Runs every <c>```lua</c> block of the documents in the real player with the sample game, as a chunk named by the
+/// rest of its opening line. Code that the reader need not see goes in a <c>&lt;!-- given</c> comment just above the
+/// block, which may go on <c>until</c> a Lua condition that frames are run for, such as a load's callback. A
+/// <c>```text prints</c> block just below holds exactly what the example prints.
 /// </summary>
-public sealed class DocumentExampleTests : BundledTest
+public sealed class DocumentExampleTests(DocumentExampleTests.PackedSample sample)
+    : IClassFixture<DocumentExampleTests.PackedSample>
 {
     private const string Fence = "```";
     private const string Given = "<!-- given";
-
-    private static readonly TestContent Content = new()
-    {
-        { "ui/shop.asset/Shop.template.json", """{ "components": { "Canvas": {} } }""" },
-        { "scene/town.asset/town.scene.json", """{ "children": [{ "name": "Well" }] }""" },
-        {
-            "cat.asset/cat.skeleton.json", """
-            { "Bones": [{ "Name": "body" }, { "Name": "tail", "Parent": "body" }], "Slots": [],
-              "Animations": [
-                { "Name": "wave", "Duration": 0.5, "Bones": { "tail": { "Rotation": [[0, 0], [0.5, 30]] } } }] }
-            """
-        },
-        { "cat.asset/Cat.template.json", """{ "components": { "Skeleton": { "Asset": "cat" } } }""" },
-    };
+    private const string Tag = "[example] ";
 
     public static TheoryData<string, int> Examples => [.. Documents().SelectMany(file => Read(file).Select(example =>
         (Path.GetRelativePath(Repository.Root, file), example.Line)))];
 
     [Theory]
     [MemberData(nameof(Examples))]
-    public void An_example_runs_and_prints_what_its_document_says(string file, int line)
+    public void An_example_runs_in_the_player_and_prints_what_its_document_says(string file, int line)
     {
         Example example = Read(Path.Combine(Repository.Root, file)).Single(each => each.Line == line);
-        Start(Content);
-        if (example.Given is { } given)
-        {
-            Lua.DoString(given, "given");
-            if (example.Until is { } condition)
-                StepUntil(condition);
-        }
+        using var data = new TempFolder();
+        string script = data.Write("example.lua", $$"""
+            local example = {
+              chunk = {{Quote(example.Chunk)}}, given = {{Quote(example.Given ?? "")}},
+              ["until"] = {{(example.Until is { } until ? Quote(until) : "nil")}}, code = {{Quote(example.Code)}},
+              lines = {{example.Prints?.Length ?? 0}},
+            }
+            {{File.ReadAllText(Path.Combine(Repository.Root, "tests", "e2e", "docs", "example.lua"))}}
+            """);
 
-        int before = Host.Log.Entries.Count;
+        using ChildProcess player = sample.Play(data["data"], script);
 
-        Lua.DoString(example.Code, example.Chunk);
-        Host.RunFor(1);
-        string[] printed = [.. Host.Log.Entries.Skip(before)
-            .Where(entry => entry.Level == LogLevel.Info).Select(entry => entry.Message)];
+        player.ExpectExit(0);
+        Assert.DoesNotContain(player.Lines, line => line.StartsWith("error: ", StringComparison.Ordinal));
+        string[] printed = [.. player.Lines
+            .Where(line => line.StartsWith(Tag, StringComparison.Ordinal)).Select(line => line[Tag.Length..])];
         if (example.Prints is { } expected)
             Assert.Equal(expected, printed);
     }
@@ -60,6 +49,15 @@ public sealed class DocumentExampleTests : BundledTest
 
     private static IEnumerable<string> Documents() =>
         Directory.GetFiles(Path.Combine(Repository.Root, "docs"), "*.md").Order(StringComparer.Ordinal);
+
+    // A long string whose brackets occur nowhere in the text.
+    private static string Quote(string text)
+    {
+        string level = "";
+        while (text.Contains($"]{level}]", StringComparison.Ordinal))
+            level += "=";
+        return $"[{level}[\n{text}]{level}]";
+    }
 
     private static IEnumerable<Example> Read(string path)
     {
@@ -102,6 +100,22 @@ public sealed class DocumentExampleTests : BundledTest
         for (at++; at < lines.Length && lines[at] != Fence; at++)
             text.Append(lines[at]).Append('\n');
         return text.ToString().TrimEnd('\n');
+    }
+
+    /// <summary>The sample, packed once for all the examples, and served while each plays it from its own data.</summary>
+    public sealed class PackedSample : IDisposable
+    {
+        private readonly TempFolder folder = new();
+
+        public ChildProcess Play(string data, string script) => new(
+            Repository.Program("Lorvane.Tools", "lorvane-tools"),
+            [
+                "demo", Path.Combine(Repository.Root, "sample"), "--out", folder["out"], "--data", data,
+                "--player", Repository.Program("Lorvane.Player", "lorvane"), "--headless", "--script", script,
+            ],
+            ("SDL_AUDIO_DRIVER", "dummy"));
+
+        public void Dispose() => folder.Dispose();
     }
 
     private sealed record Example(
