@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime;
 using battle;
+using Lorvane.Lua;
+using Lorvane.Shell.LuaHost;
 using Lorvane.Shell.Platform;
 using static battle.ntf_battle_frame_data;
 
@@ -27,6 +30,18 @@ internal sealed class NetBenchmark : IBenchmark
     // A server that sends empty packets as fast as it can, to a client that takes them at the player's pace.
     private static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(3);
 
+    /// <summary>A script's handler, as a game's is: it reads each packet's fields and keeps one.</summary>
+    private const string LuaHandler = """
+        heard = { count = 0 }
+        local client = CS.TcpNetwork(65536, 65536)
+        client.ReceivePkgHandle = function(_, body)
+          local frame, uid = string.unpack("<i4i8", body)
+          heard.frame, heard.uid = frame, uid
+          heard.count = heard.count + 1
+        end
+        return client
+        """;
+
     // Long enough for either side to be connected and reading before the first packet leaves.
     private static readonly TimeSpan SettleTime = TimeSpan.FromMilliseconds(100);
 
@@ -38,6 +53,9 @@ internal sealed class NetBenchmark : IBenchmark
 
     public void Run(Report report)
     {
+        // First, so that nothing before it has compiled the delivery.
+        FloodThroughLua(report);
+
         double bare = 0, client = 0;
         for (int i = 0; i < Rounds; i++)
         {
@@ -61,10 +79,36 @@ internal sealed class NetBenchmark : IBenchmark
         report.AtMost("the client's wait against the bare loop's", clientWait / bareWait, 1.25);
         report.AtMost("a battle frame written, read back and recycled allocates", FrameAllocation(), 0, "bytes");
 
-        (double longest, double grown, int handled) = Flood();
-        report.Note("a flood of empty packets for 3 s, handled at 30 frames a second", handled / 1e3, "k");
-        report.AtMost("the longest delivery of one frame in the flood", longest * 1e3, 5, "ms");
-        report.AtMost("resident memory grown in the flood", grown / (1 << 20), 64, "MB");
+        Flooded flood = Flood(
+            () => new TcpNetwork(BufferLength, BufferLength) { ReceivePkgHandle = (_, _) => received++ }, Header, () => { });
+        report.Note("a flood of empty packets for 3 s, handled at 30 frames a second", flood.Handled / 1e3, "k");
+        report.AtMost("the longest delivery of one frame in the flood", flood.Longest * 1e3, 5, "ms");
+        report.AtMost("resident memory grown in the flood", flood.Grown / (1 << 20), 64, "MB");
+    }
+
+    /// <summary>As the player has it: the shell's state made just before, ticked each frame before the packets.</summary>
+    private void FloodThroughLua(Report report)
+    {
+        using var host = new BenchHost();
+        XLuaManager.Instance.InitLuaEnv();
+        LuaState lua = XLuaManager.Instance.GetLuaEnv()!;
+        long last = Stopwatch.GetTimestamp();
+        void Tick()
+        {
+            long now = Stopwatch.GetTimestamp();
+            lua.Tick((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+
+        Flooded flood = Flood(() => (TcpNetwork)lua.DoString(LuaHandler, "flood")[0]!, PacketLength, Tick);
+        var heard = lua.Globals.Get<LuaTable>("heard")!;
+        report.Note("a flood of 56-byte bodies to a Lua handler, right after the shell's state was made",
+            heard.Get<double>("count") / 1e3, "k");
+        report.Note("  .NET collections in its longest delivery", flood.CollectionsInLongest, "");
+        report.Note("  the same, in all its frames", flood.Collections, "");
+        report.Note("  methods compiled in its longest delivery", flood.CompiledInLongest, "");
+        report.AtMost("the longest delivery of one frame in that flood", flood.Longest * 1e3, 5, "ms");
+        report.AtMost("resident memory grown in that flood", flood.Grown / (1 << 20), 64, "MB");
     }
 
     private double Rate(Action<int> receive)
@@ -147,49 +191,73 @@ internal sealed class NetBenchmark : IBenchmark
         client.Dispose();
     }
 
-    /// <returns>The longest delivery of one frame, the growth of resident memory, and the packets handled.</returns>
-    private (double Longest, double Grown, int Handled) Flood()
+    /// <summary>A flood of packets of <paramref name="length"/> bytes to the client that is made.</summary>
+    /// <param name="beforeEach">What the frame does before it delivers the packets.</param>
+    private Flooded Flood(Func<TcpNetwork> make, int length, Action beforeEach)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        var server = new Thread(() => ServeFlood(listener));
+        var server = new Thread(() => ServeFlood(listener, length));
         server.Start();
 
         received = 0;
-        var client = new TcpNetwork(BufferLength, BufferLength) { ReceivePkgHandle = (_, _) => received++ };
+        TcpNetwork client = make();
         client.SetHostPort("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
         client.Connect();
+        if (!client.IsConnect())
+        {
+            listener.Stop();
+            server.Join();
+            throw new InvalidOperationException("The client did not reach the flood's server on this machine.");
+        }
+
         long before = ResidentBytes(), most = before;
-        double longest = 0;
+        (double longest, int collections, int inLongest, long compiledInLongest) = (0, Collections(), 0, 0);
         var frames = new FramePace();
         for (long end = Stopwatch.GetTimestamp() + (long)(FloodTime.TotalSeconds * Stopwatch.Frequency);
              Stopwatch.GetTimestamp() < end;)
         {
+            beforeEach();
+            (int collected, long compiled) = (Collections(), JitInfo.GetCompiledMethodCount(currentThread: true));
             long start = Stopwatch.GetTimestamp();
             client.UpdateNetwork();
-            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            if (took > longest)
+            {
+                (longest, inLongest) = (took, Collections() - collected);
+                compiledInLongest = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+            }
             most = Math.Max(most, ResidentBytes());
             frames.Wait();
         }
 
         client.Dispose();
         server.Join();
-        return (longest, most - before, received);
+        return new Flooded(longest, most - before, received, Collections() - collections, inLongest, compiledInLongest);
     }
 
-    private static void ServeFlood(TcpListener listener)
+    private static int Collections() => GC.CollectionCount(0);
+
+    private static void ServeFlood(TcpListener listener, int length)
     {
-        byte[] block = new byte[PacketsPerWrite * Header];
-        using Socket peer = listener.AcceptSocket();
-        long end = Stopwatch.GetTimestamp() + (long)(FloodTime.TotalSeconds * Stopwatch.Frequency);
+        byte[] block = new byte[PacketsPerWrite * length];
+        for (int at = 0; at < block.Length; at += length)
+        {
+            BinaryPrimitives.WriteInt32BigEndian(block.AsSpan(at + 4), length - Header);
+            if (length >= Header + 12)
+                BinaryPrimitives.WriteInt32LittleEndian(block.AsSpan(at + Header), at / length);
+        }
+
         try
         {
+            using Socket peer = listener.AcceptSocket();
+            long end = Stopwatch.GetTimestamp() + (long)(FloodTime.TotalSeconds * Stopwatch.Frequency);
             while (Stopwatch.GetTimestamp() < end)
                 peer.Send(block);
         }
         catch (SocketException)
         {
-            // The client has gone.
+            // The client has gone, or never came.
         }
     }
 
@@ -261,6 +329,15 @@ internal sealed class NetBenchmark : IBenchmark
         slot.cmd_list.Add(stamped);
         return slot;
     }
+
+    /// <param name="Longest">The longest delivery of one frame.</param>
+    /// <param name="Grown">The growth of resident memory.</param>
+    /// <param name="Handled">The packets handled by a C# handler.</param>
+    /// <param name="Collections">The .NET collections in all the flood's frames.</param>
+    /// <param name="CollectionsInLongest">Those in its longest delivery.</param>
+    /// <param name="CompiledInLongest">The methods that its longest delivery compiled on the main thread.</param>
+    private sealed record Flooded(
+        double Longest, double Grown, int Handled, int Collections, int CollectionsInLongest, long CompiledInLongest);
 
     /// <summary>The least that reading packets takes: one receive, then every packet that it completes.</summary>
     private sealed class BareReader(Socket socket, Action<int, byte[]> handle)

@@ -11,6 +11,13 @@ namespace Lorvane.Bench;
 internal sealed class Supervisor(string target, int seed)
 {
     private const int MostFaults = 25;
+
+    /// <summary>
+    /// A player's process makes one GL context. One that makes thousands, a host after another, meets a crash or a
+    /// hang in the drivers after 1,000 to 3,500 of them, with nothing else done; the members make a host every 125
+    /// cases, so a worker runs at most this many before the next takes over.
+    /// </summary>
+    private const int MostCasesPerWorker = 50_000;
     private const long MostMemory = 2L << 30;
     private const string CacheFolder = "cache";
 
@@ -23,7 +30,7 @@ internal sealed class Supervisor(string target, int seed)
     public List<string> Run(int first, int end)
     {
         while (first < end && faults.Count < MostFaults)
-            first = RunWorker(first, end);
+            first = RunWorker(first, (int)Math.Min(end, (long)first + MostCasesPerWorker));
         return faults;
     }
 

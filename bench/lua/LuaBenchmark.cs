@@ -39,6 +39,15 @@ internal sealed class LuaBenchmark : IBenchmark
     /// <summary>The same method, looked up so but called without a self: what the floor was before it took one.</summary>
     private const string FoundWithoutSelf = "floor.Static(i)";
 
+    /// <summary>
+    /// The floor's own floor: found the same way and handed the same self, a C function that reads one integer and
+    /// pushes one, with none of the binding between. What the floor costs beyond it is the binding's.
+    /// </summary>
+    private const string Minimal = "floor:Minimal(i)";
+
+    /// <summary>Lua's own C function, found the same way and handed the same self.</summary>
+    private const string RawEqual = "floor:RawEqual(i)";
+
     public string Name => "lua";
 
     public void Run(Report report)
@@ -59,8 +68,11 @@ internal sealed class LuaBenchmark : IBenchmark
 
         Action[] loops = [.. Cases.Select(entry => Compile(ours, entry.Statement))];
         Action[] yardsticks = [.. Cases.Select(entry => Compile(theirs, entry.Statement))];
-        double[] seconds =
-            BestOfRounds([.. loops, .. yardsticks, Compile(ours, FoundWithoutSelf), Compile(ours, FoundAsMethod)]);
+        double[] seconds = BestOfRounds(
+        [
+            .. loops, .. yardsticks, Compile(ours, FoundWithoutSelf), Compile(ours, FoundAsMethod),
+            Compile(ours, Minimal), Compile(ours, RawEqual),
+        ]);
         for (int i = 0; i < Cases.Length; i++)
         {
             (string name, _, double againstNLua, double? againstStatic) = Cases[i];
@@ -73,12 +85,18 @@ internal sealed class LuaBenchmark : IBenchmark
                 report.AtMost($"{name}, against our static call", seconds[i] / seconds[0], limit);
         }
 
-        double withoutSelf = seconds[^2], floor = seconds[^1];
+        double withoutSelf = seconds[^4], floor = seconds[^3], minimal = seconds[^2], rawEqual = seconds[^1];
         report.Note("static call found as a method, through a userdata's metatable", withoutSelf / Calls * 1e9, "ns");
         report.Note("instance call, against the static call found so", seconds[1] / withoutSelf, "x");
         report.Note("the same method found so and handed its self, but holding its object", floor / Calls * 1e9, "ns");
         report.Note("the same, against our static call", floor / seconds[0], "x");
         report.AtMost("instance call, against the same method holding its object", seconds[1] / floor, 1.1);
+        report.Note("a C method found so that reads one integer and pushes one", minimal / Calls * 1e9, "ns");
+        report.Note("Lua's own rawequal found so", rawEqual / Calls * 1e9, "ns");
+        report.Note("the binding's overhead: the method holding its object, against it", floor / minimal, "x");
+        report.Note("the same, in time", (floor - minimal) / Calls * 1e9, "ns");
+        report.AtMost("instance call, against the C method found so", seconds[1] / minimal, 2);
+        report.Note("instance call, against rawequal found so", seconds[1] / rawEqual, "x");
 
         AddEmptyCallback(theirs.State);
         double empty = Measure.Seconds(Compile(theirs, "empty(i)"));
@@ -145,10 +163,17 @@ internal sealed class LuaBenchmark : IBenchmark
     [UnmanagedCallersOnly]
     private static int Empty(nint state) => 0;
 
+    [UnmanagedCallersOnly]
+    private static unsafe int MinimalMethod(nint l)
+    {
+        Native.lua_pushinteger(l, Native.lua_tointegerx(l, 2, null) + 1);
+        return 1;
+    }
+
     /// <summary>
-    /// Makes the global <c>floor</c>: a bare userdata, whose own metatable leads to a table of two methods. <c>Plus</c>
+    /// Makes the global <c>floor</c>: a bare userdata, whose own metatable leads to a table of methods. <c>Plus</c>
     /// is bound as the binding binds <see cref="LuaSubject.Plus"/>, but on an object that it holds; <c>Static</c> is our
-    /// static call as it is bound.
+    /// static call as it is bound; <c>Minimal</c> is a bare C function and <c>RawEqual</c> Lua's own.
     /// </summary>
     private static unsafe void AddFloor(LuaState state)
     {
@@ -167,9 +192,11 @@ internal sealed class LuaBenchmark : IBenchmark
         state.Callbacks.Push(stack, plus);
         Native.lua_rawset(l, -3);
         Native.lua_settop(l, -2);
+        NativeGlobal.Set(state, "minimal"u8, &MinimalMethod);
         state.DoString("""
-            debug.setmetatable(floor, { __index = { Plus = plus, Static = Subject.Twice } })
-            plus = nil
+            local methods = { Plus = plus, Static = Subject.Twice, Minimal = minimal, RawEqual = rawequal }
+            debug.setmetatable(floor, { __index = methods })
+            plus, minimal = nil, nil
             """);
     }
 }

@@ -1,15 +1,19 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
 using Lorvane.Engine.Scene;
 using Lorvane.Lua;
 using Lorvane.Shell.LuaHost;
+using VantorEngine;
 
 namespace Lorvane.Bench;
 
 /// <summary>
 /// What one item costs when scripts hold a thousand, ten thousand and a hundred thousand of them, driven from Lua
-/// through the real bindings. Each line's cost per item among 100,000 is held against its cost among 1,000.
+/// through the real bindings. Each line's cost per item among 100,000 is held against its cost among 1,000; where
+/// that growth is mostly the memory's, it is held against the growth of a floor that does the same in plain Lua.
 /// </summary>
-internal sealed class ScaleBenchmark : IBenchmark
+internal sealed unsafe class ScaleBenchmark : IBenchmark
 {
     private const int Calls = 1000;
     private static readonly int[] Sizes = [1_000, 10_000, 100_000];
@@ -76,6 +80,12 @@ internal sealed class ScaleBenchmark : IBenchmark
           for i = 1, n do Bus.RemoveListener("scale", heard[order[i]]) end
         end
         function Scale.broadcast() Bus.Broadcast("scale") end
+
+        -- The floor of a line that reaches each function once: a Lua table keyed by them, cleared in the same order.
+        local keys = {}
+        function Scale.key(n) keys = {} for i = 1, n do keys[fs[i]] = true end end
+        function Scale.clearKeys(n) for i = 1, n do keys[fs[i]] = nil end end
+        function Scale.clearKeysShuffled(n) for i = 1, n do keys[fs[order[i]]] = nil end end
         function Scale.destroy(parent) parent:Destroy() end
         function Scale.destroyChildren(parent)
           local transform = parent.Transform
@@ -98,6 +108,17 @@ internal sealed class ScaleBenchmark : IBenchmark
           local f = function() end
           for i = 1, 1000 do take(f) end
         end
+        function Scale.handFreshToC()
+          for i = 1, 1000 do takeInC(function() end) end
+        end
+        function Scale.keyFresh()
+          local keys = {}
+          for i = 1, 1000 do
+            local f = function() end
+            keys[f] = true
+            keys[f] = nil
+          end
+        end
         function Scale.memory() return collectgarbage "count" * 1024 end
         function Scale.readStatic()
           local value
@@ -113,6 +134,7 @@ internal sealed class ScaleBenchmark : IBenchmark
         XLuaManager.Instance.InitLuaEnv();
         LuaState lua = XLuaManager.Instance.GetLuaEnv()!;
         lua.Globals.Set("take", (Action<Action?>)Take);
+        NativeGlobal.Set(lua, "takeInC"u8, &TakeInC);
         lua.DoString(Script, "scale");
         var scale = lua.Globals.Get<LuaTable>("Scale")!;
         LuaFunction Lua(string name) => scale.Get<LuaFunction>(name)!;
@@ -137,6 +159,7 @@ internal sealed class ScaleBenchmark : IBenchmark
 
         void Step(int _) => host.Step();
         void Clear(int _) => clear.Call();
+        Floor inOrder = new(Call("key"), Call("clearKeys")), shuffled = new(Call("key"), Call("clearKeysShuffled"));
 
         // The first line also warms up what every line shares: the bindings, the scheduler and the crossing.
         Scale(report, lua, "Tick.AddUpdate of distinct functions", Prepare(), Call("addUpdates"),
@@ -151,14 +174,17 @@ internal sealed class ScaleBenchmark : IBenchmark
         LuaFunction memory = Lua("memory");
         long Footprint() => GC.GetTotalMemory(forceFullCollection: false) + (long)memory.Evaluate<double>();
         Shuffled(report, lua, "Tick.RemoveCallback by function, in shuffled order", Prepare("addCallbacks"),
-            Call("removeCallbacksByFunctionShuffled"), Clear, Footprint);
+            Call("removeCallbacksByFunctionShuffled"), Clear, Footprint, shuffled);
         Scale(report, lua, "Tick.StartTweenFloat", Prepare(), Call("startTweens"), Clear);
         Scale(report, lua, "Tick.KillTweenFloat", Prepare("startTweens"), Call("killTweens"), Clear);
+        // Names go at the timer's next pass, which is timed alone, without the rest of a frame.
         Action<int> unregisterTimers = Call("unregisterTimers");
+        var pass = typeof(VantorTimer).GetMethod("Update", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Action>(VantorTimer.Instance);
         void UnregisterTimers(int n)
         {
             unregisterTimers(n);
-            host.Step();
+            pass();
         }
 
         Scale(report, lua, "VantorTimer, registering names", Prepare(), Call("registerTimers"), UnregisterTimers);
@@ -166,18 +192,19 @@ internal sealed class ScaleBenchmark : IBenchmark
         Scale(report, lua, "LuaTimer.AddDelay", Prepare(), Call("addLuaTimers"), Call("deleteLuaTimers"));
         Scale(report, lua, "LuaTimer.Delete", Prepare("addLuaTimers"), Call("deleteLuaTimers"), Step);
         Scale(report, lua, "Signal.AddListener", Prepare(), Call("addListeners"), Call("removeListeners"));
-        Scale(report, lua, "Signal.RemoveListener", Prepare("addListeners"), Call("removeListeners"), Step);
+        Scale(report, lua, "Signal.RemoveListener", Prepare("addListeners"), Call("removeListeners"), Step,
+            floor: inOrder);
         Shuffled(report, lua, "Signal.RemoveListener, in shuffled order", Prepare("addListeners"),
-            Call("removeListenersShuffled"), Step, Footprint);
+            Call("removeListenersShuffled"), Step, Footprint, shuffled);
 
         Scale(report, lua, "XLuaMessenger.AddListener on one event", Prepare(), Call("addBusListeners"),
             Call("removeBusListeners"));
         Scale(report, lua, "XLuaMessenger.RemoveListener from one event", Prepare("addBusListeners"),
-            Call("removeBusListeners"), Step);
+            Call("removeBusListeners"), Step, floor: inOrder);
         Shuffled(report, lua, "XLuaMessenger.RemoveListener from one event, in shuffled order",
-            Prepare("addBusListeners"), Call("removeBusListenersShuffled"), Step, Footprint);
+            Prepare("addBusListeners"), Call("removeBusListenersShuffled"), Step, Footprint, shuffled);
         Scale(report, lua, "XLuaMessenger.Broadcast to each listener of one event", Prepare("addBusListeners"),
-            Call("broadcast"), Call("removeBusListeners"));
+            Call("broadcast"), Call("removeBusListeners"), floor: inOrder);
 
         SceneObject? parent = null;
         LuaFunction destroy = Lua("destroy");
@@ -210,19 +237,25 @@ internal sealed class ScaleBenchmark : IBenchmark
         }
 
         // Most of what a fresh function costs is its crossing into a delegate, which a method that keeps nothing pays
-        // as well: timed in turns with it.
+        // as well: timed in turns with it, and with floors that have no crossing.
         double[] fresh = Measure.SecondsInTurns(
             3, Frame("readStatic"), Frame("handFresh"), Frame("addAndRemoveCallbacks"), Frame("handSame"),
-            Frame("addAndRemoveSame"));
+            Frame("addAndRemoveSame"), Frame("handFreshToC"), Frame("keyFresh"));
         (double readStatic, double handed, double addAndRemove) = (fresh[0], fresh[1], fresh[2]);
+        (double handedToC, double keyed) = (fresh[5], fresh[6]);
         report.Note("a static property read from Lua", readStatic / Calls * 1e9, "ns");
         report.Note("a fresh function handed to an empty method", handed / Calls * 1e9, "ns");
         report.Note("the same, with one function each time", fresh[3] / Calls * 1e9, "ns");
+        report.Note("a fresh function handed to an empty C function", handedToC / Calls * 1e9, "ns");
+        report.Note("a fresh function set and cleared as a Lua table's key", keyed / Calls * 1e9, "ns");
+        report.Note("the crossing: handed to the method, less handed to C", (handed - handedToC) / Calls * 1e9, "ns");
         report.Note("a timed callback added and removed from Lua", addAndRemove / Calls * 1e9, "ns");
         report.Note("the same, with one function each time", fresh[4] / Calls * 1e9, "ns");
         report.Note("a timed callback added and removed, against a static read", addAndRemove / readStatic, "x");
         report.AtMost(
             "a timed callback added and removed, against a fresh function handed over", addAndRemove / handed, 1.5);
+        report.Note("the same, against a fresh function handed to C", addAndRemove / handedToC, "x");
+        report.Note("the same, against a fresh function set and cleared as a key", addAndRemove / keyed, "x");
 
         // The lines above leave 100,000 functions, names and delegates in Lua. What a fresh function costs depends on
         // what the state holds, so it is shown once more without them.
@@ -233,11 +266,13 @@ internal sealed class ScaleBenchmark : IBenchmark
         GC.WaitForPendingFinalizers();
         lua.Tick(0);
         double[] empty = Measure.SecondsInTurns(
-            3, Frame("readStatic"), Frame("handFresh"), Frame("addAndRemoveCallbacks"));
+            3, Frame("readStatic"), Frame("handFresh"), Frame("addAndRemoveCallbacks"), Frame("handFreshToC"));
         report.Note("a fresh function handed to an empty method, holding nothing else", empty[1] / Calls * 1e9, "ns");
+        report.Note("a fresh function handed to an empty C function, holding nothing else", empty[3] / Calls * 1e9, "ns");
         report.Note("a timed callback added and removed, holding nothing else", empty[2] / Calls * 1e9, "ns");
         report.Note("the same, against a static read", empty[2] / empty[0], "x");
         report.Note("the same, against a fresh function handed over", empty[2] / empty[1], "x");
+        report.Note("the same, against a fresh function handed to C", empty[2] / empty[3], "x");
     }
 
     // What a script's function costs to hand to C# at all.
@@ -245,14 +280,38 @@ internal sealed class ScaleBenchmark : IBenchmark
     {
     }
 
-    /// <summary>Times <paramref name="work"/> on items that <paramref name="prepare"/> makes, at each size.</summary>
+    // What it costs to hand to a function that makes nothing of it.
+    [UnmanagedCallersOnly]
+    private static int TakeInC(nint state) => 0;
+
+    /// <summary>
+    /// Times <paramref name="work"/> on items that <paramref name="prepare"/> makes, at each size. With a
+    /// <paramref name="floor"/>, the growth is held against the floor's, measured in the same rounds.
+    /// </summary>
     private static void Scale(
         Report report, LuaState lua, string name, Action<int> prepare, Action<int> work, Action<int> undo,
-        TimeSpan? warmUp = null)
+        TimeSpan? warmUp = null, Floor? floor = null)
     {
-        Timed timed = Time(lua, prepare, work, undo, warmUp ?? WarmUpTime, footprint: null);
+        Timed timed = Time(lua, prepare, work, undo, warmUp ?? WarmUpTime, footprint: null, floor);
         Show(report, name, timed);
-        report.AtMost($"{name}, among 100,000 against 1,000", timed.Ratio, 1.5);
+        if (floor is null)
+        {
+            report.AtMost($"{name}, among 100,000 against 1,000", timed.Ratio, 1.5);
+            return;
+        }
+
+        report.Note($"{name}, among 100,000 against 1,000", timed.Ratio, "x");
+        ShowFloor(report, name, timed, "in order");
+    }
+
+    /// <summary>The floor of a line: the same functions as keys of a Lua table, cleared in the same order.</summary>
+    private static void ShowFloor(Report report, string name, Timed timed, string order)
+    {
+        report.Note($"  a Lua table keyed by the functions, cleared {order}, per item among 1,000",
+            timed.FloorPerItem[0] * 1e9, "ns");
+        report.Note($"  the same among 100,000", timed.FloorPerItem[^1] * 1e9, "ns");
+        report.Note($"  the same, among 100,000 against 1,000", timed.FloorRatio, "x");
+        report.AtMost($"{name}, its growth against the floor's", timed.Ratio / timed.FloorRatio, 1.5);
     }
 
     /// <summary>
@@ -263,9 +322,9 @@ internal sealed class ScaleBenchmark : IBenchmark
     /// </summary>
     private static void Shuffled(
         Report report, LuaState lua, string name, Action<int> prepare, Action<int> work, Action<int> undo,
-        Func<long> footprint)
+        Func<long> footprint, Floor floor)
     {
-        Timed timed = Time(lua, prepare, work, undo, WarmUpTime, footprint);
+        Timed timed = Time(lua, prepare, work, undo, WarmUpTime, footprint, floor);
         Show(report, name, timed);
         (long fewBytes, long manyBytes) = (timed.Bytes[0], timed.Bytes[^1]);
         (double few, double many) = (timed.Latency[0], timed.Latency[^1]);
@@ -277,7 +336,8 @@ internal sealed class ScaleBenchmark : IBenchmark
         report.Note($"  so the limit among 100,000", limit * 1e9, "ns");
         report.Note($"{name}, per item among 100,000", timed.PerItem[^1] * 1e9, "ns");
         report.Note($"{name}, among 100,000 against 1,000", timed.Ratio, "x");
-        report.AtMost($"{name}, among 100,000 against that limit", timed.PerItem[^1] / limit, 1.5);
+        report.Note($"{name}, among 100,000 against that limit", timed.PerItem[^1] / limit, "x");
+        ShowFloor(report, name, timed, "in the same shuffled order");
     }
 
     private static void Show(Report report, string name, Timed timed)
@@ -296,7 +356,7 @@ internal sealed class ScaleBenchmark : IBenchmark
     /// </remarks>
     private static Timed Time(
         LuaState lua, Action<int> prepare, Action<int> work, Action<int> undo, TimeSpan warmUp,
-        Func<long>? footprint)
+        Func<long>? footprint, Floor? floor)
     {
         // Until the compiler has settled, the first size would pay for it.
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < warmUp;)
@@ -304,14 +364,18 @@ internal sealed class ScaleBenchmark : IBenchmark
             prepare(Sizes[0]);
             work(Sizes[0]);
             undo(Sizes[0]);
+            floor?.Prepare(Sizes[0]);
+            floor?.Work(Sizes[0]);
         }
 
         var timed = new Timed(
-            new double[Sizes.Length], new int[Sizes.Length], new long[Sizes.Length], new double[Sizes.Length]);
+            new double[Sizes.Length], new int[Sizes.Length], new long[Sizes.Length], new double[Sizes.Length],
+            new double[Sizes.Length]);
         for (int s = 0; s < Sizes.Length; s++)
         {
             int n = Sizes[s];
-            (timed.PerItem[s], timed.Latency[s]) = (double.MaxValue, double.MaxValue);
+            (timed.PerItem[s], timed.Latency[s], timed.FloorPerItem[s]) =
+                (double.MaxValue, double.MaxValue, double.MaxValue);
             MemoryLatency? memory = null;
             for (int round = 0; round < Rounds(n); round++)
             {
@@ -329,10 +393,7 @@ internal sealed class ScaleBenchmark : IBenchmark
                     prepare(n);
                 }
 
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-                lua.Tick(0);
-                lua.CollectGarbage();
+                Collect(lua);
                 int collections = GC.CollectionCount(0);
                 long start = Stopwatch.GetTimestamp();
                 work(n);
@@ -340,10 +401,29 @@ internal sealed class ScaleBenchmark : IBenchmark
                 timed.Collections[s] += GC.CollectionCount(0) - collections;
                 timed.Latency[s] = Math.Min(timed.Latency[s], memory?.Walk() ?? double.NaN);
                 undo(n);
+
+                // On the same functions, in the same memory, from the same collected heaps.
+                if (floor is not null)
+                {
+                    floor.Prepare(n);
+                    Collect(lua);
+                    start = Stopwatch.GetTimestamp();
+                    floor.Work(n);
+                    timed.FloorPerItem[s] =
+                        Math.Min(timed.FloorPerItem[s], Stopwatch.GetElapsedTime(start).TotalSeconds / n);
+                }
             }
         }
 
         return timed;
+    }
+
+    private static void Collect(LuaState lua)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        lua.Tick(0);
+        lua.CollectGarbage();
     }
 
     private static int Rounds(int size) => Math.Max(2, 20_000 / size);
@@ -354,10 +434,7 @@ internal sealed class ScaleBenchmark : IBenchmark
         long last = long.MaxValue;
         for (int pass = 0; pass < 8; pass++)
         {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            lua.Tick(0);
-            lua.CollectGarbage();
+            Collect(lua);
             long now = footprint();
             if (now > last - (last / 100))
                 return now;
@@ -379,8 +456,15 @@ internal sealed class ScaleBenchmark : IBenchmark
     /// <param name="Collections">The .NET collections inside the timing of all rounds, at each size.</param>
     /// <param name="Bytes">The memory that the items take, at each size, where it is measured.</param>
     /// <param name="Latency">The seconds of a reach at random into that much memory, in the same rounds.</param>
-    private sealed record Timed(double[] PerItem, int[] Collections, long[] Bytes, double[] Latency)
+    /// <param name="FloorPerItem">The seconds of the floor's item, at each size, where there is a floor.</param>
+    private sealed record Timed(double[] PerItem, int[] Collections, long[] Bytes, double[] Latency, double[] FloorPerItem)
     {
         public double Ratio => PerItem[^1] / PerItem[0];
+
+        public double FloorRatio => FloorPerItem[^1] / FloorPerItem[0];
     }
+
+    /// <param name="Prepare">Makes the floor's items from the functions of the line's.</param>
+    /// <param name="Work">The floor's timed work.</param>
+    private sealed record Floor(Action<int> Prepare, Action<int> Work);
 }

@@ -112,6 +112,19 @@ public class TextureTests : GraphicsTest
     }
 
     [Fact]
+    public void Spares_of_sizes_that_no_request_fits_again_are_bounded_within_a_frame()
+    {
+        // Each is up to 32 MB, so the fifth passes the bound: the oldest spare goes, in the same frame.
+        RenderTexture[] returned = [.. Enumerable.Range(0, 5).Select(i =>
+            RenderTexturePool.Rent(2048, 2048 - i, 0, RenderTextureFormat.RgbaHalf))];
+        Array.ForEach(returned, RenderTexturePool.Return);
+
+        Assert.Equal([false, true, true, true, true], returned.Select(texture => texture.IsAlive));
+        Assert.Same(returned[4], RenderTexturePool.Rent(2048, 2044, 0, RenderTextureFormat.RgbaHalf));
+        RenderTexturePool.Return(returned[4]);
+    }
+
+    [Fact]
     public void Leaks_are_named_and_shared_resources_work_in_the_next_host()
     {
         new RenderTexture(4, 4) { Name = "Forgotten" }.Create();

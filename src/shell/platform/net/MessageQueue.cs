@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lorvane.Shell.Platform;
@@ -150,6 +151,8 @@ internal sealed class MessageQueue(int capacity = 10, long maxBytes = long.MaxVa
             Forget();
     }
 
+    // Its loop runs under the lock, where compiling it anew would hold up the other thread.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static long Size(ReadOnlySpan<byte[]> batch)
     {
         long size = (long)batch.Length * PacketCost;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lorvane.Shell.Core;
 
 namespace Lorvane.Shell.Platform;
@@ -82,6 +83,11 @@ public abstract partial class NetworkBase
     }
 
     /// <returns>How many packets it delivered, at most <paramref name="limit"/>.</returns>
+    /// <remarks>
+    /// Compiled fully at its first call, which comes in a frame with nothing to deliver. Left to tiers, the first
+    /// frames that handed on a thousand packets compiled its loop anew in the middle, for 2 to 7 ms.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int DeliverPackets(int limit)
     {
         if (limit == 0 || mReceiveMsgQueue.Empty())
