@@ -33,7 +33,8 @@ public abstract class LuaReference : IDisposable
     public override bool Equals(object? obj) =>
         obj is LuaReference other && other.State == State && other.identity == identity;
 
-    public override int GetHashCode() => identity.GetHashCode();
+    /// <summary>The value's address: fixed, as Lua moves nothing, and in the order in which values were made.</summary>
+    public override int GetHashCode() => AddressComparer.Instance.GetHashCode(identity);
 
     internal void PushOnto(LuaStack stack)
     {

@@ -26,6 +26,8 @@ public sealed partial class XLuaManager : MonoSingleton<XLuaManager>
 
     static XLuaManager()
     {
+        // Before any state: the tables of listeners made from now on hash a script's function by its address.
+        DelegateComparer.HashInOrder(typeof(LuaFunction));
         Component.AnyRemoved += ScriptTies.Cut;
         ProcessState.OnReset(() =>
         {
