@@ -63,9 +63,23 @@ public static partial class Tick
 
     private sealed class TickCallBackItem : TickItem
     {
-        public CallBackData? Data { get; set; }
+        private CallBackData? data;
+        private Action? function;
 
-        public override Action? Function => Data?.fun;
+        /// <summary>
+        /// The registration. Its id and function are kept on the item too, so that finding and removing it among
+        /// thousands reaches only the item.
+        /// </summary>
+        public CallBackData? Data
+        {
+            get => data;
+            set => (data, Id, function) = (value, value?.id ?? 0, value?.fun);
+        }
+
+        /// <summary>The id of the registration, while there is one.</summary>
+        public int Id { get; private set; }
+
+        public override Action? Function => function;
 
         protected override void Do()
         {

@@ -79,13 +79,14 @@ public static partial class Tick
 
         protected override void Recycled(TickCallBackItem item)
         {
-            if (item.Data is not { } data)
+            if (item.Data is null)
                 return;
 
             // A free item keeps nothing of its registration, whose function may hold a script's closure and more.
+            (int id, Action? fun) = (item.Id, item.Function);
             item.Data = null;
-            byId.Remove(data.id);
-            if (data.fun is not { } fun)
+            byId.Remove(id);
+            if (fun is null)
                 return;
             if (!repeatedFuns.TryGetValue(fun, out List<TickCallBackItem>? items))
             {
