@@ -75,6 +75,23 @@ public sealed class ListenerTests : LuaTest
             """, kind);
     }
 
+    [Fact]
+    public void A_function_added_twice_to_a_signal_runs_twice_and_goes_whole_however_many_came_and_went_between()
+    {
+        Run("""
+            local signal, heard = E.Signal(), ""
+            local function says(letter) return function() heard = heard .. letter end end
+            local a, b = says("a"), says("b")
+            signal:AddListener(a) signal:AddListener(b)
+            for i = 1, 40 do local f = function() end signal:AddListener(f) signal:RemoveListener(f) end
+            signal:AddListener(a)
+            for i = 1, 40 do local f = function() end signal:AddListener(f) signal:RemoveListener(f) end
+            signal:Invoke() signal:RemoveListener(a) signal:Invoke()
+            signal:AddListener(a) signal:Invoke()
+            eq(heard, "abab" .. "ba")
+            """);
+    }
+
     [Theory]
     [InlineData("signal")]
     [InlineData("bus")]

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Lorvane.Engine.Scene;
 
@@ -6,82 +7,106 @@ namespace Lorvane.Engine.Scene;
 /// The listeners of an event that is an object of its own, so that scripts and templates can reach it.
 /// Listeners added or removed while it is being raised count from the next time.
 /// </summary>
-/// <remarks>Listeners are kept in order and indexed, so adding or removing one of thousands costs no search.</remarks>
+/// <remarks>
+/// Listeners are kept in order in an array, where a removed one leaves an empty place until the array is packed, and
+/// each is indexed by its last place: removing one of thousands costs no search, and reaches its entry and its place.
+/// </remarks>
 public abstract class SignalBase<TListener> : IListenerList
     where TListener : Delegate
 {
-    private readonly LinkedList<TListener> listeners = new();
+    private const int SmallestPacked = 16;
+
+    /// <summary>The listeners in the order in which they were added, with empty places where some were removed.</summary>
+    private TListener?[] places = [];
+
+    /// <summary>How many places are taken, empty ones included, and how many hold a listener.</summary>
+    private int used, live;
 
     /// <summary>The last place of each listener, and how often it was added.</summary>
-    private readonly Dictionary<TListener, (LinkedListNode<TListener> Last, int Count)> places =
-        new(DelegateComparer.Instance);
+    private readonly Dictionary<TListener, (int Last, int Count)> index = new(DelegateComparer.Instance);
 
     /// <summary>Whether any listener is added.</summary>
-    public bool HasListeners => listeners.Count > 0;
+    public bool HasListeners => live > 0;
 
     /// <summary>The listeners in the order in which they were added.</summary>
-    internal LinkedList<TListener> Listeners => listeners;
+    internal IEnumerable<TListener> Listeners => places.Take(used).OfType<TListener>().ToArray();
 
     /// <summary>Adds a function to call when the event is raised; one added twice is called twice.</summary>
     public void AddListener(TListener listener)
     {
         if (listener is null)
             return;
-        LinkedListNode<TListener> node = listeners.AddLast(listener);
-        places[listener] = (node, places.GetValueOrDefault(listener).Count + 1);
+        if (used == places.Length)
+            Array.Resize(ref places, Math.Max(4, used * 2));
+        places[used] = listener;
+        index[listener] = (used++, index.GetValueOrDefault(listener).Count + 1);
+        live++;
     }
 
     /// <summary>Removes every registration of the listener.</summary>
     public void RemoveListener(TListener listener)
     {
-        if (listener is null || !places.Remove(listener, out var place))
+        if (listener is null || !index.Remove(listener, out var place))
             return;
         if (place.Count == 1)
         {
-            listeners.Remove(place.Last);
-            return;
+            places[place.Last] = null;
+            live--;
+        }
+        else
+        {
+            for (int i = 0; i <= place.Last; i++)
+            {
+                if (places[i] is { } held && DelegateComparer.Instance.Equals(held, listener))
+                {
+                    places[i] = null;
+                    live--;
+                }
+            }
         }
 
-        for (LinkedListNode<TListener>? node = listeners.First; node is not null;)
-        {
-            LinkedListNode<TListener>? next = node.Next;
-            if (DelegateComparer.Instance.Equals(node.Value, listener))
-                listeners.Remove(node);
-            node = next;
-        }
+        if (used > SmallestPacked && live * 2 < used)
+            Pack();
     }
 
     /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners()
     {
-        listeners.Clear();
-        places.Clear();
+        places = [];
+        used = live = 0;
+        index.Clear();
     }
 
     void IListenerList.RemoveListeners(Predicate<Delegate> match)
     {
-        for (LinkedListNode<TListener>? node = listeners.First; node is not null;)
+        int kept = 0;
+        index.Clear();
+        for (int i = 0; i < used; i++)
         {
-            LinkedListNode<TListener>? next = node.Next;
-            if (match(node.Value))
-                listeners.Remove(node);
-            node = next;
+            if (places[i] is not { } held || match(held))
+                continue;
+            places[kept] = held;
+            index[held] = (kept++, index.GetValueOrDefault(held).Count + 1);
         }
 
-        places.Clear();
-        for (LinkedListNode<TListener>? node = listeners.First; node is not null; node = node.Next)
-            places[node.Value] = (node, places.GetValueOrDefault(node.Value).Count + 1);
+        Array.Clear(places, kept, used - kept);
+        used = live = kept;
     }
 
     /// <summary>Calls each listener of this moment on its own, so that one failure does not rob the others.</summary>
     private protected void Raise<TArguments>(Action<TListener, TArguments> call, TArguments arguments)
     {
-        int count = listeners.Count;
+        int count = live;
         if (count == 0)
             return;
 
         TListener[] raised = ArrayPool<TListener>.Shared.Rent(count);
-        listeners.CopyTo(raised, 0);
+        for (int i = 0, taken = 0; taken < count; i++)
+        {
+            if (places[i] is { } held)
+                raised[taken++] = held;
+        }
+
         try
         {
             for (int i = 0; i < count; i++)
@@ -92,6 +117,27 @@ public abstract class SignalBase<TListener> : IListenerList
             Array.Clear(raised, 0, count);
             ArrayPool<TListener>.Shared.Return(raised);
         }
+    }
+
+    /// <summary>Closes up the empty places, keeping the order, and gives back room that is mostly empty.</summary>
+    private void Pack()
+    {
+        int kept = 0;
+        for (int i = 0; i < used; i++)
+        {
+            if (places[i] is not { } held)
+                continue;
+            places[kept] = held;
+            ref var place = ref CollectionsMarshal.GetValueRefOrNullRef(index, held);
+            if (place.Last == i)
+                place.Last = kept;
+            kept++;
+        }
+
+        Array.Clear(places, kept, used - kept);
+        used = kept;
+        if (places.Length > SmallestPacked && used * 4 < places.Length)
+            Array.Resize(ref places, Math.Max(SmallestPacked, used * 2));
     }
 }
 
