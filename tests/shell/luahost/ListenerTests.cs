@@ -92,6 +92,24 @@ public sealed class ListenerTests : LuaTest
             """);
     }
 
+    [Fact]
+    public void A_function_added_thrice_to_the_bus_loses_its_last_place_first_however_many_came_and_went_between()
+    {
+        Run(Kinds);
+        Run("""
+            local bus, heard = kinds.bare, ""
+            local function says(letter) return function() heard = heard .. letter end end
+            local function churn() for i = 1, 40 do local f = function() end bus.add(f) bus.remove(f) end end
+            local a, b, c = says("a"), says("b"), says("c")
+            for _, f in ipairs { a, b, a, c, a } do bus.add(f) churn() end
+            bus.raise() heard = heard .. "|"
+            bus.remove(a) churn() bus.raise() heard = heard .. "|"
+            bus.remove(a) bus.remove(c) churn() bus.raise() heard = heard .. "|"
+            bus.remove(a) bus.remove(a) bus.raise()
+            eq(heard, "abaca|abac|ab|b")
+            """);
+    }
+
     [Theory]
     [InlineData("signal")]
     [InlineData("bus")]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lorvane.Engine.Scene;
 
 namespace Lorvane.Shell.LuaHost;
@@ -5,26 +6,31 @@ namespace Lorvane.Shell.LuaHost;
 /// <summary>The listeners of one event in the order they were added, each of them indexed by its last place.</summary>
 /// <remarks>
 /// Adding and removing follow <see cref="Delegate.Combine(Delegate, Delegate)"/> and
-/// <see cref="Delegate.Remove(Delegate, Delegate)"/>, but cost no search or copy of the others; the combined delegate
-/// is made only when it is asked for, and kept until the listeners change.
+/// <see cref="Delegate.Remove(Delegate, Delegate)"/>, but cost no search or copy of the others: a removed listener leaves
+/// an empty place, and the places are packed once half of them are empty. The combined delegate is made only when it is
+/// asked for, and kept until the listeners change.
 /// </remarks>
 internal sealed class EventListeners(Type type)
 {
-    private readonly LinkedList<Delegate> order = new();
+    private const int SmallestPacked = 16;
 
-    /// <summary>Where each listener was added, the last time first; most are added once.</summary>
-    private readonly Dictionary<Delegate, (LinkedListNode<Delegate> Last, Stack<LinkedListNode<Delegate>>? Earlier)>
-        places = new(DelegateComparer.Instance);
+    private Delegate?[] places = [];
+
+    /// <summary>How many places are taken, empty ones included, and how many hold a listener.</summary>
+    private int used, live;
+
+    /// <summary>Where each listener was added: the last place, and the earlier ones in order; most are added once.</summary>
+    private readonly Dictionary<Delegate, (int Last, List<int>? Earlier)> index = new(DelegateComparer.Instance);
 
     private Delegate? combined;
 
     /// <summary>The delegate type that every listener has.</summary>
     public Type Type { get; } = type;
 
-    public bool IsEmpty => order.Count == 0;
+    public bool IsEmpty => live == 0;
 
     /// <summary>All the listeners as one delegate, called in the order they were added.</summary>
-    public Delegate Combined => combined ??= Delegate.Combine([.. order])!;
+    public Delegate Combined => combined ??= Delegate.Combine(places[..used])!;
 
     public void Add(Delegate listener)
     {
@@ -48,19 +54,27 @@ internal sealed class EventListeners(Type type)
             return;
         }
 
-        if (!places.Remove(listener, out var place))
+        if (!index.Remove(listener, out var place))
             return;
         if (place.Earlier is { Count: > 0 } earlier)
-            places.Add(listener, (earlier.Pop(), earlier));
-        order.Remove(place.Last);
+        {
+            index.Add(listener, (earlier[^1], earlier));
+            earlier.RemoveAt(earlier.Count - 1);
+        }
+
+        places[place.Last] = null;
+        live--;
         combined = null;
+        if (used > SmallestPacked && live * 2 < used)
+            Pack();
     }
 
     /// <summary>Puts the listeners of <paramref name="listeners"/> in place of all the present ones.</summary>
     public void Replace(Delegate? listeners)
     {
-        order.Clear();
-        places.Clear();
+        places = [];
+        used = live = 0;
+        index.Clear();
         combined = null;
         if (listeners is not null)
             Add(listeners);
@@ -68,18 +82,45 @@ internal sealed class EventListeners(Type type)
 
     private void Append(Delegate listener)
     {
-        LinkedListNode<Delegate> node = order.AddLast(listener);
-        if (places.TryGetValue(listener, out var place))
+        if (used == places.Length)
+            Array.Resize(ref places, Math.Max(4, used * 2));
+        places[used] = listener;
+        if (index.TryGetValue(listener, out var place))
         {
-            Stack<LinkedListNode<Delegate>> earlier = place.Earlier ?? new();
-            earlier.Push(place.Last);
-            places[listener] = (node, earlier);
+            List<int> earlier = place.Earlier ?? [];
+            earlier.Add(place.Last);
+            index[listener] = (used, earlier);
         }
         else
         {
-            places.Add(listener, (node, null));
+            index.Add(listener, (used, null));
         }
 
+        used++;
+        live++;
         combined = null;
+    }
+
+    /// <summary>Closes up the empty places, keeping the order, and gives back room that is mostly empty.</summary>
+    private void Pack()
+    {
+        int kept = 0;
+        for (int i = 0; i < used; i++)
+        {
+            if (places[i] is not { } held)
+                continue;
+            places[kept] = held;
+            ref var place = ref CollectionsMarshal.GetValueRefOrNullRef(index, held);
+            if (place.Last == i)
+                place.Last = kept;
+            else if (place.Earlier is { } earlier)
+                earlier[earlier.BinarySearch(i)] = kept;
+            kept++;
+        }
+
+        Array.Clear(places, kept, used - kept);
+        used = kept;
+        if (places.Length > SmallestPacked && used * 4 < places.Length)
+            Array.Resize(ref places, Math.Max(SmallestPacked, used * 2));
     }
 }
