@@ -14,33 +14,23 @@ namespace Lorvane.Engine.Scene;
 public abstract class SignalBase<TListener> : IListenerList
     where TListener : Delegate
 {
-    private const int SmallestPacked = 16;
-
-    /// <summary>The listeners in the order in which they were added, with empty places where some were removed.</summary>
-    private TListener?[] places = [];
-
-    /// <summary>How many places are taken, empty ones included, and how many hold a listener.</summary>
-    private int used, live;
+    private readonly ListenerPlaces<TListener> places = new();
 
     /// <summary>The last place of each listener, and how often it was added.</summary>
     private readonly Dictionary<TListener, (int Last, int Count)> index = new(DelegateComparer.Instance);
 
     /// <summary>Whether any listener is added.</summary>
-    public bool HasListeners => live > 0;
+    public bool HasListeners => places.Live > 0;
 
     /// <summary>The listeners in the order in which they were added.</summary>
-    internal IEnumerable<TListener> Listeners => places.Take(used).OfType<TListener>().ToArray();
+    internal IEnumerable<TListener> Listeners => places.All.ToArray().OfType<TListener>().ToArray();
 
     /// <summary>Adds a function to call when the event is raised; one added twice is called twice.</summary>
     public void AddListener(TListener listener)
     {
         if (listener is null)
             return;
-        if (used == places.Length)
-            Array.Resize(ref places, Math.Max(4, used * 2));
-        places[used] = listener;
-        index[listener] = (used++, index.GetValueOrDefault(listener).Count + 1);
-        live++;
+        index[listener] = (places.Add(listener), index.GetValueOrDefault(listener).Count + 1);
     }
 
     /// <summary>Removes every registration of the listener.</summary>
@@ -50,60 +40,60 @@ public abstract class SignalBase<TListener> : IListenerList
             return;
         if (place.Count == 1)
         {
-            places[place.Last] = null;
-            live--;
+            places.Empty(place.Last);
         }
         else
         {
             for (int i = 0; i <= place.Last; i++)
             {
-                if (places[i] is { } held && DelegateComparer.Instance.Equals(held, listener))
-                {
-                    places[i] = null;
-                    live--;
-                }
+                if (places.All[i] is { } held && DelegateComparer.Instance.Equals(held, listener))
+                    places.Empty(i);
             }
         }
 
-        if (used > SmallestPacked && live * 2 < used)
-            Pack();
+        if (places.IsSparse)
+        {
+            places.Pack(index, static (index, held, from, to) =>
+            {
+                ref var place = ref CollectionsMarshal.GetValueRefOrNullRef(index, held);
+                if (place.Last == from)
+                    place.Last = to;
+            });
+        }
     }
 
     /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners()
     {
-        places = [];
-        used = live = 0;
+        places.Clear();
         index.Clear();
     }
 
     void IListenerList.RemoveListeners(Predicate<Delegate> match)
     {
-        int kept = 0;
-        index.Clear();
-        for (int i = 0; i < used; i++)
+        for (int i = 0; i < places.Used; i++)
         {
-            if (places[i] is not { } held || match(held))
-                continue;
-            places[kept] = held;
-            index[held] = (kept++, index.GetValueOrDefault(held).Count + 1);
+            if (places.All[i] is { } held && match(held))
+                places.Empty(i);
         }
 
-        Array.Clear(places, kept, used - kept);
-        used = live = kept;
+        index.Clear();
+        places.Pack(index, static (index, held, _, to) =>
+            index[held] = (to, index.GetValueOrDefault(held).Count + 1));
     }
 
     /// <summary>Calls each listener of this moment on its own, so that one failure does not rob the others.</summary>
     private protected void Raise<TArguments>(Action<TListener, TArguments> call, TArguments arguments)
     {
-        int count = live;
+        int count = places.Live;
         if (count == 0)
             return;
 
         TListener[] raised = ArrayPool<TListener>.Shared.Rent(count);
-        for (int i = 0, taken = 0; taken < count; i++)
+        int taken = 0;
+        foreach (TListener? held in places.All)
         {
-            if (places[i] is { } held)
+            if (held is not null)
                 raised[taken++] = held;
         }
 
@@ -117,27 +107,6 @@ public abstract class SignalBase<TListener> : IListenerList
             Array.Clear(raised, 0, count);
             ArrayPool<TListener>.Shared.Return(raised);
         }
-    }
-
-    /// <summary>Closes up the empty places, keeping the order, and gives back room that is mostly empty.</summary>
-    private void Pack()
-    {
-        int kept = 0;
-        for (int i = 0; i < used; i++)
-        {
-            if (places[i] is not { } held)
-                continue;
-            places[kept] = held;
-            ref var place = ref CollectionsMarshal.GetValueRefOrNullRef(index, held);
-            if (place.Last == i)
-                place.Last = kept;
-            kept++;
-        }
-
-        Array.Clear(places, kept, used - kept);
-        used = kept;
-        if (places.Length > SmallestPacked && used * 4 < places.Length)
-            Array.Resize(ref places, Math.Max(SmallestPacked, used * 2));
     }
 }
 

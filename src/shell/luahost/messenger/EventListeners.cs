@@ -12,12 +12,7 @@ namespace Lorvane.Shell.LuaHost;
 /// </remarks>
 internal sealed class EventListeners(Type type)
 {
-    private const int SmallestPacked = 16;
-
-    private Delegate?[] places = [];
-
-    /// <summary>How many places are taken, empty ones included, and how many hold a listener.</summary>
-    private int used, live;
+    private readonly ListenerPlaces<Delegate> places = new();
 
     /// <summary>Where each listener was added: the last place, and the earlier ones in order; most are added once.</summary>
     private readonly Dictionary<Delegate, (int Last, List<int>? Earlier)> index = new(DelegateComparer.Instance);
@@ -27,10 +22,10 @@ internal sealed class EventListeners(Type type)
     /// <summary>The delegate type that every listener has.</summary>
     public Type Type { get; } = type;
 
-    public bool IsEmpty => live == 0;
+    public bool IsEmpty => places.Live == 0;
 
     /// <summary>All the listeners as one delegate, called in the order they were added.</summary>
-    public Delegate Combined => combined ??= Delegate.Combine(places[..used])!;
+    public Delegate Combined => combined ??= Delegate.Combine(places.All.ToArray())!;
 
     public void Add(Delegate listener)
     {
@@ -62,18 +57,16 @@ internal sealed class EventListeners(Type type)
             earlier.RemoveAt(earlier.Count - 1);
         }
 
-        places[place.Last] = null;
-        live--;
+        places.Empty(place.Last);
         combined = null;
-        if (used > SmallestPacked && live * 2 < used)
-            Pack();
+        if (places.IsSparse)
+            places.Pack(index, Moved);
     }
 
     /// <summary>Puts the listeners of <paramref name="listeners"/> in place of all the present ones.</summary>
     public void Replace(Delegate? listeners)
     {
-        places = [];
-        used = live = 0;
+        places.Clear();
         index.Clear();
         combined = null;
         if (listeners is not null)
@@ -82,45 +75,29 @@ internal sealed class EventListeners(Type type)
 
     private void Append(Delegate listener)
     {
-        if (used == places.Length)
-            Array.Resize(ref places, Math.Max(4, used * 2));
-        places[used] = listener;
+        int at = places.Add(listener);
         if (index.TryGetValue(listener, out var place))
         {
             List<int> earlier = place.Earlier ?? [];
             earlier.Add(place.Last);
-            index[listener] = (used, earlier);
+            index[listener] = (at, earlier);
         }
         else
         {
-            index.Add(listener, (used, null));
+            index.Add(listener, (at, null));
         }
 
-        used++;
-        live++;
         combined = null;
     }
 
-    /// <summary>Closes up the empty places, keeping the order, and gives back room that is mostly empty.</summary>
-    private void Pack()
+    /// <summary>Follows a listener to its new place, which keeps the order of its places.</summary>
+    private static void Moved(
+        Dictionary<Delegate, (int Last, List<int>? Earlier)> index, Delegate held, int from, int to)
     {
-        int kept = 0;
-        for (int i = 0; i < used; i++)
-        {
-            if (places[i] is not { } held)
-                continue;
-            places[kept] = held;
-            ref var place = ref CollectionsMarshal.GetValueRefOrNullRef(index, held);
-            if (place.Last == i)
-                place.Last = kept;
-            else if (place.Earlier is { } earlier)
-                earlier[earlier.BinarySearch(i)] = kept;
-            kept++;
-        }
-
-        Array.Clear(places, kept, used - kept);
-        used = kept;
-        if (places.Length > SmallestPacked && used * 4 < places.Length)
-            Array.Resize(ref places, Math.Max(SmallestPacked, used * 2));
+        ref var place = ref CollectionsMarshal.GetValueRefOrNullRef(index, held);
+        if (place.Last == from)
+            place.Last = to;
+        else if (place.Earlier is { } earlier)
+            earlier[earlier.BinarySearch(from)] = to;
     }
 }
